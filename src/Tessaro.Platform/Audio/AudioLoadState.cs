@@ -1,0 +1,9 @@
+namespace Tessaro.Platform.Audio;
+
+public enum AudioLoadState
+{
+    Unloaded,
+    Loading,
+    Loaded,
+    Failed,
+}

@@ -1,0 +1,34 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Tessaro.Platform.Storage;
+
+/// <summary>A save is a line with a signature, then the JSON that it signs. Nothing unsigned is ever parsed.</summary>
+internal static class SaveFormat
+{
+    private const int SignatureLineLength = (2 * HMACSHA256.HashSizeInBytes) + 1;
+
+    public static byte[] Encode(SavedValues values, byte[] key)
+    {
+        var json = JsonSerializer.SerializeToUtf8Bytes(values, SaveJson.Default.SavedValues);
+        return [.. SignatureLine(json, key), .. json];
+    }
+
+    /// <summary>Null when the content is damaged, edited or signed with another key.</summary>
+    public static SavedValues? Decode(ReadOnlySpan<byte> content, byte[] key)
+    {
+        if (content.Length < SignatureLineLength)
+        {
+            return null;
+        }
+
+        var json = content[SignatureLineLength..];
+        return CryptographicOperations.FixedTimeEquals(content[..SignatureLineLength], SignatureLine(json, key))
+            ? JsonSerializer.Deserialize(json, SaveJson.Default.SavedValues)
+            : null;
+    }
+
+    private static byte[] SignatureLine(ReadOnlySpan<byte> json, byte[] key) =>
+        Encoding.ASCII.GetBytes(Convert.ToHexStringLower(HMACSHA256.HashData(key, json)) + '\n');
+}

@@ -1,0 +1,161 @@
+using CsCheck;
+using Microsoft.Extensions.Time.Testing;
+using Tessaro.Platform.Storage;
+
+namespace Tessaro.Tests.Platform.Storage;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private const string Coins = "coins";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("tessaro-").FullName;
+    private readonly FakeTimeProvider realTime = new();
+    private readonly List<string> log = [];
+
+    private string SavePath => Path.Combine(folder, SaveFolder.SaveName);
+
+    private string KeyPath => Path.Combine(folder, SaveFolder.KeyName);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Every_kind_of_value_survives_a_restart()
+    {
+        using (var store = Open())
+        {
+            store.Set(store.Values.Ints, "int", -7);
+            store.Set(store.Values.Floats, "time", 378_691_232f);
+            store.Set(store.Values.Floats, "odd", float.NaN);
+            store.Set(store.Values.Strings, "text", "Привет \"x\"\n");
+            store.Set(store.Values.GuardedBytes, "levels", [2, 1, 0]);
+        }
+
+        using var next = Open();
+
+        Assert.Equal(-7, next.Values.Ints["int"]);
+        Assert.Equal(378_691_232f, next.Values.Floats["time"]);
+        Assert.Equal(float.NaN, next.Values.Floats["odd"]);
+        Assert.Equal("Привет \"x\"\n", next.Values.Strings["text"]);
+        Assert.Equal([2, 1, 0], next.Values.GuardedBytes["levels"]);
+        Assert.Empty(log);
+    }
+
+    [Fact]
+    public void A_change_reaches_the_disk_unasked_as_it_stood_between_frames()
+    {
+        using var store = Open();
+        SetCoins(store, 10);
+        realTime.Advance(PreferenceStore.SaveDelay);
+
+        store.SaveInBackgroundIfDue();
+        SetCoins(store, 20);
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(SavePath), TimeSpan.FromMinutes(1)));
+        Assert.Equal(10, SaveFormat.Decode(File.ReadAllBytes(SavePath), File.ReadAllBytes(KeyPath))!.GuardedInts[Coins]);
+    }
+
+    [Fact]
+    public void An_edited_coin_count_is_set_aside_and_the_true_one_comes_back()
+    {
+        SaveCoins(123);
+        var edited = File.ReadAllText(SavePath).Replace(": 123", ": 999");
+        File.WriteAllText(SavePath, edited);
+
+        Assert.Equal(123, LoadCoins());
+        Assert.Equal(123, LoadCoins());
+        Assert.Contains("last good copy", Assert.Single(log));
+        Assert.Equal(edited, File.ReadAllText(SavePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void No_cut_or_changed_byte_is_believed()
+    {
+        SaveCoins(123);
+        var (good, key) = (File.ReadAllBytes(SavePath), File.ReadAllBytes(KeyPath));
+
+        Gen.Select(Gen.Int[0, good.Length - 1], Gen.Byte[1, 255]).Sample((at, flip) =>
+        {
+            byte[] changed = [.. good];
+            changed[at] ^= flip;
+            return SaveFormat.Decode(changed, key) is null && SaveFormat.Decode(good.AsSpan(0, at), key) is null;
+        });
+    }
+
+    [Fact]
+    public void Without_its_key_a_save_is_kept_aside_and_the_game_starts_afresh()
+    {
+        SaveCoins(123);
+        var save = File.ReadAllBytes(SavePath);
+        File.WriteAllText(KeyPath, "short");
+
+        Assert.Null(LoadCoins());
+        Assert.Contains("afresh", Assert.Single(log));
+        Assert.Equal(save, File.ReadAllBytes(SavePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void Only_the_user_can_read_the_key()
+    {
+        SaveCoins(1);
+
+        Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(KeyPath) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_while_the_first_runs()
+    {
+        using var first = Open();
+
+        Assert.Throws<DataFolderInUseException>(Open);
+    }
+
+    [Fact]
+    public void In_a_folder_that_cannot_be_written_the_game_loads_says_so_once_and_plays_on()
+    {
+        SaveCoins(123);
+        var lockPath = Path.Combine(folder, "lock");
+        File.Delete(lockPath);
+        Directory.CreateDirectory(lockPath);
+
+        using (var store = Open())
+        {
+            Assert.Equal(123, store.Values.GuardedInts[Coins]);
+            SetCoins(store, 5);
+        }
+
+        Assert.Contains("will not be saved", Assert.Single(log));
+        Assert.Equal(123, LoadCoins());
+    }
+
+    [Fact]
+    public void A_failed_save_is_reported_once_and_made_up_for()
+    {
+        using (var store = Open())
+        {
+            var obstacle = Directory.CreateDirectory(SavePath + ".new");
+            SetCoins(store, 7);
+            store.Save();
+            store.Save();
+            obstacle.Delete();
+        }
+
+        Assert.Equal(7, LoadCoins());
+        Assert.Contains("could not be saved", Assert.Single(log));
+    }
+
+    private static void SetCoins(PreferenceStore store, int coins) => store.Set(store.Values.GuardedInts, Coins, coins);
+
+    private PreferenceStore Open() => new(folder, realTime, log.Add);
+
+    private void SaveCoins(int coins)
+    {
+        using var store = Open();
+        SetCoins(store, coins);
+    }
+
+    private int? LoadCoins()
+    {
+        using var store = Open();
+        return store.Values.GuardedInts.TryGetValue(Coins, out var coins) ? coins : null;
+    }
+}
