@@ -1,0 +1,11 @@
+namespace Tessaro.Platform;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+
+    /// <summary>Something that the player should know of, such as a restored save. It is no fault, and is never filtered.</summary>
+    Notice,
+}

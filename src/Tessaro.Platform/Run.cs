@@ -1,0 +1,111 @@
+using Tessaro.Platform.Input;
+using Tessaro.Platform.Scenes;
+using Tessaro.Platform.Tweening;
+
+namespace Tessaro.Platform;
+
+/// <summary>One life of the game, from start to quit. A thread has at most one, and all state hangs from it.</summary>
+public sealed class Run : IDisposable
+{
+    [ThreadStatic]
+    private static Run? current;
+
+    private readonly List<IDisposable> disposables = [];
+    private object?[] slots = [];
+
+    public Run(RunOptions options)
+    {
+        if (current is not null)
+        {
+            throw new InvalidOperationException("This thread's run has not ended.");
+        }
+
+        Options = options;
+        current = this;
+    }
+
+    public static Run Current => current ?? throw new InvalidOperationException("No run is under way on this thread.");
+
+    public RunOptions Options { get; }
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    public bool IsPaused { get; private set; }
+
+    public bool IsQuitting { get; private set; }
+
+    /// <summary>Builds the first scene. Its components start in the first frame.</summary>
+    public void Start()
+    {
+        Clock.Start();
+        SceneLoader.Load(0);
+        SceneLoader.FinishLoads();
+    }
+
+    /// <summary>Plays one frame that lasts <paramref name="seconds"/>.</summary>
+    public void Step(float seconds)
+    {
+        var (stage, routines) = (Stage.Current, RoutineRunner.Current);
+
+        GameTime.Advance(seconds);
+        SceneLoader.FinishLoads();
+        stage.StartNewComponents();
+
+        Pointer.Advance();
+
+        stage.Update();
+        routines.Advance();
+        Tweens.Advance();
+        stage.AfterUpdate();
+
+        routines.EndFrame();
+        stage.StartNewComponents();
+        SceneLoader.FinishUnloads();
+        stage.EndFrame();
+    }
+
+    /// <summary>Tells the game that it went into the background or came back. A paused run is not stepped.</summary>
+    public void SetPaused(bool isPaused)
+    {
+        if (isPaused != IsPaused)
+        {
+            IsPaused = isPaused;
+            Stage.Current.Broadcast(component => component.OnApplicationPause(isPaused));
+        }
+    }
+
+    /// <summary>Quits: tells the game, then closes whatever the run opened, newest first.</summary>
+    public void Dispose()
+    {
+        if (IsQuitting)
+        {
+            return;
+        }
+
+        IsQuitting = true;
+        try
+        {
+            Stage.Current.Broadcast(component => component.OnApplicationQuit());
+            for (var index = disposables.Count - 1; index >= 0; index--)
+            {
+                disposables[index].Dispose();
+            }
+        }
+        finally
+        {
+            current = null;
+        }
+    }
+
+    internal ref object? Slot(int index)
+    {
+        if (index >= slots.Length)
+        {
+            Array.Resize(ref slots, index + 32);
+        }
+
+        return ref slots[index];
+    }
+
+    internal void DisposeAtEnd(IDisposable disposable) => disposables.Add(disposable);
+}

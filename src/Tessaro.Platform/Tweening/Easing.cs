@@ -1,0 +1,30 @@
+namespace Tessaro.Platform.Tweening;
+
+public static class Easing
+{
+    /// <summary>Makes the back easings overshoot by a tenth.</summary>
+    private const float Overshoot = 1.70158f;
+
+    /// <summary>The same overshoot, for a curve that has half the way to do it in.</summary>
+    private const float HalfWayOvershoot = Overshoot * 1.525f;
+
+    /// <summary>The share of the way that is done after the share <paramref name="t"/> of the time. Exact at both ends.</summary>
+    public static float Apply(this Ease ease, float t) => ease switch
+    {
+        _ when t <= 0 => 0,
+        _ when t >= 1 => 1,
+        Ease.InSine => 1 - float.CosPi(t / 2),
+        Ease.OutSine => float.SinPi(t / 2),
+        Ease.InOutSine => (1 - float.CosPi(t)) / 2,
+        Ease.InQuad => t * t,
+        Ease.OutQuad => t * (2 - t),
+        Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - (2 * (1 - t) * (1 - t)),
+        Ease.OutCubic => 1 - float.Pow(1 - t, 3),
+        Ease.InBack => Back(t, Overshoot),
+        Ease.OutBack => 1 - Back(1 - t, Overshoot),
+        Ease.InOutBack => t < 0.5f ? Back(2 * t, HalfWayOvershoot) / 2 : 1 - (Back(2 - (2 * t), HalfWayOvershoot) / 2),
+        _ => t,
+    };
+
+    private static float Back(float t, float overshoot) => t * t * (((overshoot + 1) * t) - overshoot);
+}

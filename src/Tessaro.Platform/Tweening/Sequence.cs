@@ -1,0 +1,53 @@
+using Tessaro.Platform.Scenes;
+
+namespace Tessaro.Platform.Tweening;
+
+/// <summary>Tweens on one time line. A tween given to a sequence is played by it alone, and keeps its own delay.</summary>
+public sealed class Sequence : Tween
+{
+    private readonly List<(float Start, Tween Tween)> steps = [];
+    private float length;
+
+    internal Sequence(SceneEntity? target)
+        : base(target)
+    {
+    }
+
+    internal override float Duration => length;
+
+    /// <summary>Plays a tween after everything added so far.</summary>
+    public Sequence Then(Tween tween) => At(length, tween);
+
+    public Sequence Then(Action callback) => Then(Tweens.After(null, 0, callback));
+
+    public Sequence ThenWait(float seconds)
+    {
+        length += seconds;
+        return this;
+    }
+
+    /// <summary>Plays a tween from the same moment as the one added last.</summary>
+    public Sequence With(Tween tween) => At(steps is [.., var last] ? last.Start : 0, tween);
+
+    public Sequence At(float seconds, Tween tween)
+    {
+        Tweens.Withdraw(tween);
+        steps.Add((seconds, tween));
+        length = Math.Max(length, seconds + tween.StartDelay + tween.Duration);
+        return this;
+    }
+
+    internal override void Rewind()
+    {
+        base.Rewind();
+        steps.ForEach(static step => step.Tween.Rewind());
+    }
+
+    private protected override void Show(float time)
+    {
+        for (var index = 0; index < steps.Count && IsActive; index++)
+        {
+            steps[index].Tween.PlayTo(time - steps[index].Start);
+        }
+    }
+}
