@@ -1,5 +1,6 @@
 using Tessaro.Platform.Input;
 using Tessaro.Platform.Scenes;
+using Tessaro.Platform.Storage;
 using Tessaro.Platform.Tweening;
 
 namespace Tessaro.Platform;
@@ -35,8 +36,10 @@ public sealed class Run : IDisposable
     public bool IsQuitting { get; private set; }
 
     /// <summary>Builds the first scene. Its components start in the first frame.</summary>
+    /// <exception cref="DataFolderInUseException">Another copy of the game runs on the same data folder.</exception>
     public void Start()
     {
+        _ = PreferenceStore.Current;
         Clock.Start();
         SceneLoader.Load(0);
         SceneLoader.FinishLoads();
@@ -62,6 +65,7 @@ public sealed class Run : IDisposable
         stage.StartNewComponents();
         SceneLoader.FinishUnloads();
         stage.EndFrame();
+        PreferenceStore.Current.SaveInBackgroundIfDue();
     }
 
     /// <summary>Tells the game that it went into the background or came back. A paused run is not stepped.</summary>
@@ -71,6 +75,7 @@ public sealed class Run : IDisposable
         {
             IsPaused = isPaused;
             Stage.Current.Broadcast(component => component.OnApplicationPause(isPaused));
+            PreferenceStore.Current.Save();
         }
     }
 

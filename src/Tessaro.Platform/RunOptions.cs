@@ -1,3 +1,5 @@
+using Tessaro.Platform.Audio;
+using Tessaro.Platform.Localization;
 using Tessaro.Platform.Scenes;
 
 namespace Tessaro.Platform;
@@ -16,6 +18,11 @@ public sealed record RunOptions
 
     /// <summary>Receives the log. It may be called from any thread.</summary>
     public Action<LogLevel, string> LogWriter { get; init; } = (level, message) => Console.Error.WriteLine($"{level}: {message}");
+
+    public Language SystemLanguage { get; init; }
+
+    /// <summary>What the host's audio device pulls from. Without one the game runs silently.</summary>
+    public Mixer? Mixer { get; init; }
 
     public bool IsOffline { get; init; }
 

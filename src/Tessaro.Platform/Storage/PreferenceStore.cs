@@ -6,6 +6,9 @@ internal sealed class PreferenceStore : IDisposable
     /// <summary>Long enough to gather a burst of changes, short enough to have them on the disk within a second.</summary>
     public static readonly TimeSpan SaveDelay = TimeSpan.FromMilliseconds(400);
 
+    private static readonly RunSlot<PreferenceStore> Slot =
+        new(() => new(Run.Current.Options.DataFolder, TimeProvider.System, Log.Notice));
+
     private readonly SaveFolder saves;
     private readonly TimeProvider realTime;
     private readonly Action<string> report;
@@ -25,6 +28,9 @@ internal sealed class PreferenceStore : IDisposable
             MarkUnsaved();
         }
     }
+
+    /// <summary>The store of the run's data folder, opened on first use.</summary>
+    public static PreferenceStore Current => Slot.Value;
 
     /// <summary>For reading; changes go through <see cref="Set"/>.</summary>
     public SavedValues Values => saves.Loaded;
