@@ -1,0 +1,43 @@
+using Tessaro.Games.Lines;
+
+namespace Tessaro.Tools.Levels.Lines;
+
+/// <summary>A run of levels on one size of board, whose effort climbs by an even ratio from one bound to the other.</summary>
+internal sealed record LinesStage(int Count, int Side, (int Min, int Max) Colors, (int Min, int Max) Effort)
+{
+    private const int CandidatesPerLevel = 40;
+    private const int ChangesPerCell = 200;
+
+    public bool Admits(int effort) => effort >= Effort.Min && effort <= Effort.Max;
+
+    public IEnumerable<DravelLevel> Generate()
+    {
+        var pool = ParallelEnumerable.Range(0, Count * CandidatesPerLevel).AsOrdered()
+            .Select(Weave)
+            .OfType<DravelLevel>()
+            .Where(level => level.HasFewShortPaths() && LinesSolver.HasOneFullSolution(level))
+            .Select(level => new Candidate(level, ModelPlayer.Effort(level)))
+            .Where(candidate => Admits(candidate.Effort))
+            .AsSequential()
+            .DistinctBy(candidate => candidate.Level.Identity())
+            .ToList();
+
+        List<Candidate> chosen = [];
+        for (var rung = 0; rung < Count; rung++)
+        {
+            var target = Effort.Min * Math.Pow((double)Effort.Max / Effort.Min, (double)rung / Count);
+            chosen.Add(pool.Except(chosen).MinBy(candidate => Math.Abs(candidate.Effort - target))
+                ?? throw new InvalidOperationException($"Too few levels were found for {this}."));
+        }
+
+        return chosen.OrderBy(candidate => candidate.Effort).Select(candidate => candidate.Level);
+    }
+
+    private DravelLevel? Weave(int attempt)
+    {
+        var random = new Random(Side * 1_000_000 + attempt);
+        return new PathWeaver(Side, random.Next(Colors.Min, Colors.Max + 1), random).Weave(ChangesPerCell * Side * Side);
+    }
+
+    private sealed record Candidate(DravelLevel Level, int Effort);
+}
