@@ -1,0 +1,126 @@
+using Tessaro.Platform.Audio;
+
+namespace Tessaro.Core.Audio;
+
+/// <summary>Plays all effects on one source and the music on another. A switch is on while its source is enabled.</summary>
+public sealed class SoundController : Component
+{
+    private const float FadeSeconds = 1;
+    private const float VolumeBetweenTracks = 0.2f;
+
+    private static readonly RunSlot<SoundController> Slot = new();
+
+    private AudioSource soundSource = null!;
+    private AudioSource musicSource = null!;
+    private SoundData? soundConfig;
+
+    public static SoundController Instance => Slot.Value;
+
+    public SoundData? EffectSoundData { get; private set; }
+
+    /// <summary>The track that is playing, if any.</summary>
+    public AudioClip? PlayingMusic => musicSource.IsPlaying ? musicSource.Clip : null;
+
+    public float MusicVolume => musicSource.Volume;
+
+    public static SoundController Build(SceneObject parent) => parent.Build<SoundController>("SoundController", (root, sound) =>
+    {
+        sound.soundSource = root.Add<AudioSource>();
+        sound.musicSource = root.Add<AudioSource>();
+        sound.EffectSoundData = SoundData.LoadEffects();
+    });
+
+    /// <summary>Loads the music table and applies the player's switches.</summary>
+    public void Init()
+    {
+        soundConfig = SoundData.LoadMusic();
+    }
+
+    public void SetSoundOn(bool isOn) => soundSource.Enabled = isOn;
+
+    /// <summary>Off stops the track. On plays nothing until the next change of music.</summary>
+    public void SetMusicOn(bool isOn) => musicSource.Enabled = isOn;
+
+    public void SetMusicOn(float volume) => musicSource.Volume = volume;
+
+    public void PlayOneShot(SoundType soundType, float volumeScale = 1) =>
+        PlayOneShot(EffectSoundData?.GetSound(soundType), volumeScale);
+
+    public void PlayOneShot(AudioClip? clip, float volumeScale = 1)
+    {
+        if (clip is not null)
+        {
+            soundSource.PlayOneShot(clip, volumeScale);
+        }
+    }
+
+    /// <summary>Fades the music down, starts the track from its beginning even if it was playing, and fades it up.</summary>
+    public void ChangeBackgroundMusic(SoundType soundType, bool isLoop) =>
+        ChangeBackgroundMusic(soundConfig?.GetSound(soundType), isLoop);
+
+    /// <inheritdoc cref="ChangeBackgroundMusic(SoundType, bool)"/>
+    public void ChangeBackgroundMusic(AudioClip? clip, bool isLoop)
+    {
+        if (!musicSource.Enabled)
+        {
+            return;
+        }
+
+        musicSource.Loop = isLoop;
+        if (clip is not null)
+        {
+            clip.LoadAudioData();
+            StartRoutine(FadeOverWhenLoaded(clip));
+        }
+    }
+
+    public void StopMusic() => musicSource.Stop();
+
+    /// <summary>Plays a track once, at once, and calls back when the music has stopped.</summary>
+    public void PlayMusic(SoundType soundType, Action? finishedAction) =>
+        PlayMusic(soundConfig?.GetSound(soundType), finishedAction);
+
+    /// <inheritdoc cref="PlayMusic(SoundType, Action?)"/>
+    public void PlayMusic(AudioClip? clip, Action? finishedAction)
+    {
+        if (!musicSource.Enabled || clip is null)
+        {
+            return;
+        }
+
+        musicSource.Loop = false;
+        StartTrack(clip);
+        if (finishedAction is not null)
+        {
+            After(Wait.Until(() => !musicSource.IsPlaying), finishedAction);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Slot.Value = this;
+        Object.MakePersistent();
+    }
+
+    private IEnumerator<Wait> FadeOverWhenLoaded(AudioClip clip)
+    {
+        while (clip.LoadState != AudioLoadState.Loaded)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        // A change of scene kills all other tweens; these two must finish, or the music would stay faint or never change.
+        musicSource.Loop = true;
+        musicSource.FadeTo(VolumeBetweenTracks, FadeSeconds).Protected().OnComplete(() =>
+        {
+            StartTrack(clip);
+            musicSource.FadeTo(1, FadeSeconds).Protected();
+        });
+    }
+
+    private void StartTrack(AudioClip clip)
+    {
+        musicSource.Clip = clip;
+        musicSource.Play();
+    }
+}
