@@ -66,7 +66,7 @@ internal sealed class SaveFolder : IDisposable
 
         if (NeedsRepair)
         {
-            var outcome = (save ?? spare) is null ? "No good copy is left, so the game starts afresh" : "The last good copy is used";
+            var outcome = (save ?? spare) is null ? "With no good copy, the game starts afresh" : "The last good copy is used";
             report($"A damaged or edited save was set aside in {folder} as {string.Join(", ", setAside)}. {outcome}.");
         }
     }

@@ -11,8 +11,8 @@ internal static class Effects
     private const double Frequent = -20;
     private const double Reward = -17;
 
-    public static IEnumerable<(string Name, Wave Wave)> Render() =>
-        Controls().Concat(Pieces()).Concat(Rewards()).Select(effect => (effect.Name, Mastering.Effect(effect.Track, effect.Level)));
+    public static IEnumerable<(string Name, Wave Wave)> Render() => Controls().Concat(Pieces()).Concat(Rewards())
+        .Select(effect => (effect.Name, Mastering.Effect(effect.Track, effect.Level)));
 
     private static IEnumerable<Effect> Controls() =>
     [
@@ -28,7 +28,9 @@ internal static class Effects
         new("reset", Frequent, new Track()
             .Add(Whoosh(1800, 350, 0.3), level: 0.35)
             .Arpeggio(Marimba, "A5 G5 E5 C5 G4", gap: 0.045, ring: 0.25)),
-        new("hint", Frequent, new Track().Arpeggio(Chime, "G5 D6 E6 A6", gap: 0.07, ring: 0.7).Note(Marimba, "G4", 0.4, level: 0.5)),
+        new("hint", Frequent, new Track()
+            .Arpeggio(Chime, "G5 D6 E6 A6", gap: 0.07, ring: 0.7)
+            .Note(Marimba, "G4", 0.4, level: 0.5)),
     ];
 
     private static IEnumerable<Effect> Pieces() =>

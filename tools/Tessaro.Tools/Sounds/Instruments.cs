@@ -40,11 +40,11 @@ internal static class Instruments
     public static Tone Pad(double frequency, double seconds)
     {
         const double Swell = 1.1;
-        return new Tone(seconds + Swell, time => Voice(1, time) + (0.35 * (Voice(0.9969, time) + Voice(1.0043, time))))
+        return new Tone(seconds + Swell, time => Voice(time) + (0.35 * (Voice(0.9969 * time) + Voice(1.0043 * time))))
             .Faded(attack: Swell, release: Swell);
 
-        double Voice(double detune, double time) =>
-            Sine(frequency * detune, time) + (0.22 * Sine(2 * frequency * detune, time)) + (0.07 * Sine(3 * frequency * detune, time));
+        double Voice(double time) =>
+            Sine(frequency, time) + (0.22 * Sine(2 * frequency, time)) + (0.07 * Sine(3 * frequency, time));
     }
 
     /// <summary>A drop of water: a sine that glides from one note to another.</summary>

@@ -2,7 +2,7 @@ using Tessaro.Platform.Audio;
 
 namespace Tessaro.Tools.Sounds;
 
-/// <summary>Turns a track into a finished wave: room, level and clean ends. Levels are RMS, in decibels below full scale.</summary>
+/// <summary>Turns a track into a finished wave: room, level and clean ends. Levels are RMS, in dB of full scale.</summary>
 internal static class Mastering
 {
     private const double MusicLevel = -27;

@@ -98,7 +98,10 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         SaveCoins(1);
 
-        Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(KeyPath) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(KeyPath));
+        }
     }
 
     [Fact]
