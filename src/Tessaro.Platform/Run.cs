@@ -1,4 +1,5 @@
 using Tessaro.Platform.Input;
+using Tessaro.Platform.Physics;
 using Tessaro.Platform.Scenes;
 using Tessaro.Platform.Storage;
 using Tessaro.Platform.Tweening;
@@ -55,6 +56,8 @@ public sealed class Run : IDisposable
         stage.StartNewComponents();
 
         Pointer.Advance();
+        Contacts.Update();
+        ColliderPointer.Advance();
 
         stage.Update();
         routines.Advance();
