@@ -1,0 +1,67 @@
+namespace Tessaro.Framework;
+
+/// <summary>Counts whole seconds down, and on a resume takes off the time that passed on the trusted clock.</summary>
+public class CountDownProcess(int startNumber = 0, int endNumber = 0) : Process
+{
+    private float timer;
+    private long? startPauseTime;
+
+    public delegate void OnTimeUpdate(int current);
+
+    /// <summary>Told the start number at the launch and then each count, but not the jump at a resume.</summary>
+    public event OnTimeUpdate? TimeUpdateCallback;
+
+    public int Current { get; private set; }
+
+    /// <summary>Sets the numbers for the next launch.</summary>
+    public void SetInfo(int start, int end) => (startNumber, endNumber) = (start, end);
+
+    public override void OnBegin()
+    {
+        timer = 0;
+        startPauseTime = null;
+        Current = startNumber;
+        TimedUpdate();
+    }
+
+    public override void Update(float dt)
+    {
+        timer += dt;
+        if (timer < 1 || State == ProcessState.TERMINATED)
+        {
+            return;
+        }
+
+        timer = 0;
+        Current--;
+        TimedUpdate();
+        TerminateAtEnd();
+    }
+
+    public override void Pause(bool isPause)
+    {
+        var now = TimeUtils.ConvertToTimeInSecondLong(Clock.TrustedNow);
+        if (isPause)
+        {
+            startPauseTime = now;
+        }
+        else if (startPauseTime is { } pausedAt)
+        {
+            startPauseTime = null;
+            Current = int.CreateSaturating(Math.Max(Current - (now - pausedAt), endNumber));
+            TerminateAtEnd();
+        }
+    }
+
+    public override void OnTerminate() => Current = endNumber;
+
+    protected virtual void TimedUpdate() => TimeUpdateCallback?.Invoke(Current);
+
+    private void TerminateAtEnd()
+    {
+        if (Current <= endNumber)
+        {
+            Terminate();
+        }
+    }
+}
