@@ -1,20 +1,18 @@
+using Tessaro.Framework;
 using Tessaro.Platform.Audio;
 
 namespace Tessaro.Core.Audio;
 
 /// <summary>Plays all effects on one source and the music on another. A switch is on while its source is enabled.</summary>
-public sealed class SoundController : Component
+[Singleton("SoundController", isDontDestroy: true)]
+public sealed class SoundController : Singleton<SoundController>
 {
     private const float FadeSeconds = 1;
     private const float VolumeBetweenTracks = 0.2f;
 
-    private static readonly RunSlot<SoundController> Slot = new();
-
     private AudioSource soundSource = null!;
     private AudioSource musicSource = null!;
     private SoundData? soundConfig;
-
-    public static SoundController Instance => Slot.Value;
 
     public SoundData? EffectSoundData { get; private set; }
 
@@ -94,12 +92,6 @@ public sealed class SoundController : Component
         {
             After(Wait.Until(() => !musicSource.IsPlaying), finishedAction);
         }
-    }
-
-    protected override void OnCreate()
-    {
-        Slot.Value = this;
-        Object.MakePersistent();
     }
 
     private IEnumerator<Wait> FadeOverWhenLoaded(AudioClip clip)
