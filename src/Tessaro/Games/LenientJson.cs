@@ -1,0 +1,35 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Tessaro.Games;
+
+/// <summary>For level formats in which whatever is missing has a default.</summary>
+internal static partial class LenientJson
+{
+    /// <exception cref="LevelException">The text is not JSON.</exception>
+    public static JsonElement ParseTree(this LevelText text) => text.Parse(TreeContext.Default.JsonElement);
+
+    /// <summary>The member of that name, or an undefined element.</summary>
+    public static JsonElement Member(this JsonElement json, string name)
+    {
+        try
+        {
+            return json.ValueKind == JsonValueKind.Object && json.TryGetProperty(name, out var member) ? member : default;
+        }
+        catch (InvalidOperationException)
+        {
+            // The parser lets a key with a broken escape through; only comparing it fails.
+            return default;
+        }
+    }
+
+    /// <summary>The elements of an array; none for anything else.</summary>
+    public static JsonElement[] Elements(this JsonElement json) =>
+        json.ValueKind == JsonValueKind.Array ? [.. json.EnumerateArray()] : [];
+
+    public static float NumberOrZero(this JsonElement json, string name) =>
+        json.Member(name) is { ValueKind: JsonValueKind.Number } member && member.TryGetSingle(out var number) ? number : 0;
+
+    [JsonSerializable(typeof(JsonElement))]
+    private sealed partial class TreeContext : JsonSerializerContext;
+}

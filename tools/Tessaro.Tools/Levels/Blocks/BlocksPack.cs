@@ -1,0 +1,54 @@
+using Tessaro.Core;
+using Tessaro.Games;
+using Tessaro.Games.Blocks;
+using Tessaro.Tools.Levels.Tiling;
+
+namespace Tessaro.Tools.Levels.Blocks;
+
+internal sealed class BlocksPack : TilingPack
+{
+    /// <summary>The most cells that a piece spans either way, so that it keeps to its place in the tray.</summary>
+    public const int MaxPieceExtent = 4;
+
+    private const int LeastBoardShapes = 25;
+
+    public override EnumGamePlay Game => EnumGamePlay.Block;
+
+    public override string Name => "blocks";
+
+    public override LevelFiles Files { get; } = new FilePerLevel("block");
+
+    protected override IReadOnlyList<Tier> Tiers { get; } =
+    [
+        new(Pieces: new(3, 5), Side: new(4, 6), Effort: new(4, 20)),
+        new(Pieces: new(5, 7), Side: new(5, 7), Effort: new(20, 70)),
+        new(Pieces: new(7, 9), Side: new(6, 8), Effort: new(70, 250)),
+        new(Pieces: new(9, 10), Side: new(7, 9), Effort: new(250, 1000)),
+        new(Pieces: new(11, 12), Side: new(8, 9), Effort: new(1000, 10000)),
+    ];
+
+    public override IEnumerable<string> InspectTogether(IReadOnlyList<LevelText> levels, EnumDifficulty difficulty)
+    {
+        var shapes = levels.DistinctBy(level => string.Concat(BlocksLevelReader.Read(level).Cells)).Count();
+        return shapes < LeastBoardShapes ? [$"its boards have only {shapes} different outlines"] : [];
+    }
+
+    protected override Packing ReadSound(LevelText text)
+    {
+        var level = BlocksLevelReader.Read(text);
+        var packing = BlocksSolver.ToPacking(level);
+        text.Require(packing.Pieces.Sum(piece => piece.Count) == packing.Board.Count, "its pieces leave a gap");
+        text.Require(packing.Pieces.All(piece => piece.Count > 1), "a piece is a single cell");
+        text.Require(!packing.HasTwins, "two pieces are alike");
+        foreach (var shape in packing.Pieces.Append(packing.Board))
+        {
+            text.Require(Polyomino.OutlineOf(shape) is not null, "a shape is in parts or has a hole");
+            text.Require(Outline.Origin(shape) == default, "a shape does not start at its origin");
+        }
+
+        text.Require(packing.Pieces.All(piece => Outline.Extent(piece) < MaxPieceExtent), "a piece is too large for the tray");
+        return packing;
+    }
+
+    protected override Dissection? Draft(Tier tier, Random random) => new BlocksGenerator(tier, random).Draft();
+}
