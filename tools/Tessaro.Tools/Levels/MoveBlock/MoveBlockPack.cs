@@ -1,0 +1,92 @@
+using Tessaro.Core;
+using Tessaro.Games;
+using Tessaro.Games.MoveBlock;
+using Tessaro.Tools.Levels.Sliding;
+
+namespace Tessaro.Tools.Levels.MoveBlock;
+
+/// <summary>The sliding-block levels. A slide of any length is one move, and so is the target's way out.</summary>
+internal sealed class MoveBlockPack : SlidingPack
+{
+    private const int Side = Block.BoardSide;
+    private const int FinaleMoves = 45;
+    private const int MostBlocks = 14;
+
+    private static readonly MoveRange[] Allowed = [new(1, 8), new(9, 14), new(15, 21), new(22, 29), new(30)];
+
+    public override EnumGamePlay Game => EnumGamePlay.MoveBlock;
+
+    public override string Name => "moveblock";
+
+    public override LevelFiles Files { get; } = new LinePerLevel("blockout");
+
+    protected override MoveRange AllowedMoves(EnumDifficulty difficulty, int number) =>
+        (difficulty, number) is (EnumDifficulty.Expert, LevelsPerDifficulty) ? new(FinaleMoves) : Allowed[(int)difficulty];
+
+    protected override Draft Compose(EnumDifficulty difficulty, int number, Random random)
+    {
+        var moves = PlannedMoves(difficulty, number);
+        var (fewestBlocks, mostBlocks) = PlannedBlocks(moves);
+        var layout = new LayoutSearch(random, fewestBlocks, mostBlocks).Find(moves);
+        var lanes = layout.Select(block => $"{block.Type}{block.Lane}").Order(StringComparer.Ordinal);
+        return new Draft(Write(BusiestFirst(layout)), string.Concat(lanes));
+    }
+
+    protected override (Solution Shortest, string Identity) Prove(LevelText text)
+    {
+        var level = LevelEntity.Read(text);
+        text.Require(level is { Width: Side, Height: Side, Exit.X: Side }, $"it is not {Side} by {Side} with the exit at the edge");
+        text.Require(
+            level.pieces.All(piece => (piece._w, piece._h) == (piece.Type.Width, piece.Type.Height)),
+            "a block has a size that the game does not have");
+        var shortest = new MoveBlockSolver(level).Shortest() ?? throw text.Refuse("it has no solution");
+        return (shortest, Symmetry.Identity(symmetry => Describe(level, symmetry)));
+    }
+
+    private static int PlannedMoves(EnumDifficulty difficulty, int number) => (difficulty, number) switch
+    {
+        (EnumDifficulty.Easy, 1) => 2,
+        (EnumDifficulty.Easy, <= 4) => 3,
+        (EnumDifficulty.Easy, _) => new MoveRange(4, 8).Share(number),
+        (EnumDifficulty.Expert, LevelsPerDifficulty) => FinaleMoves,
+        (EnumDifficulty.Expert, _) => new MoveRange(30, 41).Share(number),
+        _ => Allowed[(int)difficulty].Share(number),
+    };
+
+    /// <summary>The board fills up as the solutions lengthen, so that a short puzzle is not lost among idle blocks.</summary>
+    private static (int Fewest, int Most) PlannedBlocks(int moves) => moves switch
+    {
+        <= 3 => (moves, moves + 1),
+        <= 8 => (moves + 1, moves + 3),
+        <= 14 => (9, 12),
+        <= 29 => (10, MostBlocks),
+        _ => (11, MostBlocks),
+    };
+
+    /// <summary>A hint removes the first block after the target, so those that the solution moves most come first.</summary>
+    private static IEnumerable<Block> BusiestFirst(Block[] layout)
+    {
+        var cells = layout.Select(block => block.FirstCell).ToList();
+        var slides = new int[layout.Length];
+        foreach (var slide in new MoveBlockSolver(LevelEntity.Read(new LevelText("draft", Write(layout)))).Shortest()!.Slides)
+        {
+            var block = cells.IndexOf(slide.From);
+            cells[block] = slide.To;
+            slides[block]++;
+        }
+
+        return layout.Index().Skip(1).OrderByDescending(each => slides[each.Index]).Select(each => each.Item).Prepend(layout[0]);
+    }
+
+    private static string Write(IEnumerable<Block> layout) =>
+        BlockLevel.Of(Side, Side, layout.Select(block => (block.Type, block.FirstCell)))!.ToJson();
+
+    private static string Describe(LevelEntity level, Symmetry symmetry)
+    {
+        var blocks = level.pieces.Select(piece => Describe(piece.Cells)).ToList();
+        return $"{Describe([level.Exit])} {blocks[0]} {string.Join(' ', blocks.Order(StringComparer.Ordinal))}";
+
+        string Describe(IEnumerable<Cell> cells) =>
+            string.Concat(cells.Select(cell => symmetry.Apply(cell.X, cell.Y, Side - 1, Side - 1)).Order());
+    }
+}
