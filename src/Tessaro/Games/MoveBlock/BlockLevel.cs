@@ -13,7 +13,8 @@ public sealed record BlockLevel(IReadOnlyList<BlockNode>? b, ExitArea e, int w, 
     {
         var placed = blocks.ToList();
         var target = placed.FindIndex(block => block.Type == BlockType.Target);
-        if (target < 0 || !placed.SelectMany(block => block.Type.CellsFrom(block.First)).All(cell => cell.IsInside(width, height)))
+        var cells = placed.SelectMany(block => block.Type.CellsFrom(block.First));
+        if (target < 0 || !cells.All(cell => cell.IsInside(width, height)))
         {
             return null;
         }

@@ -3,7 +3,7 @@ namespace Tessaro.Games.MoveBlock;
 /// <summary>The shape of each <see cref="BlockType"/>.</summary>
 public static class BlockTypes
 {
-    /// <summary>The type of the block at <paramref name="index"/> of a level. An unknown size plays as two cells across.</summary>
+    /// <summary>The type of a level's block, by its size and its place in the list. An unknown size plays as 2 by 1.</summary>
     public static BlockType Of(int width, int height, int index) => (width, height) switch
     {
         (2, 1) when index == 0 => BlockType.Target,
@@ -27,6 +27,7 @@ public static class BlockTypes
         /// <summary>The cell <paramref name="steps"/> further right, or further up for an upright block.</summary>
         public Cell Along(Cell from, int steps) => from + (type.IsUpright ? new Cell(0, steps) : new Cell(steps, 0));
 
-        public IEnumerable<Cell> CellsFrom(Cell first) => Enumerable.Range(0, type.Length).Select(step => type.Along(first, step));
+        public IEnumerable<Cell> CellsFrom(Cell first) =>
+            Enumerable.Range(0, type.Length).Select(step => type.Along(first, step));
     }
 }

@@ -12,7 +12,7 @@ public static class Compass
         ? letters.Aggregate(Sides.None, (sides, letter) => sides | All[Initials.IndexOf(letter)])
         : null;
 
-    /// <summary>The sides by which a path enters and leaves its cell at <paramref name="index"/>; one side at either end.</summary>
+    /// <summary>The sides by which a path enters and leaves one of its cells; one side at either end.</summary>
     public static Sides OpenAt(IReadOnlyList<Cell> path, int index) =>
         (index > 0 ? Toward(path[index - 1] - path[index]) : Sides.None)
         | (index < path.Count - 1 ? Toward(path[index + 1] - path[index]) : Sides.None);

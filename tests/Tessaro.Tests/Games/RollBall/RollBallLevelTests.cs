@@ -31,8 +31,12 @@ public sealed class RollBallLevelTests
     }
 
     [Fact]
-    public void Of_two_start_tiles_the_later_one_holds_the_ball() =>
-        Assert.Equal(new Cell(0, 1), Read(TwoSlides.Replace("\"tiles\":[", """ "tiles":[{"open":"N","start":true},""")).Start.Cell);
+    public void Of_two_start_tiles_the_later_one_holds_the_ball()
+    {
+        var level = Read(TwoSlides.Replace("\"tiles\":[", "\"tiles\":[{\"open\":\"N\",\"start\":true},"));
+
+        Assert.Equal(new Cell(0, 1), level.Start.Cell);
+    }
 
     [Theory]
     [InlineData("\"tiles\":[", "\"tiles\":[null,", "malformed")]
@@ -84,7 +88,7 @@ public sealed class RollBallLevelTests
         Assert.Contains(reason, Assert.Throws<LevelException>(() => new RollBallPack().Inspect(level, difficulty, 1)).Reason);
     }
 
-    private static RollBallLevel Read(string json) => RollBallLevel.Read(new LevelText("test", json), new LevelText("test", json));
+    private static RollBallLevel Read(string json) => RollBallLevel.Read(new("board", json), new("hint", json));
 
     private static int FewestSlidesByTryingAll(RollBallLevel start)
     {
@@ -112,7 +116,8 @@ public sealed class RollBallLevelTests
     {
         var (tile, exit) = (level.Start, level.Start.Open);
         while (!tile.IsGoal
-            && level.Tiles.FirstOrDefault(next => next.Cell == tile.Cell + exit.Step && next.Open.HasFlag(exit.Opposite)) is { } next)
+            && level.Tiles.FirstOrDefault(other => other.Cell == tile.Cell + exit.Step) is { } next
+            && next.Open.HasFlag(exit.Opposite))
         {
             (tile, exit) = (next, next.Open & ~exit.Opposite);
         }

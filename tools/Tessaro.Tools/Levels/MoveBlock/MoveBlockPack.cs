@@ -28,14 +28,14 @@ internal sealed class MoveBlockPack : SlidingPack
         var moves = PlannedMoves(difficulty, number);
         var (fewestBlocks, mostBlocks) = PlannedBlocks(moves);
         var layout = new LayoutSearch(random, fewestBlocks, mostBlocks).Find(moves);
-        var lanes = layout.Select(block => $"{block.Type}{block.Lane}").Order(StringComparer.Ordinal);
-        return new Draft(Write(BusiestFirst(layout)), string.Concat(lanes));
+        var lanes = layout.GroupBy(block => (block.Type, block.Lane), (lane, blocks) => $"{blocks.Count()} of {lane}");
+        return new Draft(Write(BusiestFirst(layout)), [.. lanes]);
     }
 
     protected override (Solution Shortest, string Identity) Prove(LevelText text)
     {
         var level = LevelEntity.Read(text);
-        text.Require(level is { Width: Side, Height: Side, Exit.X: Side }, $"it is not {Side} by {Side} with the exit at the edge");
+        text.Require(level is { Width: Side, Height: Side, Exit.X: Side }, $"it is not {Side} by {Side} with a side exit");
         text.Require(
             level.pieces.All(piece => (piece._w, piece._h) == (piece.Type.Width, piece.Type.Height)),
             "a block has a size that the game does not have");

@@ -3,7 +3,7 @@ using Tessaro.Games.RollBall;
 
 namespace Tessaro.Tools.Levels.RollBall;
 
-/// <summary>Which kind of movable tile lies on each cell, four bits to a cell, row by row. Tiles of a kind are all alike.</summary>
+/// <summary>Which kind of movable tile lies on each cell, four bits to a cell, row by row.</summary>
 internal readonly record struct Arrangement(ulong Bits)
 {
     public const int CellCount = RollBallLevel.Side * RollBallLevel.Side;

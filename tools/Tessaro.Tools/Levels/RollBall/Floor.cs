@@ -28,7 +28,7 @@ internal sealed class Floor
     /// <summary>Every pair of cells that a tile can slide between.</summary>
     public (int From, int To)[] Steps { get; }
 
-    /// <summary>The fewest slides that bring one of <paramref name="tiles"/> to each of the cells, were nothing in the way.</summary>
+    /// <summary>The fewest slides that bring one of the tiles to each of the cells, were nothing in the way.</summary>
     public int SlidesToFill(int cells, int tiles)
     {
         if (cells == 0)

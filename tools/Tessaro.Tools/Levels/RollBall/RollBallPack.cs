@@ -24,7 +24,7 @@ internal sealed class RollBallPack : SlidingPack
     {
         var level = new RollBallGenerator(random).Generate(PlannedSlides(difficulty, number));
         var pathShape = Symmetry.Identity(symmetry => string.Concat(level.Path.Select(cell => Place(cell, symmetry))));
-        return new Draft(level.ToJson(), pathShape);
+        return new Draft(level.ToJson(), [pathShape]);
     }
 
     protected override (Solution Shortest, string Identity) Prove(LevelText text)

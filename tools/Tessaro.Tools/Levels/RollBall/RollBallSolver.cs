@@ -29,7 +29,7 @@ internal sealed class RollBallSolver : SlidingPuzzle<Arrangement>
     public static RollBallSolver AlongHint(RollBallLevel level) =>
         new(level, Route.AllOf(level).Where(route => route.Cells.SequenceEqual(level.Path)));
 
-    /// <summary>For the nearest route: its own tiles must travel to their cells, and tiles of other kinds must leave those.</summary>
+    /// <summary>For the nearest route: its tiles must travel to their cells, and tiles of other kinds must leave them.</summary>
     protected override int Estimate(Arrangement position)
     {
         Span<int> cellsByKind = stackalloc int[TileKinds.Count];

@@ -11,13 +11,13 @@ internal sealed record Route(IReadOnlyList<Cell> Cells, Arrangement Needs)
     {
         var ends = new[] { level.Start, level.Goal };
         var usable = level.Tiles.Where(tile => tile.Open.Count == 2 || ends.Contains(tile)).ToList();
-        return Cell.Grid(RollBallLevel.Side, RollBallLevel.Side)
+        var board = Cell.Grid(RollBallLevel.Side, RollBallLevel.Side).ToList();
+        var floor = board.Except(level.Tiles.Where(tile => tile.IsFixed).Select(tile => tile.Cell)).ToHashSet();
+        return board
             .Where(cell => MayLieOn(level.Start, cell))
             .SelectMany(cell => Lay(new Route([], default), level.Start, cell, Sides.None, usable));
 
-        bool MayLieOn(LevelTile tile, Cell cell) => tile.IsFixed
-            ? tile.Cell == cell
-            : cell.IsInside(RollBallLevel.Side, RollBallLevel.Side) && !level.Tiles.Any(each => each.IsFixed && each.Cell == cell);
+        bool MayLieOn(LevelTile tile, Cell cell) => tile.IsFixed ? tile.Cell == cell : floor.Contains(cell);
 
         IEnumerable<Route> Lay(Route before, LevelTile tile, Cell cell, Sides entry, List<LevelTile> stock)
         {

@@ -1,5 +1,14 @@
 namespace Tessaro.Tools.Levels.Sliding;
 
 /// <param name="Json">A generated level.</param>
-/// <param name="Family">The same for levels that a player would take for one puzzle, such as two stages of one solution.</param>
-internal sealed record Draft(string Json, string Family);
+/// <param name="Traits">What a player would know the puzzle by, however its pieces have been slid about.</param>
+internal sealed record Draft(string Json, HashSet<string> Traits)
+{
+    private const double MostInCommon = 0.8;
+
+    public bool Resembles(Draft other)
+    {
+        var shared = Traits.Count(other.Traits.Contains);
+        return shared > MostInCommon * (Traits.Count + other.Traits.Count - shared);
+    }
+}

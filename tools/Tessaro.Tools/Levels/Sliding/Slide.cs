@@ -2,5 +2,5 @@ using Tessaro.Games;
 
 namespace Tessaro.Tools.Levels.Sliding;
 
-/// <summary>One move: the piece on <paramref name="From"/> is dragged until that part of it lies on <paramref name="To"/>.</summary>
+/// <summary>One move: a piece is taken by a cell that it covers and dragged to another.</summary>
 internal readonly record struct Slide(Cell From, Cell To);

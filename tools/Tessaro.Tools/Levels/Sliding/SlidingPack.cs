@@ -4,7 +4,7 @@ using Tessaro.Games;
 
 namespace Tessaro.Tools.Levels.Sliding;
 
-/// <summary>The levels of a game whose difficulty is the length of the shortest solution. Each is made to a chosen length.</summary>
+/// <summary>Levels whose difficulty is the length of the shortest solution. Each is made to a chosen length.</summary>
 internal abstract class SlidingPack : LevelPack
 {
     private static int LevelCount => Difficulties.Count * LevelsPerDifficulty;
@@ -18,10 +18,10 @@ internal abstract class SlidingPack : LevelPack
             new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
             index => drafts[index] = Compose(seed: index));
 
-        var families = new HashSet<string>();
+        // Drafts are weeded one by one, so that the outcome does not depend on the threads.
         foreach (var index in slowestFirst)
         {
-            for (var seed = index + LevelCount; !families.Add(drafts[index].Family); seed += LevelCount)
+            for (var seed = index + LevelCount; drafts.Skip(index + 1).Any(drafts[index].Resembles); seed += LevelCount)
             {
                 drafts[index] = Compose(seed);
             }
