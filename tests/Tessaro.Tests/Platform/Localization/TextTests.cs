@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using Tessaro.Platform.Localization;
+using Tessaro.Platform.Scenes;
 
 namespace Tessaro.Tests.Platform.Localization;
 
@@ -41,6 +42,26 @@ public sealed partial class TextTests
     [InlineData(null, Language.English)]
     public void The_first_run_speaks_the_language_of_the_system(string? locale, Language expected) =>
         Assert.Equal(expected, Languages.FromLocale(locale));
+
+    [Fact]
+    public void A_change_of_language_is_heard_once_and_only_by_what_still_exists()
+    {
+        using var run = new EmptyRun();
+        var (label, gone) = (SceneObject.Create("Label"), SceneObject.Create("Gone"));
+        var heard = new List<Language>();
+        foreach (var owner in new[] { label, label, gone })
+        {
+            Texts.OnLanguageChange(owner, Hear);
+        }
+
+        gone.DestroyNow();
+        Texts.SelectedLanguage = Language.French;
+        Texts.SelectedLanguage = Language.French;
+
+        Assert.Equal([Language.French], heard);
+
+        void Hear() => heard.Add(Texts.SelectedLanguage);
+    }
 
     // Parsing also fails on a stray brace.
     private static string Placeholders(string text) =>
