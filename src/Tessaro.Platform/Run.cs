@@ -3,6 +3,7 @@ using Tessaro.Platform.Physics;
 using Tessaro.Platform.Scenes;
 using Tessaro.Platform.Storage;
 using Tessaro.Platform.Tweening;
+using Tessaro.Platform.Ui;
 
 namespace Tessaro.Platform;
 
@@ -56,6 +57,7 @@ public sealed class Run : IDisposable
         stage.StartNewComponents();
 
         Pointer.Advance();
+        UiPointer.Advance();
         Contacts.Update();
         ColliderPointer.Advance();
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tessaro.Platform.Scenes;
 
 /// <summary>A named place in a scene's tree, which carries components. Later children are drawn over earlier ones.</summary>
@@ -35,6 +37,12 @@ public sealed partial class SceneObject : SceneEntity
 
     /// <summary>Grows with each deactivation, so that a routine can tell that it has missed one.</summary>
     internal int Deactivations { get; private set; }
+
+    /// <summary>For walks in every frame, which must not allocate and do not change the tree.</summary>
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(children);
+
+    /// <inheritdoc cref="ChildSpan"/>
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
     /// <summary>A new object at the top of the scene that was loaded last.</summary>
     public static SceneObject Create(string name) => SceneLoader.ActiveRoot.Child(name);

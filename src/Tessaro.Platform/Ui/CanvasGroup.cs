@@ -1,10 +1,11 @@
+using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Scenes;
 using Tessaro.Platform.Tweening;
 
 namespace Tessaro.Platform.Ui;
 
 /// <summary>Fades everything on and below its object together, and can take it all out of the pointer's way.</summary>
-public sealed class CanvasGroup : Component
+public sealed class CanvasGroup : Component, ILayerModifier
 {
     public float Alpha { get; set; } = 1;
 
@@ -15,4 +16,10 @@ public sealed class CanvasGroup : Component
     public bool BlocksPointer { get; set; } = true;
 
     public Tween FadeTo(float alpha, float seconds) => Tweens.To(this, () => Alpha, alpha, seconds, value => Alpha = value);
+
+    void ILayerModifier.Modify(ref Layering layering)
+    {
+        layering.Alpha *= Alpha;
+        layering.BlocksPointer &= BlocksPointer;
+    }
 }

@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+using Tessaro.Platform.Scenes;
+
+namespace Tessaro.Platform.Rendering;
+
+/// <summary>The visible graphics of the run, as the renderer and the pointer meet them.</summary>
+internal sealed class DrawOrder
+{
+    private readonly List<Entry> entries = [];
+
+    /// <summary>In the order of the tree. Sorting them gives back to front. Valid until the next call.</summary>
+    public Span<Entry> Collect()
+    {
+        entries.Clear();
+        Visit(Stage.Current.World, new Layering(0, 1, Camera.View, IsOnCanvas: false, IsHidden: false, BlocksPointer: true));
+        return CollectionsMarshal.AsSpan(entries);
+    }
+
+    private void Visit(SceneObject item, Layering layering)
+    {
+        foreach (var component in item.ComponentSpan)
+        {
+            (component as ILayerModifier)?.Modify(ref layering);
+        }
+
+        if (layering.IsHidden)
+        {
+            return;
+        }
+
+        foreach (var component in item.ComponentSpan)
+        {
+            if (component is Graphic { IsRunning: true } graphic)
+            {
+                var depth = layering.IsOnCanvas ? 0 : item.Position.Z;
+                entries.Add(new Entry(graphic, layering, (graphic.SortingOrder ?? layering.Order, -depth, entries.Count)));
+            }
+        }
+
+        foreach (var child in item.ChildSpan)
+        {
+            if (child.Active)
+            {
+                Visit(child, layering);
+            }
+        }
+    }
+
+    public readonly record struct Entry(Graphic Graphic, Layering Layering, (int Order, float Nearness, int Place) Rank)
+        : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) => Rank.CompareTo(other.Rank);
+    }
+}

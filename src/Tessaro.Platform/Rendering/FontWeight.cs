@@ -1,0 +1,7 @@
+namespace Tessaro.Platform.Rendering;
+
+public enum FontWeight
+{
+    SemiBold,
+    ExtraBold,
+}

@@ -1,0 +1,54 @@
+using SkiaSharp;
+using Tessaro.Platform.Scenes;
+
+namespace Tessaro.Platform.Rendering;
+
+/// <summary>Turns a mesh into the sprite that shows it.</summary>
+internal static class MeshPicture
+{
+    private const float PixelsPerUnit = 100;
+    private const int TextureSize = 256;
+
+    public static Sprite Of(Mesh mesh, Rect area, Sprite? texture, float lineWidth)
+    {
+        Vector2[] points = [.. mesh.Indices.Select(index => ToPicture(mesh.Vertices[index]))];
+        Vector2[] uvs = mesh.Uvs.Count == 0 ? [] : [.. mesh.Indices.Select(index => mesh.Uvs[index])];
+        return new Sprite(area.Width * PixelsPerUnit, area.Height * PixelsPerUnit, painter =>
+        {
+            if (mesh.IsLines)
+            {
+                painter.Stroke(Shape.Polygons(points.Chunk(2)), lineWidth * PixelsPerUnit, Color.White);
+            }
+            else if (texture is null || uvs.Length == 0)
+            {
+                painter.Fill(Outline(points), Color.White);
+            }
+            else
+            {
+                painter.Clipped(Outline(points), () => PaintTextured(painter, points, uvs, texture));
+            }
+        });
+
+        Vector2 ToPicture(Vector3 vertex) => new Vector2(vertex.X - area.X, area.Max.Y - vertex.Y) * PixelsPerUnit;
+    }
+
+    private static Shape Outline(Vector2[] points) => Shape.Polygons(
+        points.Chunk(3).Select(corners => Vector2.Cross(corners[1] - corners[0], corners[2] - corners[0]) < 0
+            ? Enumerable.Reverse(corners)
+            : corners)).Merged();
+
+    private static void PaintTextured(Painter painter, Vector2[] points, Vector2[] uvs, Sprite texture)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(TextureSize, TextureSize));
+        new Painter(surface.Canvas).Draw(texture, new Rect(0, 0, TextureSize, TextureSize));
+        using var image = surface.Snapshot();
+        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        using var brush = new SKPaint { Shader = shader };
+        painter.Canvas.DrawVertices(
+            SKVertexMode.Triangles,
+            Array.ConvertAll(points, point => new SKPoint(point.X, point.Y)),
+            Array.ConvertAll(uvs, uv => new SKPoint(uv.X * TextureSize, (1 - uv.Y) * TextureSize)),
+            null,
+            brush);
+    }
+}

@@ -1,0 +1,119 @@
+using SkiaSharp;
+using Tessaro.Platform.Scenes;
+
+namespace Tessaro.Platform.Rendering.Raster;
+
+/// <summary>Paints sprites into textures on demand. When it is full, the page unused for longest is emptied.</summary>
+internal sealed class Atlas(IRenderDevice device)
+{
+    private const int PageBudget = 3;
+    private const int Rim = 1;
+
+    private readonly Dictionary<RasterKey, AtlasEntry> entries = [];
+    private readonly List<AtlasPage> pages = [];
+    private int pageSize;
+    private long frame;
+
+    public bool IsStill { get; private set; }
+
+    public Vector2 LargestRaster => new(pageSize - (2 * Rim));
+
+    public void BeginFrame(float viewportHeight, bool isStill)
+    {
+        var wanted = (int)Math.Clamp(BitOperations.RoundUpToPowerOf2((uint)(viewportHeight * 0.8f)), 1024, 4096);
+        if (wanted != pageSize)
+        {
+            Clear();
+            pageSize = wanted;
+        }
+
+        IsStill = isStill;
+        frame++;
+    }
+
+    public bool Holds(RasterKey key) => entries.ContainsKey(key);
+
+    public bool CanHold(RasterKey key) => Vector2.LessThanOrEqualAll(BoundsOf(key).Size, new Vector2(pageSize));
+
+    public AtlasEntry Get(RasterKey key)
+    {
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            entries[key] = entry = Paint(key);
+        }
+
+        entry.Page.LastUsedFrame = frame;
+        return entry;
+    }
+
+    public void Clear()
+    {
+        pages.ForEach(page => page.Texture.Dispose());
+        pages.Clear();
+        entries.Clear();
+    }
+
+    private static Rect BoundsOf(RasterKey key) => new Placement(Vector2.Zero, key.Across, key.Down).Bounds.Grow(Rim);
+
+    private static Vector4 MiddleOf(RasterKey key, SKBitmap bitmap)
+    {
+        if (key.Sprite.Border is not { } border)
+        {
+            return default;
+        }
+
+        var middle = NineSlice.Middle(key.Sprite, border, key.Size) + new Vector2(Rim);
+        var pixel = bitmap.GetPixelSpan()[(((int)middle.Y * bitmap.RowBytes) + ((int)middle.X * bitmap.BytesPerPixel))..];
+        return new Vector4(pixel[0], pixel[1], pixel[2], pixel[3]) / byte.MaxValue;
+    }
+
+    private AtlasEntry Paint(RasterKey key)
+    {
+        var bounds = BoundsOf(key);
+        var (width, height) = ((int)bounds.Width, (int)bounds.Height);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+
+        var painter = new Painter(canvas);
+        var toBitmap = Matrix3x2.CreateScale(Vector2.One / key.Sprite.Size) * key.Matrix * Matrix3x2.CreateTranslation(-bounds.Min);
+        canvas.ClipRect(SKRect.Create(Rim, Rim, width - (2 * Rim), height - (2 * Rim)));
+        painter.Transformed(toBitmap, () => Log.Guard(painter, key.Sprite.Paint));
+
+        var (page, location) = Allocate(width, height);
+        page.Texture.Write((int)location.X, (int)location.Y, width, height, bitmap.GetPixelSpan());
+        return new AtlasEntry(page, bounds, location, MiddleOf(key, bitmap));
+    }
+
+    private (AtlasPage Page, Vector2 Location) Allocate(int width, int height)
+    {
+        foreach (var page in pages)
+        {
+            if (page.Allocate(width, height) is { } location)
+            {
+                return (page, location);
+            }
+        }
+
+        var fresh = FreePage();
+        return (fresh, fresh.Allocate(width, height)!.Value);
+    }
+
+    private AtlasPage FreePage()
+    {
+        // Quads of this frame point into the pages that it has used, so those stay even if that exceeds the budget.
+        if (pages.Count < PageBudget || pages.MinBy(page => page.LastUsedFrame) is not { } oldest || oldest.LastUsedFrame == frame)
+        {
+            pages.Add(new AtlasPage(device.CreateTexture(pageSize), pageSize));
+            return pages[^1];
+        }
+
+        foreach (var (key, _) in entries.Where(entry => entry.Value.Page == oldest))
+        {
+            entries.Remove(key);
+        }
+
+        oldest.Empty();
+        return oldest;
+    }
+}

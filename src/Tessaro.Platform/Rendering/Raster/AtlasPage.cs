@@ -1,0 +1,36 @@
+namespace Tessaro.Platform.Rendering.Raster;
+
+/// <summary>One texture of the atlas, filled in shelves of rasters of about the same height.</summary>
+internal sealed class AtlasPage(ITexture texture, int size)
+{
+    private readonly List<(int Top, int Height, int Used)> shelves = [];
+
+    public ITexture Texture => texture;
+
+    public int Size => size;
+
+    public long LastUsedFrame { get; set; }
+
+    /// <summary>Finds room, or returns null when there is none.</summary>
+    public Vector2? Allocate(int width, int height)
+    {
+        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= (height * 1.4f) + 8 && shelf.Used + width <= size);
+        if (index < 0)
+        {
+            var top = shelves is [.., var last] ? last.Top + last.Height : 0;
+            if (top + height > size)
+            {
+                return null;
+            }
+
+            index = shelves.Count;
+            shelves.Add((top, Math.Min(height + 2, size - top), 0));
+        }
+
+        var found = shelves[index];
+        shelves[index] = found with { Used = found.Used + width };
+        return new Vector2(found.Used, found.Top);
+    }
+
+    public void Empty() => shelves.Clear();
+}

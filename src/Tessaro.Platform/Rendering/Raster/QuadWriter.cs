@@ -1,0 +1,103 @@
+using System.Runtime.InteropServices;
+using Tessaro.Platform.Scenes;
+
+namespace Tessaro.Platform.Rendering.Raster;
+
+/// <summary>Turns placed sprites into the frame's list of quads, pixel for pixel from the atlas wherever it can.</summary>
+internal sealed class QuadWriter(Atlas atlas)
+{
+    private const float Invisible = 0.5f / byte.MaxValue;
+
+    private readonly List<Quad> quads = [];
+
+    public Rect Clip { get; set; }
+
+    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
+
+    public void Clear() => quads.Clear();
+
+    public bool WouldShow(Placement place, Color tint) =>
+        tint.A > Invisible && Math.Abs(Vector2.Cross(place.Across, place.Down)) >= 1 && place.Bounds.Overlaps(Clip);
+
+    /// <summary>Plain colour, in one band for each step of brightness between top and bottom.</summary>
+    public void Wash(Placement place, Color top, Color bottom)
+    {
+        var (from, to) = (Premultiply(top), Premultiply(bottom));
+        var range = Vector4.Abs(to - from);
+        var bands = 1 + (int)(Math.Max(Math.Max(range.X, range.Y), Math.Max(range.Z, range.W)) * byte.MaxValue);
+        for (var band = 0; band < bands; band++)
+        {
+            var strip = place.Part(new Rect(0, (float)band / bands, 1, 1f / bands)).WithEdgesOnPixels();
+            Add(strip, null, default, Vector4.Lerp(from, to, (band + 0.5f) / bands));
+        }
+    }
+
+    public void Picture(Sprite sprite, Placement place, bool meetsNeighbours, Color tint, ref RasterMemo memo)
+    {
+        var snapped = (meetsNeighbours ? place.WithEdgesOnPixels() : place).WithSizeInPixels();
+        var exact = new RasterKey(sprite, snapped.Across, snapped.Down);
+        var key = memo.Choose(atlas, new RasterKey(sprite, place.Across, place.Down), exact);
+        if (!Matrix3x2.Invert(key.Matrix, out var toShares))
+        {
+            return;
+        }
+
+        var entry = atlas.Get(key);
+        var bounds = entry.Bounds;
+        var target = new Placement(bounds.Min, bounds.Size with { Y = 0 }, bounds.Size with { X = 0 });
+        target = key == exact ? target with { Corner = target.Corner + snapped.Corner } : Warp(target);
+        Add(target, entry.Page.Texture, entry.Source(bounds), Premultiply(tint));
+
+        Placement Warp(Placement raster)
+        {
+            var toOutput = toShares * new RasterKey(sprite, place.Across, place.Down).Matrix;
+            return new Placement(
+                place.Corner + Vector2.Transform(raster.Corner, toOutput),
+                Vector2.Transform(raster.Across, toOutput),
+                Vector2.Transform(raster.Down, toOutput));
+        }
+    }
+
+    /// <param name="borderScale">Output pixels for each pixel of the border. Borders shrink further if they would not fit.</param>
+    public void Slices(Sprite sprite, Border border, float borderScale, Placement place, Color tint, ref RasterMemo memo)
+    {
+        var room = place.Size / (border.TopLeft + border.BottomRight);
+        var size = sprite.Size * Math.Min(borderScale, Math.Min(room.X, room.Y));
+        var exact = RasterKey.Upright(sprite, Vector2.Max(Vector2.Round(size), Vector2.One));
+        var key = memo.Choose(atlas, RasterKey.Upright(sprite, size), exact);
+        var entry = atlas.Get(key);
+
+        place = place.WithEdgesOnPixels();
+        var slices = new NineSlice(sprite, border, key.Size, place.Size, key == exact ? Vector2.One : size / key.Size);
+        for (var part = 0; part < 9; part++)
+        {
+            var (row, column) = Math.DivRem(part, 3);
+            var target = slices.Target(column, row);
+            if (target.IsEmpty)
+            {
+                continue;
+            }
+
+            var isMiddle = (row, column) == (1, 1);
+            Add(
+                place.Part(target).WithEdgesOnPixels(),
+                isMiddle ? null : entry.Page.Texture,
+                entry.Source(slices.Source(column, row)),
+                Premultiply(tint) * (isMiddle ? entry.Middle : Vector4.One));
+        }
+    }
+
+    private static Vector4 Premultiply(Color color)
+    {
+        var clamped = Vector4.Clamp(new Vector4(color.R, color.G, color.B, color.A), Vector4.Zero, Vector4.One);
+        return new Vector4(clamped.AsVector3() * clamped.W, clamped.W);
+    }
+
+    private void Add(Placement place, ITexture? texture, Rect source, Vector4 color)
+    {
+        if (color.W > Invisible && place.Bounds.Overlaps(Clip))
+        {
+            quads.Add(new Quad(place, texture, source, color, Clip));
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tessaro.Platform.Ui;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,95 @@
+using SkiaSharp;
+using Tessaro.Platform.Rendering;
+using Tessaro.Platform.Scenes;
+
+namespace Tessaro.Platform.Ui;
+
+/// <summary>A text broken into lines and shrunk until it fits a box, in the middle of the box's height.</summary>
+internal sealed class TextBlock
+{
+    private const float LineHeight = 1.3f;
+    private const float ShrinkStep = 0.96f;
+    private const float SmallestSize = 6;
+
+    private readonly List<Line> lines = [];
+    private readonly TextStyle style;
+    private Vector2 extent;
+
+    public TextBlock(string text, TextStyle style, Vector2 box)
+    {
+        this.style = style;
+        FontSize = style.Size;
+        Break(text, box.X);
+        while ((extent.X > box.X || extent.Y - (FontSize * (LineHeight - 1)) > box.Y) && FontSize > SmallestSize)
+        {
+            FontSize *= ShrinkStep;
+            Break(text, box.X);
+        }
+
+        // Accents and tails reach a little beyond the lines.
+        var margin = FontSize * 0.15f;
+        Bounds = new Rect((AlignShare * (box.X - extent.X)) - (box.X / 2), -extent.Y / 2, extent.X, extent.Y);
+        Area = Bounds.Grow(margin);
+        Picture = new Sprite(Area.Width, Area.Height, painter => Paint(painter, margin));
+    }
+
+    public float FontSize { get; }
+
+    /// <summary>What the lines take up, around the middle of the box.</summary>
+    public Rect Bounds { get; }
+
+    /// <summary>Where <see cref="Picture"/> goes.</summary>
+    public Rect Area { get; }
+
+    public Sprite Picture { get; }
+
+    private float AlignShare => (int)style.Align / 2f;
+
+    private void Break(string text, float width)
+    {
+        using var font = Fonts.Create(style.Weight, FontSize);
+        lines.Clear();
+        var top = 0f;
+        foreach (var paragraph in text.TrimEnd('\n').Split('\n'))
+        {
+            foreach (var line in style.Wraps ? Wrap(paragraph, font, width) : [paragraph])
+            {
+                lines.Add(new Line(line, font.MeasureText(line), top));
+                top += FontSize * LineHeight;
+            }
+
+            top += FontSize * style.ParagraphGap;
+        }
+
+        extent = new Vector2(lines.Max(line => line.Width), lines[^1].Top + (FontSize * LineHeight));
+    }
+
+    private static IEnumerable<string> Wrap(string paragraph, SKFont font, float width)
+    {
+        var line = "";
+        foreach (var word in paragraph.Split(' '))
+        {
+            var longer = line.Length == 0 ? word : $"{line} {word}";
+            if (line.Length > 0 && font.MeasureText(longer) > width)
+            {
+                yield return line;
+                longer = word;
+            }
+
+            line = longer;
+        }
+
+        yield return line;
+    }
+
+    private void Paint(Painter painter, float margin)
+    {
+        foreach (var (text, width, top) in lines)
+        {
+            var center = new Vector2((AlignShare * (extent.X - width)) + (width / 2), top + (FontSize * LineHeight / 2));
+            painter.Write(text, center + new Vector2(margin), FontSize, Color.White, style.Weight);
+        }
+    }
+
+    private readonly record struct Line(string Text, float Width, float Top);
+}
