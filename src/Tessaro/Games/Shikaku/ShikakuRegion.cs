@@ -1,0 +1,4 @@
+namespace Tessaro.Games.Shikaku;
+
+/// <param name="Answer">The cells that a hint paints, the clue cell among them. The rules accept other answers too.</param>
+public sealed record ShikakuRegion(Clue Clue, Cell ClueCell, IReadOnlyList<Cell> Answer);
