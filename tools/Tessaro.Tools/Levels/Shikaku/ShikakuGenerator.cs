@@ -9,7 +9,6 @@ internal sealed class ShikakuGenerator(ShikakuTier tier, Random random)
     private const int MaxCuts = 200;
     private const int MaxMoves = 60;
     private const int SolutionsCounted = 12;
-    private const int Patience = 4_000;
 
     private readonly ShikakuTier.Board size = random.Pick(tier.Boards);
 
@@ -68,6 +67,5 @@ internal sealed class ShikakuGenerator(ShikakuTier tier, Random random)
         return clue is null ? null : region with { Clue = clue, ClueCell = cell };
     }
 
-    private ShikakuSearch Search(IReadOnlyList<ShikakuRegion> regions) =>
-        new(size.Placements, regions, SolutionsCounted, Patience);
+    private ShikakuSearch Search(IReadOnlyList<ShikakuRegion> regions) => new(size.Placements, regions, SolutionsCounted);
 }

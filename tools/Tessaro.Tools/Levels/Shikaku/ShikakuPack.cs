@@ -28,9 +28,9 @@ internal sealed class ShikakuPack : LevelPack
             puzzle.Regions.All(region => region.Clue is not NumberClue clue || clue.Size <= tier.MaxNumber),
             $"a number is too large for {difficulty}");
 
-        var search = new ShikakuSearch(board.Placements, puzzle.Regions, limit: 2, tier.MaxDoubt);
+        var search = new ShikakuSearch(board.Placements, puzzle.Regions, limit: 2);
         level.Require(search.Solutions.Count <= 1, "it has more than one solution");
-        level.Require(!search.GaveUp && search.Guesses <= tier.MaxGuesses, $"it is too hard to deduce for {difficulty}");
+        level.Require(search.Doubt <= tier.MaxDoubt && search.Guesses <= tier.MaxGuesses, $"it is too hard for {difficulty}");
         var effort = (puzzle.Width * puzzle.Height) + search.Doubt;
         return new LevelReport(effort, Symmetry.Identity(symmetry => Describe(puzzle, symmetry)));
     }

@@ -5,6 +5,9 @@ namespace Tessaro.Tools.Levels.Shikaku;
 /// <summary>Solves from the clues alone, as a player does: by rounds of deduction, and by a guess when they run dry.</summary>
 internal sealed class ShikakuSearch
 {
+    /// <summary>Far beyond the doubt that any difficulty allows.</summary>
+    private const int UsualPatience = 4_000;
+
     private readonly List<UInt128[]> solutions = [];
     private readonly UInt128 allCells;
     private readonly int limit;
@@ -12,7 +15,7 @@ internal sealed class ShikakuSearch
 
     /// <param name="limit">The search stops at this many solutions.</param>
     /// <param name="patience">It gives up when its <see cref="Doubt"/> passes this.</param>
-    public ShikakuSearch(Placements placements, IReadOnlyList<ShikakuRegion> regions, int limit, int patience)
+    public ShikakuSearch(Placements placements, IReadOnlyList<ShikakuRegion> regions, int limit, int patience = UsualPatience)
     {
         (allCells, this.limit, this.patience) = (placements.Board.All, limit, patience);
         var free = allCells & ~placements.Board.SetOf(regions.Select(region => region.ClueCell));
