@@ -56,6 +56,7 @@ public sealed class Run : IDisposable
         SceneLoader.FinishLoads();
         stage.StartNewComponents();
 
+        Keyboard.Advance();
         Pointer.Advance();
         UiPointer.Advance();
         Contacts.Update();

@@ -1,3 +1,4 @@
+using Tessaro.Platform.Input;
 using Tessaro.Platform.Audio;
 using Tessaro.Platform.Localization;
 using Tessaro.Platform.Scenes;
@@ -23,6 +24,8 @@ public sealed record RunOptions
 
     /// <summary>What the host's audio device pulls from. Without one the game runs silently.</summary>
     public Mixer? Mixer { get; init; }
+
+    public IClipboard Clipboard { get; init; } = new LocalClipboard();
 
     public bool IsOffline { get; init; }
 

@@ -5,7 +5,7 @@ namespace Tessaro.Platform.Physics;
 /// <summary>A flat shape that follows its object, for queries, contacts and the pointer. It never stops anything.</summary>
 public abstract class Collider : Component
 {
-    private readonly Shape shape = new();
+    private readonly Footprint footprint = new();
 
     /// <summary>Only pairs with at least one trigger report to an <see cref="ITriggerHandler"/>.</summary>
     public bool IsTrigger
@@ -14,20 +14,20 @@ public abstract class Collider : Component
         set
         {
             field = value;
-            shape.HasChanged = true;
+            footprint.HasChanged = true;
         }
     }
 
     /// <summary>The upright rectangle around the shape in the world; empty while the collider is off.</summary>
-    public Rect Bounds => Shape.Bounds;
+    public Rect Bounds => Footprint.Bounds;
 
     /// <summary>The shape where the object is now.</summary>
-    internal Shape Shape
+    internal Footprint Footprint
     {
         get
         {
-            shape.Place(IsRunning ? Object.LocalToWorld : default);
-            return shape;
+            footprint.Place(IsRunning ? Object.LocalToWorld : default);
+            return footprint;
         }
     }
 
@@ -51,5 +51,5 @@ public abstract class Collider : Component
     protected override void OnDestroy() => Colliders.All.Remove(this);
 
     /// <summary>Makes the shape the union of closed outlines, given in the object's own space.</summary>
-    private protected void SetOutlines(params Vector2[][] outlines) => shape.SetOutlines(outlines);
+    private protected void SetOutlines(params Vector2[][] outlines) => footprint.SetOutlines(outlines);
 }

@@ -24,7 +24,7 @@ public static class Colliders
         [
             .. from collider in All
                where collider.IsOn(layerMask)
-               let share = collider.Shape.FirstHit(origin, end)
+               let share = collider.Footprint.FirstHit(origin, end)
                where float.IsFinite(share)
                orderby share, collider.Object.Position.Z
                select collider,
@@ -36,7 +36,7 @@ public static class Colliders
         Collider? nearest = null;
         foreach (var collider in All)
         {
-            if (collider.IsOn(layerMask) && collider.Shape.Contains(point) && isWanted(collider)
+            if (collider.IsOn(layerMask) && collider.Footprint.Contains(point) && isWanted(collider)
                 && (nearest is null || collider.Object.Position.Z < nearest.Object.Position.Z))
             {
                 nearest = collider;

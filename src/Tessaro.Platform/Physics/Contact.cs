@@ -4,9 +4,9 @@ namespace Tessaro.Platform.Physics;
 internal readonly record struct Contact(Collider Older, Collider Newer)
 {
     public bool Holds =>
-        (Older.IsTrigger || Newer.IsTrigger) && Older.Object != Newer.Object && Older.Shape.Overlaps(Newer.Shape);
+        (Older.IsTrigger || Newer.IsTrigger) && Older.Object != Newer.Object && Older.Footprint.Overlaps(Newer.Footprint);
 
-    public bool HasEnded => (Older.Shape.HasChanged || Newer.Shape.HasChanged) && !Holds;
+    public bool HasEnded => (Older.Footprint.HasChanged || Newer.Footprint.HasChanged) && !Holds;
 
     public void ReportBeginning() => Report(static (handler, other) => handler.OnTriggerEnter(other));
 

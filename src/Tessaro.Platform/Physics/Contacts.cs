@@ -12,7 +12,7 @@ public sealed class Contacts
     private readonly HashSet<Contact> known = [];
     private readonly List<Contact> ended = [];
     private readonly List<Contact> begun = [];
-    private readonly List<(Collider Collider, Shape Shape)> placed = [];
+    private readonly List<(Collider Collider, Footprint Footprint)> placed = [];
     private bool isReporting;
 
     private Contacts()
@@ -30,7 +30,7 @@ public sealed class Contacts
         }
 
         FindEnded();
-        if (Colliders.All.Exists(static collider => collider.Shape.HasChanged))
+        if (Colliders.All.Exists(static collider => collider.Footprint.HasChanged))
         {
             FindBegun();
         }
@@ -67,22 +67,22 @@ public sealed class Contacts
     {
         foreach (var collider in Colliders.All)
         {
-            placed.Add((collider, collider.Shape));
+            placed.Add((collider, collider.Footprint));
         }
 
         for (var one = 0; one < placed.Count; one++)
         {
-            var shape = placed[one].Shape;
-            for (var other = 0; shape.HasChanged && other < placed.Count; other++)
+            var footprint = placed[one].Footprint;
+            for (var other = 0; footprint.HasChanged && other < placed.Count; other++)
             {
-                // Two shapes that have both changed meet when it is the later one's turn.
-                if (!placed[other].Shape.HasChanged && shape.Bounds.Overlaps(placed[other].Shape.Bounds))
+                // Two footprints that have both changed meet when it is the later one's turn.
+                if (!placed[other].Footprint.HasChanged && footprint.Bounds.Overlaps(placed[other].Footprint.Bounds))
                 {
                     Consider(new Contact(placed[Math.Min(one, other)].Collider, placed[Math.Max(one, other)].Collider));
                 }
             }
 
-            shape.HasChanged = false;
+            footprint.HasChanged = false;
         }
 
         placed.Clear();

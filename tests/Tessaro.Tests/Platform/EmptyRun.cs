@@ -1,4 +1,5 @@
 using Tessaro.Platform;
+using Tessaro.Platform.Input;
 using Tessaro.Platform.Scenes;
 
 namespace Tessaro.Tests.Platform;
@@ -32,6 +33,13 @@ internal sealed class EmptyRun : IDisposable
         {
             Step();
         }
+    }
+
+    public void Tap(Vector2 screenPoint)
+    {
+        Pointer.Post(new PointerEvent.Pressed(screenPoint));
+        Pointer.Post(new PointerEvent.Released());
+        Wait(2 * FrameSeconds);
     }
 
     public void Dispose()

@@ -3,7 +3,7 @@ using Tessaro.Platform.Scenes;
 namespace Tessaro.Platform.Physics;
 
 /// <summary>A collider's outlines in the world. They are worked out again only when the collider has moved.</summary>
-internal sealed class Shape
+internal sealed class Footprint
 {
     private Vector2[][] localOutlines = [];
     private Vector2[][] outlines = [];
@@ -55,7 +55,7 @@ internal sealed class Shape
         : Contains(from) ? 0
         : outlines.Min(outline => Outline.FirstCrossing(outline, from, to));
 
-    public bool Overlaps(Shape other)
+    public bool Overlaps(Footprint other)
     {
         if (!Bounds.Overlaps(other.Bounds))
         {

@@ -1,0 +1,6 @@
+namespace Tessaro.Platform.Input;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}

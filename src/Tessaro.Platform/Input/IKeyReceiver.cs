@@ -1,0 +1,6 @@
+namespace Tessaro.Platform.Input;
+
+internal interface IKeyReceiver
+{
+    void Receive(KeyEvent input);
+}
