@@ -1,0 +1,9 @@
+namespace Tessaro.Platform.Services.Ads;
+
+public enum AdError
+{
+    NotInitialized,
+    NoNetwork,
+    NoFill,
+    DisplayFailed,
+}

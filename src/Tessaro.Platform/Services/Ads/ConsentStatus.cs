@@ -1,0 +1,8 @@
+namespace Tessaro.Platform.Services.Ads;
+
+public enum ConsentStatus
+{
+    Unknown,
+    Granted,
+    Revoked,
+}

@@ -1,0 +1,7 @@
+namespace Tessaro.Platform.Services.Configuration;
+
+public enum DependencyStatus
+{
+    UnavailableOther,
+    Available,
+}

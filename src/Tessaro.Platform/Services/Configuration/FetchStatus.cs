@@ -1,0 +1,9 @@
+namespace Tessaro.Platform.Services.Configuration;
+
+public enum FetchStatus
+{
+    Pending,
+    Success,
+    Error,
+    Throttled,
+}

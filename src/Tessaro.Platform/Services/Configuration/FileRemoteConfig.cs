@@ -1,0 +1,65 @@
+using System.Text.Json;
+using Tessaro.Platform.Resources;
+using Tessaro.Platform.Storage;
+
+namespace Tessaro.Platform.Services.Configuration;
+
+/// <summary>Fetches a JSON object from the data folder, or else the one that ships with the game. It caches nothing on disk.</summary>
+internal sealed class FileRemoteConfig : IRemoteConfig
+{
+    public const string FileName = "remote-config.json";
+
+    private Dictionary<string, string> defaults = [];
+    private Dictionary<string, string> fetched = [];
+    private Dictionary<string, string> active = [];
+
+    public FetchInfo LastFetch { get; private set; }
+
+    public void CheckDependencies(Action<DependencyStatus> finished) =>
+        ServiceLoop.NextFrame(() => finished(DependencyStatus.Available));
+
+    public void SetDefaults(IReadOnlyDictionary<string, string> values) => defaults = new(values);
+
+    public void Fetch(TimeSpan cacheAge, Action<TaskStatus> finished) => ServiceLoop.NextFrame(() =>
+    {
+        var isFresh = LastFetch.Status == FetchStatus.Success && (Clock.Now - LastFetch.FetchTime).Duration() < cacheAge;
+        if (!isFresh)
+        {
+            LastFetch = new FetchInfo(Network.IsReachable && TryRead() ? FetchStatus.Success : FetchStatus.Error, Clock.Now);
+        }
+
+        finished(LastFetch.Status == FetchStatus.Success ? TaskStatus.RanToCompletion : TaskStatus.Faulted);
+    });
+
+    public void ActivateFetched() => active = fetched;
+
+    public ConfigValue GetValue(string key) => new(active.GetValueOrDefault(key) ?? defaults.GetValueOrDefault(key, ""));
+
+    private static Dictionary<string, string> Parse(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        var values = new Dictionary<string, string>();
+        foreach (var (key, value) in document.RootElement.EnumerateObject().Select(entry => (entry.Name, entry.Value)))
+        {
+            values[key] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
+        }
+
+        return values;
+    }
+
+    private bool TryRead()
+    {
+        var own = Path.Combine(Run.Current.Options.DataFolder, FileName);
+        var path = File.Exists(own) ? own : ContentFolder.PathOf($"data/{FileName}");
+        try
+        {
+            fetched = Parse(File.ReadAllText(path));
+            return true;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException || error.IsFileError())
+        {
+            Log.Notice($"{path} is not a table of keys and values: {error.Message}");
+            return false;
+        }
+    }
+}

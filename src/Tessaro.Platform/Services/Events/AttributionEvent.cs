@@ -1,0 +1,7 @@
+namespace Tessaro.Platform.Services.Events;
+
+public enum AttributionEvent
+{
+    AdView,
+    View,
+}

@@ -1,0 +1,87 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Tessaro.Platform.Services.Events;
+
+/// <summary>A file of JSON lines in the data folder. A full file becomes the one older file that is kept.</summary>
+public sealed class EventJournal
+{
+    internal const int MaxBytes = 256 * 1024;
+
+    private static readonly RunSlot<EventJournal> AnalyticsSlot = new(() => new EventJournal("analytics"));
+    private static readonly RunSlot<EventJournal> SocialSlot = new(() => new EventJournal("social"));
+    private static readonly RunSlot<EventJournal> AttributionSlot = new(() => new EventJournal("attribution"));
+
+    private readonly StringBuilder unwritten = new();
+    private readonly string path;
+    private readonly string olderPath;
+
+    private EventJournal(string name)
+    {
+        path = Path.Combine(Run.Current.Options.DataFolder, $"{name}.jsonl");
+        olderPath = Path.ChangeExtension(path, "old.jsonl");
+    }
+
+    public static EventJournal Analytics => AnalyticsSlot.Value;
+
+    public static EventJournal Social => SocialSlot.Value;
+
+    public static EventJournal Attribution => AttributionSlot.Value;
+
+    /// <summary>Everything that is kept, oldest first, with what earlier runs wrote.</summary>
+    public IReadOnlyList<JournalEntry> Read()
+    {
+        DeferredWrites.Current.Flush();
+        return [.. new[] { olderPath, path }.Where(File.Exists).SelectMany(File.ReadLines).Select(Parse).OfType<JournalEntry>()];
+    }
+
+    internal void Add(string type, string name, float? value = null, params ReadOnlySpan<EventParameter> parameters)
+    {
+        var entry = new JournalEntry(Clock.Now, type, name, value, parameters.IsEmpty ? null : ToJson(parameters));
+        unwritten.Append(JsonSerializer.Serialize(entry, ServiceJson.Default.JournalEntry)).Append('\n');
+        DeferredWrites.Current.Request(Write);
+        if (unwritten.Length > MaxBytes / 4)
+        {
+            DeferredWrites.Current.Flush();
+        }
+    }
+
+    private static JsonObject ToJson(ReadOnlySpan<EventParameter> parameters)
+    {
+        var json = new JsonObject();
+        foreach (var parameter in parameters)
+        {
+            json[parameter.Name] = parameter.ToJson();
+        }
+
+        return json;
+    }
+
+    private static JournalEntry? Parse(string line)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(line, ServiceJson.Default.JournalEntry);
+        }
+        catch (JsonException)
+        {
+            // A crash can cut a line short.
+            return null;
+        }
+    }
+
+    private void Write()
+    {
+        // Taken first, so that lines which cannot be written do not pile up.
+        var lines = Encoding.UTF8.GetBytes(unwritten.ToString());
+        unwritten.Clear();
+
+        if (new FileInfo(path) is { Exists: true } file && file.Length + lines.Length > MaxBytes)
+        {
+            file.MoveTo(olderPath, overwrite: true);
+        }
+
+        File.AppendAllBytes(path, lines);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Tessaro.Platform.Services.Reminders;
+
+/// <param name="UserData">Handed back to the game when the notification is opened.</param>
+public sealed record NotificationContent(string Body, string? Title = null, IReadOnlyDictionary<string, int>? UserData = null);

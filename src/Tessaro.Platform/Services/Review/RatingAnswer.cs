@@ -1,0 +1,9 @@
+namespace Tessaro.Platform.Services.Review;
+
+public enum RatingAnswer
+{
+    Refuse,
+    Postpone,
+    Feedback,
+    Rate,
+}

@@ -1,0 +1,32 @@
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+using Tessaro.Platform.Storage;
+
+namespace Tessaro.Platform.Services;
+
+/// <summary>A list that a service keeps in the data folder. A missing or damaged file reads as an empty list.</summary>
+internal sealed class ServiceFile<T>(string name, JsonTypeInfo<List<T>> format)
+    where T : class
+{
+    private readonly string path = Path.Combine(Run.Current.Options.DataFolder, name);
+
+    public List<T> Items => field ??= Read();
+
+    public void SaveSoon() => DeferredWrites.Current.Request(Write);
+
+    private List<T> Read()
+    {
+        try
+        {
+            var items = File.Exists(path) ? JsonSerializer.Deserialize(File.ReadAllText(path), format) : null;
+            return [.. items?.OfType<T>() ?? []];
+        }
+        catch (Exception error) when (error is JsonException || error.IsFileError())
+        {
+            Log.Notice($"{path} could not be read and starts afresh: {error.Message}");
+            return [];
+        }
+    }
+
+    private void Write() => AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(Items, format));
+}
