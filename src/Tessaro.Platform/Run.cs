@@ -1,6 +1,7 @@
 using Tessaro.Platform.Input;
 using Tessaro.Platform.Physics;
 using Tessaro.Platform.Scenes;
+using Tessaro.Platform.Services;
 using Tessaro.Platform.Storage;
 using Tessaro.Platform.Tweening;
 using Tessaro.Platform.Ui;
@@ -82,6 +83,7 @@ public sealed class Run : IDisposable
             IsPaused = isPaused;
             Stage.Current.Broadcast(component => component.OnApplicationPause(isPaused));
             PreferenceStore.Current.Save();
+            DeferredWrites.Current.Flush();
         }
     }
 

@@ -27,6 +27,8 @@ public sealed record RunOptions
 
     public IClipboard Clipboard { get; init; } = new LocalClipboard();
 
+    public DeviceKind Device { get; init; }
+
     public bool IsOffline { get; init; }
 
     /// <summary>The name of the development tool asked for on the command line, if any.</summary>

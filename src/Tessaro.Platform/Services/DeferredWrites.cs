@@ -12,8 +12,6 @@ internal sealed class DeferredWrites : IDisposable
     private readonly HashSet<Action> pending = [];
     private bool hasReportedFailure;
 
-    private DeferredWrites() => Run.Current.WentToBackground += Flush;
-
     public static DeferredWrites Current => Slot.Value;
 
     /// <summary>However often a write is requested, it is made once.</summary>

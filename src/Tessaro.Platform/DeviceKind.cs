@@ -1,0 +1,12 @@
+namespace Tessaro.Platform;
+
+/// <summary>What the game runs on, as far as its services care. The hosts that exist today are both desktops.</summary>
+public enum DeviceKind
+{
+    Desktop,
+    Android,
+    IPhone,
+
+    /// <summary>A preview inside an authoring tool.</summary>
+    Editor,
+}
