@@ -60,7 +60,7 @@ public sealed partial class AdsController
     {
         try
         {
-            var names = ReadArray(key, Json.Default.StringArray);
+            var names = ReadArray(key, ListJson.Default.StringArray);
             return names is [] ? null : [.. names.Select(named).Where(network => network != AdProvider.None)];
         }
         catch (JsonException error)
@@ -75,7 +75,7 @@ public sealed partial class AdsController
     {
         try
         {
-            var numbers = ReadArray(AdsParameters.INTER_ADS_PLACE_LIST, Json.Default.Int32Array);
+            var numbers = ReadArray(AdsParameters.INTER_ADS_PLACE_LIST, ListJson.Default.Int32Array);
             var places = numbers.Select(number => (InterAdsPlace)byte.CreateTruncating(number));
             return numbers is [] ? null : [.. places.Where(place => place != InterAdsPlace.None)];
         }
@@ -106,5 +106,5 @@ public sealed partial class AdsController
 
     [JsonSerializable(typeof(string[]))]
     [JsonSerializable(typeof(int[]))]
-    private sealed partial class Json : JsonSerializerContext;
+    private sealed partial class ListJson : JsonSerializerContext;
 }
