@@ -16,6 +16,20 @@ public class CountDownProcess(int startNumber = 0, int endNumber = 0) : Process
     /// <summary>Sets the numbers for the next launch.</summary>
     public void SetInfo(int start, int end) => (startNumber, endNumber) = (start, end);
 
+    /// <summary>Launches the count, or restarts it when it is running, since a second launch would double its speed.</summary>
+    public void CountToZero(int seconds, ProcessManager manager)
+    {
+        SetInfo(seconds, 0);
+        if (State == ProcessState.STARTED)
+        {
+            Start();
+        }
+        else
+        {
+            manager.LaunchProcess(this);
+        }
+    }
+
     public override void OnBegin()
     {
         timer = 0;

@@ -1,0 +1,38 @@
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+using Tessaro.Platform.Resources;
+
+namespace Tessaro.Core.Data;
+
+/// <summary>Reads the tables under content/data. A fault in one is an <see cref="InvalidDataException"/> that says where it is.</summary>
+public static class DataAsset
+{
+    /// <summary>The shipped table, which is read once and shared by all runs of the process.</summary>
+    public static T Load<T>()
+        where T : IDataAsset => Shipped<T>.Asset.Value;
+
+    public static T Parse<T>(string json)
+        where T : IDataAsset
+    {
+        var contract = DataJson.Default.GetTypeInfo(typeof(T)) as JsonTypeInfo<T>
+            ?? throw new InvalidOperationException($"{typeof(T).Name} is not listed in {nameof(DataJson)}.");
+        try
+        {
+            var asset = JsonSerializer.Deserialize(json, contract) ?? throw new JsonException("The file holds no table.");
+            asset.Check(new DataCheck(FileOf<T>()));
+            return asset;
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"{FileOf<T>()}: {error.Path ?? "$"} cannot be read. {error.Message}", error);
+        }
+    }
+
+    private static string FileOf<T>() => $"data/{typeof(T).Name}.json";
+
+    private static class Shipped<T>
+        where T : IDataAsset
+    {
+        public static readonly Lazy<T> Asset = new(() => Parse<T>(File.ReadAllText(ContentFolder.PathOf(FileOf<T>()))));
+    }
+}

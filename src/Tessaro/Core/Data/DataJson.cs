@@ -1,0 +1,19 @@
+using System.Text.Json.Serialization;
+
+namespace Tessaro.Core.Data;
+
+/// <summary>Every <see cref="IDataAsset"/>. A field is required unless its parameter has a default, and a misspelt one is refused.</summary>
+[JsonSourceGenerationOptions(
+    PropertyNameCaseInsensitive = true,
+    UseStringEnumConverter = true,
+    RespectNullableAnnotations = true,
+    RespectRequiredConstructorParameters = true,
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
+[JsonSerializable(typeof(AchievementInfoData))]
+[JsonSerializable(typeof(DailyGiftItemData))]
+[JsonSerializable(typeof(ExpData))]
+[JsonSerializable(typeof(GameDifficultyData))]
+[JsonSerializable(typeof(GameItemInfoData))]
+[JsonSerializable(typeof(GameMasterConfigs))]
+[JsonSerializable(typeof(UnLockGameData))]
+internal sealed partial class DataJson : JsonSerializerContext;

@@ -1,0 +1,16 @@
+namespace Tessaro.Core.Data;
+
+/// <summary>The experience table. The row at a player level's position is that of the next level.</summary>
+public sealed record ExpData(IReadOnlyList<ExpInfo> ExpDataInfos) : IDataAsset
+{
+    /// <summary>0 below the first row.</summary>
+    public int RankAt(int totalExp) => ExpDataInfos.LastOrDefault(level => level.TotalExp <= totalExp)?.Rank ?? 0;
+
+    public void Check(DataCheck check) => check.Rows(ExpDataInfos, nameof(ExpDataInfos), (level, row, position) =>
+    {
+        var before = position == 0 ? 0 : ExpDataInfos[position - 1].TotalExp;
+        check.That(level.Rank == position + 1, $"{row}.Rank", $"must be {position + 1}");
+        check.That(level.TotalExp > before, $"{row}.TotalExp", $"must be above {before}");
+        check.NotNegative(level.Coin, $"{row}.Coin");
+    });
+}

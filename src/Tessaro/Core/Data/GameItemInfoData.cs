@@ -1,0 +1,39 @@
+namespace Tessaro.Core.Data;
+
+/// <summary>The catalogue: the seven games, each at the position of its id.</summary>
+public sealed partial record GameItemInfoData(IReadOnlyList<GameItemInfo> GameItemInfos) : IDataAsset
+{
+    /// <summary>The build index of the first game's scene.</summary>
+    public const int FirstGameScene = 3;
+
+    /// <summary><see cref="GameItemInfo.Empty"/> for an id that the catalogue lacks.</summary>
+    public GameItemInfo GetGameInfoById(int id) => GameItemInfos.FirstOrDefault(game => game.Id == id, GameItemInfo.Empty);
+
+    /// <summary>The difficulties in which a game of the catalogue has levels.</summary>
+    public List<GameDifficulty> GetDifficultyByGameId(int gameId)
+    {
+        var difficulties = DataAsset.Load<GameDifficultyData>().GameDifficulty;
+        return
+        [
+            .. GameItemInfos.First(game => game.Id == gameId).LevelInDifficulty
+                .Where(levels => levels.Value > 0)
+                .Select(levels => difficulties.First(difficulty => difficulty.Id == levels.Key)),
+        ];
+    }
+
+    public void Check(DataCheck check)
+    {
+        check.RowPerValue(GameItemInfos, nameof(GameItemInfos), game => game.GameId, nameof(GameItemInfo.GameId));
+        check.Rows(GameItemInfos, nameof(GameItemInfos), (game, row, id) =>
+        {
+            check.That(game.SceneIndex == FirstGameScene + id, $"{row}.SceneIndex", $"must be {FirstGameScene + id}");
+            check.That(game.Order >= 0 && game.Order < GameItemInfos.Count, $"{row}.Order", "must be a place in the menu");
+            check.Rows(game.LevelInDifficulty, $"{row}.LevelInDifficulty", (levels, pair, position) =>
+            {
+                check.That(Enum.IsDefined((EnumDifficulty)position), pair, "lies beyond the last difficulty");
+                check.That(levels.Key == position, $"{pair}.Key", $"must be {position}");
+                check.Positive(levels.Value, $"{pair}.Value");
+            });
+        });
+    }
+}

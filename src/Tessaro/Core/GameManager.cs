@@ -1,0 +1,134 @@
+using Tessaro.Core.Audio;
+using Tessaro.Core.Data;
+using Tessaro.Core.Events;
+using Tessaro.Framework;
+
+namespace Tessaro.Core;
+
+/// <summary>The one global object: where the player is, the profile, the authored data, and the application's life.</summary>
+[Singleton("GameManager", isDontDestroy: true)]
+public sealed class GameManager : SerializedSingleton<GameManager>
+{
+    private const int FrameRate = 60;
+    private const int TweenCapacity = 500;
+
+    public GameMasterConfigs gameMasterConfig => DataAsset.Load<GameMasterConfigs>();
+
+    public GameItemInfoData GameItemInfoData => DataAsset.Load<GameItemInfoData>();
+
+    public GameDifficultyData GameDifficultyData => DataAsset.Load<GameDifficultyData>();
+
+    public DailyGiftItemData DailyGiftItemData => DataAsset.Load<DailyGiftItemData>();
+
+    public AchievementInfoData AchievementInfoData => DataAsset.Load<AchievementInfoData>();
+
+    public ExpData ExpData => DataAsset.Load<ExpData>();
+
+    public UnLockGameData UnLockGameData => DataAsset.Load<UnLockGameData>();
+
+    /// <summary>The build index of the scene that is shown. A change of scene sets it before the load starts.</summary>
+    public int currentScene { get; set; } = 2;
+
+    /// <summary>An <see cref="EnumGamePlay"/> value.</summary>
+    public int currentGameId { get; set; }
+
+    /// <summary>An <see cref="EnumDifficulty"/> value.</summary>
+    public int currentDifficulty { get; set; }
+
+    /// <summary>Counted from 1. From a win on it is the level after the won one, even when there is none.</summary>
+    public int currentLevel { get; set; }
+
+    /// <summary>The place in the main menu of the tile that was opened.</summary>
+    public int indexGame { get; set; }
+
+    /// <summary>True while the coin-claim popup is open, when tiles and bars ignore taps.</summary>
+    public bool IsShowPopupClaim { get; set; }
+
+    /// <summary>The vertical offset of the block game's board, which its pieces need while they are dragged.</summary>
+    public float BlockOffsetY { get; set; }
+
+    /// <summary>The player has signed in to the game services in this run.</summary>
+    public bool isInitLogin { get; set; }
+
+    public bool isInitialized { get; private set; }
+
+    /// <summary>Runs the countdowns, in real time.</summary>
+    public ProcessManager Processor { get; } = new();
+
+    public PlayerProfile PlayerProfile { get; private set; } = null!;
+
+    public NoInternetEvent noInternetEvent { get; } = new();
+
+    /// <summary>The catalogue's entry for <see cref="currentGameId"/>.</summary>
+    public GameItemInfo CurrentGame => GameItemInfoData.GetGameInfoById(currentGameId);
+
+    /// <summary>The scene builds its <see cref="SoundController"/> first.</summary>
+    public static GameManager Build(SceneObject parent) => parent.Child(nameof(GameManager)).Add<GameManager>();
+
+    public void SetNextLevel() => currentLevel++;
+
+    public bool CheckInternetConnection() => !Run.Current.Options.IsOffline;
+
+    /// <summary>Does nothing: levels have no test setting.</summary>
+    public void SetLevelSetting(bool isTest)
+    {
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (!continueAwake)
+        {
+            return;
+        }
+
+        Run.Current.TargetFrameRate = FrameRate;
+        Log.Level = LogLevel.Error;
+        Init();
+        SoundController.Instance.Init();
+        currentScene = SceneLoader.ActiveIndex;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isInitialized)
+        {
+            Processor.UpdateProcesses(GameTime.RealDelta);
+        }
+    }
+
+    protected override void OnApplicationPause(bool isPaused)
+    {
+        if (!isInitialized)
+        {
+            return;
+        }
+
+        Processor.PauseProcesses(isPaused);
+        if (isPaused)
+        {
+            CommitAndSave();
+        }
+    }
+
+    protected override void OnApplicationQuit()
+    {
+        if (isInitialized)
+        {
+            CommitAndSave();
+        }
+    }
+
+    private void Init()
+    {
+        Tweens.Reserve(tweens: TweenCapacity, sequences: TweenCapacity);
+        PlayerProfile = new PlayerProfile();
+        isInitialized = true;
+    }
+
+    private void CommitAndSave()
+    {
+        PlayerProfile.ApplyGolAdded();
+        PlayerProfile.SaveAll();
+    }
+}

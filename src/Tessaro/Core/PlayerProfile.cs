@@ -1,0 +1,55 @@
+using Tessaro.Framework;
+using Tessaro.Meta.Achievements;
+using Tessaro.Meta.Offers;
+using Tessaro.Platform.Storage;
+using static Tessaro.Core.PlayerPrefParams;
+
+namespace Tessaro.Core;
+
+/// <summary>
+/// All that is kept of the player. It is read once, as the run starts, and every setter writes its store at once.
+/// Times are seconds since <see cref="TimeUtils.Jan1st2015"/>.
+/// </summary>
+public sealed partial class PlayerProfile
+{
+    public PlayerProfile()
+    {
+        InitLanguage();
+        GetAllTotalLevel();
+        InitDailyGiftInfo();
+        RewardStatusLevelUp = StoredStates.Lengthen(STATUS_REWARD_LEVEL_UP, Game.ExpData.ExpDataInfos.Count);
+        AchievementProfile = new AchievementProfile(this);
+        SpecialOfferProfile = new SpecialOfferProfile();
+    }
+
+    public AchievementProfile AchievementProfile { get; }
+
+    public SpecialOfferProfile SpecialOfferProfile { get; }
+
+    /// <summary>The main menu has had its one chance in this run to report a missing connection.</summary>
+    public bool IsShowPopupInternet { get; set; }
+
+    /// <summary>The time of the last save, on the trusted clock.</summary>
+    public float TimeQuitApp => Prefs.GetFloat(QUIT_APP_TIME);
+
+    /// <summary>The present time on the trusted clock.</summary>
+    public float TimeOpenApp => TimeUtils.ConvertToTimeInSecondLong(Clock.TrustedNow);
+
+    private static GameManager Game => GameManager.Instance;
+
+    public static string GetPlayerPrefKey(params ReadOnlySpan<string> parts) => string.Concat(parts);
+
+    /// <summary>Returns once everything is on the disk. Pending coins are not part of it: commit them first.</summary>
+    public void SaveAll()
+    {
+        SaveTimeQuitApp();
+        Prefs.Save();
+        GuardedPrefs.Save();
+    }
+
+    public void SaveTimeQuitApp()
+    {
+        SpecialOfferProfile.QuitApp();
+        Prefs.SetFloat(QUIT_APP_TIME, TimeUtils.ConvertToTimeInSecondLong(Clock.TrustedNow));
+    }
+}

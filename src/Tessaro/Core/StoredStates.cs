@@ -1,0 +1,20 @@
+using Tessaro.Platform.Storage;
+
+namespace Tessaro.Core;
+
+/// <summary>The tamper-resistant arrays that keep one byte of state for each row of a table.</summary>
+internal static class StoredStates
+{
+    /// <summary>Makes up a missing array, or one that was stored when its table was shorter, with zeros. Nothing is lost.</summary>
+    public static byte[] Lengthen(string key, int length)
+    {
+        var states = GuardedPrefs.GetBytes(key);
+        if (states.Length < length)
+        {
+            Array.Resize(ref states, length);
+            GuardedPrefs.SetBytes(key, states);
+        }
+
+        return states;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Tessaro.Meta.Achievements.Counts;
+
+/// <summary>Never raised: its achievement follows <see cref="AllGameModeCompleteEvent"/>.</summary>
+public sealed class FinishAllModeEvent : CountEvent;

@@ -1,0 +1,16 @@
+using Tessaro.Core;
+using Tessaro.Core.Data;
+using Tessaro.Meta.Achievements.Counts;
+
+namespace Tessaro.Meta.Achievements.Kinds;
+
+/// <summary>Counts the completed difficulties of one game.</summary>
+public sealed class AchievementFinishAllMode(AchievementInfo baseInfo, int index, GameItemInfo game)
+    : CountedAchievement<AllGameModeCompleteEvent>(baseInfo, index, game)
+{
+    protected override int CountIn(AchievementProfile profile) => profile.GetFinsihAllModeGameId(GameId);
+
+    // The event's count covers all games.
+    protected override int? CountIn(AllGameModeCompleteEvent change) =>
+        CountIn(GameManager.Instance.PlayerProfile.AchievementProfile);
+}

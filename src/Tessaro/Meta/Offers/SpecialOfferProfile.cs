@@ -1,0 +1,154 @@
+using Tessaro.Core;
+using Tessaro.Core.Data;
+using Tessaro.Framework;
+using Tessaro.Platform.Storage;
+using static Tessaro.Core.PlayerPrefParams;
+
+namespace Tessaro.Meta.Offers;
+
+/// <summary>
+/// Decides when the special offer is on. After enough wins, offers and pauses of whole days alternate for good,
+/// each ending at a midnight of the trusted clock.
+/// </summary>
+public sealed class SpecialOfferProfile
+{
+    private readonly CountDownProcess specialOfferCountDownProgress = new();
+    private readonly CountDownProcess specialOfferCountDownNextTimeProgress = new();
+    private readonly SpecialOfferTimeChangeEvent specialOfferTimeChange = new();
+    private readonly SpecialOfferTimeStart specialOfferTimeStart = new();
+    private readonly SpecialOfferTimeFinish specialOfferTimeFinish = new();
+    private int specialOfferTimeEnd;
+    private int specialOfferNextTimeStart;
+
+    public SpecialOfferProfile()
+    {
+        specialOfferCountDownProgress.TimeUpdateCallback += OnTimeUpdateCallback;
+        specialOfferCountDownProgress.TerminateCallback += StartPause;
+        specialOfferCountDownNextTimeProgress.TerminateCallback += OnCountDownProgressNextTimeComplete;
+        OpenApp();
+    }
+
+    /// <summary>The wins so far.</summary>
+    public int LevelPassNumber { get; private set => Prefs.SetInt(LEVEL_PASS_NUMBER, field = value); } =
+        Prefs.GetInt(LEVEL_PASS_NUMBER);
+
+    public bool SpecialOfferIsRunning { get; private set; }
+
+    /// <summary>Lights the offer button's badge, once for each day of an offer. Opening the offer clears it.</summary>
+    public bool IsNewDay { get; set; }
+
+    private static GameMasterConfigs Config => GameManager.Instance.gameMasterConfig;
+
+    private static int Now => (int)TimeUtils.ConvertToTimeInSecondLong(Clock.TrustedNow);
+
+    private static int Midnight => (int)TimeUtils.GetMidnightTimeOfDate(Clock.TrustedNow);
+
+    private bool HasEnoughWins => LevelPassNumber >= Config.specialOfferLevelPassMaximun;
+
+    /// <summary>Counts one win, whatever the value.</summary>
+    public void AddLevelPassNumber(int value) => LevelPassNumber++;
+
+    /// <summary>Starts an offer if the player has won enough, and neither an offer nor its pause is under way.</summary>
+    public void CheckSpecialOfferStart()
+    {
+        if (HasEnoughWins && !SpecialOfferIsRunning && Now > specialOfferNextTimeStart)
+        {
+            StartAndAnnounceOffer();
+        }
+    }
+
+    public void QuitApp() => Prefs.SetInt(LEVEL_PASS_NUMBER, LevelPassNumber);
+
+    private static void LaunchAtEndOfFrame(CountDownProcess countDown, int seconds) =>
+        GameManager.Instance.After(Wait.EndOfFrame, () => countDown.CountToZero(seconds, GameManager.Instance.Processor));
+
+    private void OpenApp()
+    {
+        if (!HasEnoughWins)
+        {
+            return;
+        }
+
+        SpecialOfferIsRunning = Prefs.GetInt(SPECIAL_OFFER_IS_RUNNING) == 1;
+        specialOfferTimeEnd = Prefs.GetInt(SPECIAL_OFFER_TIME_END);
+        specialOfferNextTimeStart = Prefs.GetInt(SPECIAL_OFFER_NEXT_TIME);
+        if (Now < specialOfferTimeEnd)
+        {
+            ResumeOffer();
+        }
+        else if (Now <= specialOfferNextTimeStart)
+        {
+            StartPause();
+        }
+        else
+        {
+            StartOffer();
+        }
+    }
+
+    private void ResumeOffer()
+    {
+        LaunchAtEndOfFrame(specialOfferCountDownProgress, specialOfferTimeEnd - Now);
+        if (Prefs.GetInt(SPECIAL_OFFER_TIME_DAY) < Now)
+        {
+            LightBadgeForToday();
+        }
+    }
+
+    private void StartOffer()
+    {
+        SetSpecialOfferRunning(true);
+        SaveTimeSpecialOffer(Midnight);
+        LightBadgeForToday();
+        LaunchAtEndOfFrame(specialOfferCountDownProgress, specialOfferTimeEnd - Now);
+    }
+
+    private void StartAndAnnounceOffer()
+    {
+        StartOffer();
+        EventManager.Instance.Raise(specialOfferTimeStart);
+    }
+
+    private void StartPause()
+    {
+        SetSpecialOfferRunning(false);
+        LaunchAtEndOfFrame(specialOfferCountDownNextTimeProgress, specialOfferNextTimeStart - Now);
+        EventManager.Instance.Raise(specialOfferTimeFinish);
+    }
+
+    private void SetSpecialOfferRunning(bool isRunning)
+    {
+        SpecialOfferIsRunning = isRunning;
+        Prefs.SetInt(SPECIAL_OFFER_IS_RUNNING, isRunning ? 1 : 0);
+    }
+
+    private void SaveTimeSpecialOffer(int start)
+    {
+        specialOfferTimeEnd = start + (Config.specialOfferTimeDuration * TimeUtils.secondsPerDay);
+        specialOfferNextTimeStart = specialOfferTimeEnd + (Config.specialOfferDelayTime * TimeUtils.secondsPerDay);
+        Prefs.SetInt(SPECIAL_OFFER_TIME_START, start);
+        Prefs.SetInt(SPECIAL_OFFER_TIME_END, specialOfferTimeEnd);
+        Prefs.SetInt(SPECIAL_OFFER_NEXT_TIME, specialOfferNextTimeStart);
+    }
+
+    private void LightBadgeForToday()
+    {
+        IsNewDay = true;
+        Prefs.SetInt(SPECIAL_OFFER_TIME_DAY, Midnight + TimeUtils.secondsPerDay);
+    }
+
+    private void OnTimeUpdateCallback(int current)
+    {
+        specialOfferTimeChange.TimeCurrent = current;
+        EventManager.Instance.Raise(specialOfferTimeChange);
+    }
+
+    private void OnCountDownProgressNextTimeComplete()
+    {
+        // A countdown runs a little behind the clock, so a win may have started the next offer already.
+        if (!SpecialOfferIsRunning)
+        {
+            StartAndAnnounceOffer();
+        }
+    }
+}
