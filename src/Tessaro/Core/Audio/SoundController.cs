@@ -32,6 +32,10 @@ public sealed class SoundController : Singleton<SoundController>
     public void Init()
     {
         soundConfig = SoundData.LoadMusic();
+        var profile = GameManager.Instance.PlayerProfile;
+        SetSoundOn(profile.IsSoundOn);
+        SetMusicOn(profile.IsMusicOn);
+        musicSource.Volume = profile.musicVolume;
     }
 
     public void SetSoundOn(bool isOn) => soundSource.Enabled = isOn;

@@ -1,8 +1,16 @@
+using System.Text.Json.Serialization;
+
 namespace Tessaro.Core.Data;
 
 /// <param name="name">A text key.</param>
-public sealed partial record GameDifficulty(EnumDifficulty difficultyId, string name, string SpritePath, string SpriteClickPath)
+public sealed record GameDifficulty(EnumDifficulty difficultyId, string name, string SpritePath, string SpriteClickPath)
 {
     /// <summary>The id as the profile and the game manager take it.</summary>
     public int Id => (int)difficultyId;
+
+    [JsonIgnore]
+    public Sprite sprite => Sprite.Load(SpritePath);
+
+    [JsonIgnore]
+    public Sprite spriteClick => Sprite.Load(SpriteClickPath);
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Tessaro.Framework;
 
 namespace Tessaro.Core.Data;
@@ -7,7 +8,7 @@ namespace Tessaro.Core.Data;
 /// <param name="Name">A text key.</param>
 /// <param name="Order">The place of the game's tile in the main menu, which also picks its colour.</param>
 /// <param name="LevelInDifficulty">Each difficulty's id and level count, at the position of that id.</param>
-public sealed partial record GameItemInfo(
+public sealed record GameItemInfo(
     EnumGamePlay GameId,
     bool UnLock,
     string Name,
@@ -24,6 +25,18 @@ public sealed partial record GameItemInfo(
 
     /// <summary>The id as the profile and the game manager take it.</summary>
     public int Id => (int)GameId;
+
+    [JsonIgnore]
+    public Sprite sprite => Sprite.Load(SpritePath);
+
+    [JsonIgnore]
+    public Sprite background => Sprite.Load(BackgroundPath);
+
+    [JsonIgnore]
+    public Sprite backgroundOff => Sprite.Load(BackgroundOffPath);
+
+    [JsonIgnore]
+    public Sprite IcShadow => Sprite.Load(IcShadowPath);
 
     public int LevelCount(int difficultyId) => (int)LevelInDifficulty[difficultyId].Value;
 }
