@@ -2,6 +2,8 @@ using Tessaro.Core.Audio;
 using Tessaro.Core.Data;
 using Tessaro.Core.Events;
 using Tessaro.Framework;
+using Tessaro.Platform.Services;
+using Tessaro.Services;
 
 namespace Tessaro.Core;
 
@@ -67,7 +69,7 @@ public sealed class GameManager : SerializedSingleton<GameManager>
 
     public void SetNextLevel() => currentLevel++;
 
-    public bool CheckInternetConnection() => !Run.Current.Options.IsOffline;
+    public bool CheckInternetConnection() => Network.IsReachable;
 
     /// <summary>Does nothing: levels have no test setting.</summary>
     public void SetLevelSetting(bool isTest)
@@ -99,6 +101,11 @@ public sealed class GameManager : SerializedSingleton<GameManager>
 
     protected override void OnApplicationPause(bool isPaused)
     {
+        if (isPaused)
+        {
+            NotificationLocal.SetNotificationApplicationQuit();
+        }
+
         if (!isInitialized)
         {
             return;
@@ -121,6 +128,11 @@ public sealed class GameManager : SerializedSingleton<GameManager>
 
     private void Init()
     {
+        if (!MobileServices.IsInitialized)
+        {
+            MobileServices.Initialize();
+        }
+
         Tweens.Reserve(tweens: TweenCapacity, sequences: TweenCapacity);
         PlayerProfile = new PlayerProfile();
         isInitialized = true;

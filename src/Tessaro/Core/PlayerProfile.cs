@@ -2,6 +2,7 @@ using Tessaro.Framework;
 using Tessaro.Meta.Achievements;
 using Tessaro.Meta.Offers;
 using Tessaro.Platform.Storage;
+using Tessaro.Services;
 using static Tessaro.Core.PlayerPrefParams;
 
 namespace Tessaro.Core;
@@ -43,6 +44,7 @@ public sealed partial class PlayerProfile
     public void SaveAll()
     {
         SaveTimeQuitApp();
+        NotificationLocal.SetNotificationApplicationQuit();
         Prefs.Save();
         GuardedPrefs.Save();
     }

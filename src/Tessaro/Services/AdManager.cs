@@ -1,3 +1,4 @@
+using Tessaro.Core.Data;
 using Tessaro.Platform.Services;
 using Tessaro.Platform.Services.Events;
 
@@ -14,8 +15,6 @@ public sealed partial class AdManager : Component
 
     public static AdManager Instance =>
         LiveComponent<AdManager>.Find() ?? throw new InvalidOperationException("No live object carries the ad manager.");
-
-    public required AdAccount Account { get; init; }
 
     public bool useRemoteConfig { get; init; } = true;
 
@@ -78,12 +77,14 @@ public sealed partial class AdManager : Component
         Object.MakePersistent();
         loadAdsTimer = checkLoadAdsInterval;
         Run.Current.TargetFrameRate = FrameRate;
-        adNetworkModule = new AdNetworkModule(OutsideServices.AdNetwork, Account.SdkKey)
+
+        var account = DataAsset.Load<AdAccount>();
+        adNetworkModule = new AdNetworkModule(OutsideServices.AdNetwork, account.SdkKey)
         {
-            BannerBotAdUnitId = Account.BannerUnit,
-            BannerTopAdUnitId = IsIPhone ? null : Account.BannerUnit,
-            InterstitialAdUnitId = Account.InterstitialUnit,
-            RewardedAdUnitId = Account.RewardedUnit,
+            BannerBotAdUnitId = account.BannerUnit,
+            BannerTopAdUnitId = IsIPhone ? null : account.BannerUnit,
+            InterstitialAdUnitId = account.InterstitialUnit,
+            RewardedAdUnitId = account.RewardedUnit,
         };
         LastTimeShowInter = Clock.Now;
         adNetworkModule.Init(this);

@@ -10,6 +10,7 @@ namespace Tessaro.Core.Data;
     RespectRequiredConstructorParameters = true,
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
 [JsonSerializable(typeof(AchievementInfoData))]
+[JsonSerializable(typeof(AdAccount))]
 [JsonSerializable(typeof(DailyGiftItemData))]
 [JsonSerializable(typeof(ExpData))]
 [JsonSerializable(typeof(GameDifficultyData))]
