@@ -1,1 +1,32 @@
-return 0;
+using Tessaro;
+using Tessaro.Desktop;
+using Tessaro.Platform;
+using Tessaro.Platform.Localization;
+using Tessaro.Platform.Rendering;
+using Tessaro.Platform.Storage;
+
+return CommandLine.Invoke(args, options =>
+{
+    _ = Task.Run(SvgFile.WarmUp);
+    try
+    {
+        using var window = new GameWindow(TessaroGame.Name, options.Size);
+        using var audio = AudioDevice.TryOpen();
+        using var run = new Run(new RunOptions
+        {
+            Scenes = TessaroGame.Scenes,
+            DataFolder = options.DataFolder ?? UserSettings.DataFolder(),
+            SystemLanguage = UserSettings.Language(),
+            Mixer = audio?.Mixer,
+            IsOffline = options.IsOffline,
+            DevTool = options.DevTool,
+        });
+        new DesktopHost(window, audio, run).Loop();
+        return 0;
+    }
+    catch (Exception error) when (error is SdlException or DataFolderInUseException)
+    {
+        Console.Error.WriteLine(error.Message);
+        return 1;
+    }
+});

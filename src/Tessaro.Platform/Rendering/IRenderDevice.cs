@@ -1,6 +1,6 @@
 namespace Tessaro.Platform.Rendering;
 
-/// <summary>What a host draws with. All pixels are four bytes, red first, with premultiplied alpha.</summary>
+/// <summary>What a host draws with. All pixels are four bytes, blue first, with premultiplied alpha.</summary>
 public interface IRenderDevice
 {
     /// <summary>In real pixels.</summary>

@@ -64,14 +64,14 @@ internal sealed class Atlas(IRenderDevice device)
 
         var middle = NineSlice.Middle(key.Sprite, border, key.Size) + new Vector2(Rim);
         var pixel = bitmap.GetPixelSpan()[(((int)middle.Y * bitmap.RowBytes) + ((int)middle.X * bitmap.BytesPerPixel))..];
-        return new Vector4(pixel[0], pixel[1], pixel[2], pixel[3]) / byte.MaxValue;
+        return new Vector4(pixel[2], pixel[1], pixel[0], pixel[3]) / byte.MaxValue;
     }
 
     private AtlasEntry Paint(RasterKey key)
     {
         var bounds = BoundsOf(key);
         var (width, height) = ((int)bounds.Width, (int)bounds.Height);
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
 

@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+using SDL;
+using Tessaro.Platform;
+using Tessaro.Platform.Rendering;
+using static SDL.SDL3;
+
+namespace Tessaro.Desktop;
+
+/// <summary>Steps one run from a window's loop, until the window is closed or the process is asked to stop.</summary>
+internal sealed unsafe class DesktopHost(GameWindow window, AudioDevice? audio, Run run)
+{
+    private readonly WindowInput input = new(window);
+    private readonly FramePacer pacer = new();
+    private bool isClosing;
+
+    public void Loop()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
+        using var renderer = new Renderer(window.Device);
+        run.Start();
+        DrawFrame(renderer);
+        window.SetIcon(TessaroGame.Icon);
+
+        while (!isClosing)
+        {
+            var seconds = pacer.WaitForNextFrame(run.TargetFrameRate);
+            HandleEvents();
+            if (!run.IsPaused)
+            {
+                run.Step(seconds);
+                DrawFrame(renderer);
+            }
+        }
+    }
+
+    private static void QuitOnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    private void DrawFrame(Renderer renderer)
+    {
+        renderer.Draw();
+        window.Present();
+    }
+
+    /// <summary>While the window is minimised this blocks, so that the process is idle.</summary>
+    private void HandleEvents()
+    {
+        SDL_Event next;
+        while (!isClosing && (run.IsPaused ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
+        {
+            switch (next.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    isClosing = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    SetPaused(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    SetPaused(false);
+                    break;
+                default:
+                    input.Handle(next);
+                    break;
+            }
+        }
+    }
+
+    private void SetPaused(bool isPaused)
+    {
+        audio?.SetPaused(isPaused);
+        run.SetPaused(isPaused);
+    }
+}

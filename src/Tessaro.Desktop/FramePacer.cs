@@ -1,0 +1,30 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Tessaro.Desktop;
+
+/// <summary>Holds the loop to a frame rate where there is no vertical sync, and measures each frame.</summary>
+internal sealed class FramePacer
+{
+    /// <summary>After a stall the game goes on where it was, instead of leaping.</summary>
+    private const float LongestFrame = 0.1f;
+
+    /// <summary>A frame that vertical sync has all but paced is left alone, or it would miss the next sync.</summary>
+    private static readonly TimeSpan Slack = TimeSpan.FromMilliseconds(1);
+
+    private long frameStart = Stopwatch.GetTimestamp();
+
+    /// <summary>Sleeps until the next frame is due, and returns the seconds since the last one began.</summary>
+    public float WaitForNextFrame(int framesPerSecond)
+    {
+        var remaining = TimeSpan.FromSeconds(1.0 / framesPerSecond) - Stopwatch.GetElapsedTime(frameStart);
+        if (remaining > Slack)
+        {
+            SDL_DelayNS((ulong)remaining.TotalNanoseconds);
+        }
+
+        var previous = frameStart;
+        frameStart = Stopwatch.GetTimestamp();
+        return Math.Min((float)Stopwatch.GetElapsedTime(previous, frameStart).TotalSeconds, LongestFrame);
+    }
+}

@@ -1,0 +1,41 @@
+using Tessaro.Core;
+
+namespace Tessaro;
+
+/// <summary>What a host needs to know of the game.</summary>
+public static class TessaroGame
+{
+    public const string Name = "Tessaro Puzzles";
+
+    public static Sprite Icon => Sprite.Load("splash/logo");
+
+    /// <summary>In build order: see <see cref="SceneIndex"/>.</summary>
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } =
+    [
+        new("SplashScene", SplashScreen.BuildScene),
+
+        new("MainMenu", Unbuilt),
+
+        new("LevelScene", Unbuilt),
+
+        new("Shikaku", Unbuilt),
+
+        new("MoveBlock", Unbuilt),
+
+        new("RollTheBall", Unbuilt),
+
+        new("Lines", Unbuilt),
+
+        new("Blocks", Unbuilt),
+
+        new("Pipes", Unbuilt),
+
+        new("Tangram", Unbuilt),
+    ];
+
+    private static void Unbuilt(SceneObject root)
+    {
+        root.Child("Camera").Add<Camera>();
+        GameUIManager.Instance.Init(ScreenCanvas.Create(root, "Canvas", Layers.Interface), null);
+    }
+}
