@@ -1,7 +1,6 @@
 using Tessaro;
 using Tessaro.Desktop;
 using Tessaro.Platform;
-using Tessaro.Platform.Localization;
 using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Storage;
 

@@ -1,4 +1,5 @@
 using Tessaro.Core;
+using Tessaro.Core.Ui;
 
 namespace Tessaro;
 

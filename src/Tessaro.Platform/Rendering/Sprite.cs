@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 using Tessaro.Platform.Resources;
 using Tessaro.Platform.Scenes;
 
@@ -38,6 +39,16 @@ public sealed class Sprite(float width, float height, Action<Painter> paint)
     /// <summary>A rectangle that shades from top to bottom.</summary>
     public static Sprite Gradient(Color top, Color bottom) =>
         new(100, 100, painter => painter.Fill(Shape.Box(0, 0, 100, 100), top, bottom)) { Wash = (top, bottom) };
+
+    /// <summary>The picture at a size: four bytes a pixel, blue first, not premultiplied.</summary>
+    public byte[] ToPixels(int columns, int rows)
+    {
+        using var bitmap = new SKBitmap(columns, rows, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        new Painter(canvas).Draw(this, new Rect(0, 0, columns, rows));
+        return bitmap.Bytes;
+    }
 
     internal void Paint(Painter painter) => paint(painter);
 }

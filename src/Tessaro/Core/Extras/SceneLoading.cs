@@ -1,0 +1,13 @@
+using Tessaro.Framework;
+
+namespace Tessaro.Core.Extras;
+
+/// <summary>Replaces every loaded scene with the main menu, a second after it starts.</summary>
+public sealed class SceneLoading : Component
+{
+    protected override void OnStart() => After(WaitUtils.Wait1Sec, () =>
+    {
+        GameManager.Instance.currentScene = SceneIndex.MainMenu;
+        SceneLoader.LoadAlone(SceneIndex.MainMenu);
+    });
+}

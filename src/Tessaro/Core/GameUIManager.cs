@@ -1,0 +1,52 @@
+using Tessaro.Core.Skins;
+using Tessaro.Core.Ui;
+using Tessaro.Framework;
+
+namespace Tessaro.Core;
+
+/// <summary>Keeps one of each shared panel for the whole run, and moves them to the canvas of whichever scene is current.</summary>
+[Singleton("GameUIManager", true)]
+public sealed partial class GameUIManager : Singleton<GameUIManager>
+{
+    private UIElement? _background;
+
+    /// <summary>Stops all input while it is active.</summary>
+    public SceneObject BackgroundLocked { get; private set; } = null!;
+
+    public ChangeSkin ChangeTheme { get; private set; } = null!;
+
+    /// <summary>Called by every scene's root controller when it starts.</summary>
+    /// <param name="trans">The scene's canvas.</param>
+    /// <param name="background">The backdrop for its popups; without one the last is used again.</param>
+    public void Init(SceneObject trans, UIElement? background)
+    {
+        _background = background ?? _background;
+        _background?.Object.SetParent(trans, keepWorldPlace: true);
+        UIManager.Instance?.InitBackgroundQueue(_background, trans);
+        HostPanels(trans);
+
+        BackgroundLocked.Active = false;
+    }
+
+    /// <summary>A hook for the game scenes, which tell it of every scene that loads.</summary>
+    public void LoadMore(SceneObject trans)
+    {
+    }
+
+    /// <summary>The panel as it is, moved last under the canvas, or a new one from its template.</summary>
+    private static T Host<T>(T? panel, Template<T> template, SceneObject canvas)
+        where T : Component
+    {
+        panel ??= template(canvas);
+        panel.Object.SetParent(canvas, keepWorldPlace: false);
+        return panel;
+    }
+
+    private void HostPanels(SceneObject canvas)
+    {
+        BackgroundLocked ??= canvas.Blocker("BackgroundLocked");
+        BackgroundLocked.SetParent(canvas, keepWorldPlace: false);
+
+        ChangeTheme = Host(ChangeTheme, ChangeSkin.Build, canvas);
+    }
+}

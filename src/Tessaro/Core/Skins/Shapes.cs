@@ -1,0 +1,58 @@
+using System.Collections.Concurrent;
+
+namespace Tessaro.Core.Skins;
+
+/// <summary>The plain shapes that the interface is made of. Those without a colour of their own are white, to be tinted.</summary>
+public static class Shapes
+{
+    /// <summary>The stretch between a nine-slice sprite's borders.</summary>
+    private const float Middle = 20;
+
+    private static readonly ConcurrentDictionary<(Color Face, Color Lip, float Radius, float LipHeight), Sprite> Panels = [];
+    private static readonly ConcurrentDictionary<(Sprite Sprite, Color Tint), Sprite> Tints = [];
+
+    public static Sprite Disc { get; } = new(100, 100, painter => painter.Fill(Shape.Circle(50, 50, 50), Color.White));
+
+    /// <summary>As round at its ends as its height allows.</summary>
+    public static Sprite Pill { get; } = Rounded(120);
+
+    /// <summary>A button's or a tile's body, with a darker lip below.</summary>
+    public static Sprite Slab => Sprite.Load("ui/slab");
+
+    public static Sprite SlabPressed => Sprite.Load("ui/slab-pressed");
+
+    public static Sprite Rounded(float radius) => Panel(Color.White, Color.White, radius, lipHeight: 0);
+
+    /// <summary>A rounded nine-slice surface whose lip has a colour of its own.</summary>
+    public static Sprite Panel(Color face, Color lip, float radius, float lipHeight = 14) =>
+        Panels.GetOrAdd((face, lip, radius, lipHeight), static key => DrawPanel(key.Face, key.Lip, key.Radius, key.LipHeight));
+
+    /// <summary>The sprite with a tint painted in, for tables of sprites whose users do not tint.</summary>
+    public static Sprite Tinted(this Sprite sprite, Color tint) => Tints.GetOrAdd((sprite, tint), static key =>
+    {
+        var (size, source) = (key.Sprite.Size, key.Sprite);
+        return new Sprite(size.X, size.Y, painter => painter.Draw(source, Rect.Between(Vector2.Zero, size), key.Tint))
+        {
+            Border = source.Border,
+            Pivot = source.Pivot,
+            PixelsPerUnit = source.PixelsPerUnit,
+        };
+    });
+
+    private static Sprite DrawPanel(Color face, Color lip, float radius, float lipHeight)
+    {
+        var side = (2 * radius) + Middle;
+        return new Sprite(side, side + lipHeight, painter =>
+        {
+            if (lipHeight > 0)
+            {
+                painter.Fill(Shape.Box(0, lipHeight, side, side, radius), lip);
+            }
+
+            painter.Fill(Shape.Box(0, 0, side, side, radius), face);
+        })
+        {
+            Border = new Border(radius, radius, radius, radius + lipHeight),
+        };
+    }
+}

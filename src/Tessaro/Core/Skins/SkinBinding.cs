@@ -1,0 +1,18 @@
+using Tessaro.Core.Events;
+using Tessaro.Framework;
+
+namespace Tessaro.Core.Skins;
+
+/// <summary>Applies the active skin to something on its object, when created and after every change of skin.</summary>
+public sealed class SkinBinding(Action<SpriteCollection> apply) : Component
+{
+    protected override void OnCreate()
+    {
+        EventManager.Instance.AddListener<ChangeSkinEvent>(OnChangeSkinEvent);
+        apply(GameManager.Instance.SpriteCollection);
+    }
+
+    protected override void OnDestroy() => EventManager.Instance.RemoveListener<ChangeSkinEvent>(OnChangeSkinEvent);
+
+    private void OnChangeSkinEvent(ChangeSkinEvent e) => apply(GameManager.Instance.SpriteCollection);
+}

@@ -1,0 +1,45 @@
+namespace Tessaro.Core.Skins;
+
+/// <summary>One skin's sprites and colours for the menus and panels. Those of the boards are in the type's other file.</summary>
+public sealed partial class SpriteCollection(SkinColors colors)
+{
+    private const float PopupRadius = 72;
+
+    public SkinColors Colors => colors;
+
+    public IReadOnlyDictionary<ColorMain, Color> ColorUI => colors.ColorUI;
+
+    public Sprite BackgroundMain { get; } = Sprite.Gradient(colors.BackgroundTop, colors.BackgroundBottom);
+
+    public Color BackgroundMainColor => Color.White;
+
+    public Color BackgroundBack => colors.Bar;
+
+    public Sprite BackgroundPopup { get; } = Shapes.Panel(colors.Surface, colors.SurfaceLip, PopupRadius);
+
+    public IReadOnlyDictionary<ButtonEnum, Sprite> ButtonOn { get; } =
+        Table((ButtonEnum slot) => Shapes.Slab.Tinted(colors.Buttons[(int)slot]));
+
+    /// <summary>The buttons while they are pressed.</summary>
+    public IReadOnlyDictionary<ButtonEnum, Sprite> ButtonOff { get; } =
+        Table((ButtonEnum slot) => Shapes.SlabPressed.Tinted(colors.Buttons[(int)slot]));
+
+    /// <summary>The body of a bar's button: at rest, then pressed.</summary>
+    public IReadOnlyList<Sprite> bottomIconOnOff { get; } = [Shapes.Slab.Tinted(colors.Key), Shapes.SlabPressed.Tinted(colors.Key)];
+
+    /// <inheritdoc cref="bottomIconOnOff"/>
+    public IReadOnlyList<Sprite> BackIcon => bottomIconOnOff;
+
+    // Main menu and level selection.
+    public IReadOnlyList<Color> ColorGameItemUI => colors.Games;
+
+    public IReadOnlyList<Color> ColorGameIconShadow { get; } = [.. colors.Games.Select(color => color.Lighter(0.2f))];
+
+    public IReadOnlyList<Sprite> SpriteGameIconShadow { get; } =
+        [.. Enum.GetNames<EnumGamePlay>().Select(game => Sprite.Load($"games/{game.ToLowerInvariant()}"))];
+
+    public IReadOnlyList<Color> ModeUI => colors.Difficulties;
+
+    private static Dictionary<TKey, Sprite> Table<TKey>(Func<TKey, Sprite> spriteOf)
+        where TKey : struct, Enum => Enum.GetValues<TKey>().ToDictionary(key => key, spriteOf);
+}

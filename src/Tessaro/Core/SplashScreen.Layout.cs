@@ -1,0 +1,24 @@
+using Tessaro.Core.Audio;
+using Tessaro.Core.Ui;
+
+namespace Tessaro.Core;
+
+public sealed partial class SplashScreen
+{
+    /// <summary>The first scene. The game manager uses the two singletons before it as soon as it is created.</summary>
+    public static void BuildScene(SceneObject root)
+    {
+        SoundController.Build(root);
+        root.Child("GameUIManager").Add<GameUIManager>();
+        root.Child("GameManager").Add<GameManager>();
+
+        var (camera, background, canvas, backdrop) = Scenery.Build(root);
+        background.Skinned(skin => background.Sprite = skin.BackgroundMain);
+        canvas.Image("Logo", TessaroGame.Icon).Place(0, 220, 480, 480);
+        canvas.Label("Name", 150).Place(0, -160, 900, 190).Colored(colors => colors.Text).Text = "Tessaro";
+        canvas.Label("Kind", 68).Place(0, -290, 900, 90).Colored(colors => colors.Muted).Text = "P U Z Z L E S";
+
+        var splash = root.Child("SplashScreen").Add<SplashScreen>();
+        (splash.mainCamera, splash.Canvas, splash._background) = (camera.Object, canvas, backdrop);
+    }
+}

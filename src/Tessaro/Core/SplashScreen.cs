@@ -1,0 +1,27 @@
+using Tessaro.Core.Ui;
+using Tessaro.Framework;
+
+namespace Tessaro.Core;
+
+/// <summary>Has the shared panels made, then hands over to the main menu. Its scene stays loaded for the whole run.</summary>
+public sealed partial class SplashScreen : Component
+{
+    private SceneObject mainCamera = null!;
+    private SceneObject Canvas = null!;
+    private UIElement _background = null!;
+
+    protected override void OnStart() => StartRoutine(Load());
+
+    private IEnumerator<Wait> Load()
+    {
+        GameUIManager.Instance.Init(Canvas, _background);
+        yield return WaitUtils.WaitForFrame;
+
+        GameManager.Instance.currentScene = SceneIndex.MainMenu;
+        var load = SceneLoader.Load(SceneIndex.MainMenu);
+        yield return Wait.Until(() => load.IsDone);
+
+        mainCamera.Destroy();
+        Canvas.Destroy();
+    }
+}

@@ -1,0 +1,31 @@
+namespace Tessaro.Core.Ui;
+
+/// <summary>The sizes that screens share, in screen pixels.</summary>
+public static class Metrics
+{
+    public const float Margin = 48;
+    public const float Gap = 32;
+    public const float ButtonHeight = 148;
+
+    /// <summary>The darker edge under a button or a tile.</summary>
+    public const float Lip = 12;
+
+    public const float BannerHeight = 100;
+    public const float MenuTopBarHeight = 150;
+    public const float GameTopBarHeight = 250;
+
+    /// <summary>Without the banner, on which the bar stands.</summary>
+    public const float BottomBarHeight = 170;
+
+    public const float TitleSize = 68;
+    public const float HeadingSize = 54;
+    public const float BodySize = 42;
+    public const float SmallSize = 34;
+
+    public static Vector2 KeySize => new(136, 126);
+
+    /// <summary>What a game's bars leave free, on a canvas: around the middle of the screen, with y up.</summary>
+    public static Rect PlayArea => Rect.Between(
+        new Vector2(-Screen.Width / 2f, BannerHeight + BottomBarHeight - (Screen.Height / 2f)),
+        new Vector2(Screen.Width / 2f, (Screen.Height / 2f) - GameTopBarHeight));
+}

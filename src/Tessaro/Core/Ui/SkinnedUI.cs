@@ -1,0 +1,21 @@
+using Tessaro.Core.Events;
+using Tessaro.Core.Skins;
+using Tessaro.Framework;
+
+namespace Tessaro.Core.Ui;
+
+/// <summary>A panel that applies the active skin before its first frame and after every change, also while it is hidden.</summary>
+public abstract class SkinnedUI : BaseUI
+{
+    protected static SpriteCollection Skin => GameManager.Instance.SpriteCollection;
+
+    public abstract void ChangeSkin();
+
+    protected override void OnEnable() => EventManager.Instance.AddListener<ChangeSkinEvent>(OnChangeSkinEvent);
+
+    protected override void OnStart() => ChangeSkin();
+
+    protected override void OnDestroy() => EventManager.Instance.RemoveListener<ChangeSkinEvent>(OnChangeSkinEvent);
+
+    private void OnChangeSkinEvent(ChangeSkinEvent e) => ChangeSkin();
+}

@@ -1,0 +1,213 @@
+namespace Tessaro.Core.Ui;
+
+/// <summary>
+/// The part of a panel that comes and goes, in real time. From the start of a hide its buttons do nothing, so a second
+/// tap on a closing panel cannot act twice.
+/// </summary>
+public sealed class UIElement : Component
+{
+    public bool useBackground = true;
+    public bool startHidden;
+    public bool animateAtStart;
+    public bool disableGraphicRaycaster;
+    public bool useCustomStartAnchoredPosition;
+    public Vector3 customStartAnchoredPosition;
+    public bool disableWhenHidden;
+    public bool dontDisableCanvasWhenHidden;
+
+    /// <summary>Each show puts the element over the popups that are open.</summary>
+    public bool risesWhenShown;
+
+    public UIAnimations inAnimations = UIAnimations.None;
+    public UIAnimations outAnimations = UIAnimations.None;
+
+    private const string LogTag = "[Panels]";
+
+    private UIElement? bg;
+    private Pose? start;
+    private Sequence? playing;
+
+    public event Action? OnInAnimationsStart;
+
+    public event Action? OnInAnimationsFinish;
+
+    public event Action? OnOutAnimationsStart;
+
+    public event Action? OnOutAnimationsFinish;
+
+    /// <summary>True from the start of a show until the start of a hide.</summary>
+    public bool isVisible { get; private set; } = true;
+
+    public CanvasGroup CanvasGroup => field ??= Object.GetOrAdd<CanvasGroup>();
+
+    public Canvas Canvas => field ??= Object.Find<Canvas>()
+        ?? Object.Add(new Canvas { SortingOrder = Object.FindAbove<Canvas>()?.SortingOrder ?? 0 });
+
+    public void ShowUiElement() => Show(instant: false);
+
+    public void Show(bool instant)
+    {
+        Prepare();
+        if (!CanPlay(inAnimations, "SHOW the ", "IN") || isVisible)
+        {
+            return;
+        }
+
+        StopPlaying();
+        isVisible = true;
+        Object.Active = true;
+        if (risesWhenShown)
+        {
+            UIManager.Instance?.Raise(this);
+        }
+
+        bg = useBackground ? UIManager.Instance?.TakeBackground(Canvas.SortingOrder - 1) : null;
+        StartRoutine(Announce(() => OnInAnimationsStart?.Invoke(), () => OnInAnimationsFinish?.Invoke()));
+        After(Wait.NextFrame, () => Enter(instant));
+    }
+
+    public void Hide(bool instant) => Hide(instant, disableWhenHidden);
+
+    public void Hide(bool instant, bool shouldDisable)
+    {
+        Prepare();
+        if (!CanPlay(outAnimations, "HIDE the", "OUT") || !isVisible)
+        {
+            return;
+        }
+
+        StopPlaying();
+        isVisible = false;
+        CanvasGroup.Interactable = false;
+        if (bg.Exists())
+        {
+            UIManager.Instance?.ReturnBackground(bg, instant);
+        }
+
+        bg = null;
+        var exit = Play(outAnimations, start!.Value.Hidden(outAnimations)).OnComplete(Conceal);
+        if (instant)
+        {
+            OnOutAnimationsStart?.Invoke();
+            OnOutAnimationsFinish?.Invoke();
+            exit.Complete();
+            Object.Active &= !shouldDisable;
+        }
+        else
+        {
+            StartRoutine(Leave(exit, shouldDisable));
+        }
+    }
+
+    protected override void OnStart() => Prepare();
+
+    /// <summary>Remembers where the element belongs, and gives it its first state.</summary>
+    private void Prepare()
+    {
+        if (start is not null)
+        {
+            return;
+        }
+
+        if (useCustomStartAnchoredPosition)
+        {
+            Object.AnchoredPosition = customStartAnchoredPosition.AsVector2();
+        }
+
+        start = new Pose(Object.AnchoredPosition, Object.LocalRotation, Object.LocalScale, CanvasGroup.Alpha);
+        CanvasGroup.BlocksPointer = !disableGraphicRaycaster;
+        if (animateAtStart)
+        {
+            Hide(instant: true, shouldDisable: false);
+            After(Wait.RealSeconds(inAnimations.StartDelay), ShowUiElement);
+        }
+        else if (startHidden)
+        {
+            Hide(instant: true);
+        }
+    }
+
+    private bool CanPlay(UIAnimations animations, string attempt, string kind)
+    {
+        if (!animations.IsEnabled)
+        {
+            Log.Warning(
+                $"{LogTag} [{Object.Name}] You are trying to {attempt} UIElement, but you didn't enable any {kind} animations. " +
+                $"To fix this warning you should enable at least one {kind} animation.");
+        }
+
+        return animations.IsEnabled;
+    }
+
+    private void StopPlaying()
+    {
+        StopRoutines();
+        playing?.Kill();
+    }
+
+    /// <summary>The entrance's timing spaces the events of an exit as well.</summary>
+    private IEnumerator<Wait> Announce(Action started, Action finished)
+    {
+        yield return Wait.RealSeconds(inAnimations.StartDelay);
+        After(Wait.RealSeconds(inAnimations.TotalDuration - inAnimations.StartDelay), finished);
+        started();
+    }
+
+    private void Enter(bool instant)
+    {
+        Canvas.Enabled = true;
+        (CanvasGroup.Interactable, CanvasGroup.BlocksPointer) = (true, !disableGraphicRaycaster);
+        (Object.AnchoredPosition, Object.LocalRotation, Object.LocalScale, CanvasGroup.Alpha) = start!.Value.Hidden(inAnimations);
+        var entrance = Play(inAnimations, start.Value);
+        if (instant)
+        {
+            entrance.Complete();
+        }
+    }
+
+    private IEnumerator<Wait> Leave(Tween exit, bool shouldDisable)
+    {
+        var isAnnounced = false;
+        StartRoutine(Announce(() => OnOutAnimationsStart?.Invoke(), () =>
+        {
+            isAnnounced = true;
+            OnOutAnimationsFinish?.Invoke();
+        }));
+        yield return Wait.Until(() => isAnnounced && !exit.IsActive);
+        Object.Active &= !shouldDisable;
+    }
+
+    private void Conceal()
+    {
+        Canvas.Enabled = dontDisableCanvasWhenHidden;
+        CanvasGroup.BlocksPointer = false;
+    }
+
+    /// <summary>Protected, because a shared panel outlives the scene change that kills all other tweens.</summary>
+    private Tween Play(UIAnimations animations, Pose to)
+    {
+        var sequence = playing = Tweens.Sequence(this);
+        Add(animations.Move, seconds => Object.AnchoredMoveTo(to.Position, seconds));
+        Add(animations.Rotate, seconds => Object.RotateBy(to.Rotation - Object.LocalRotation, seconds));
+        Add(animations.Scale, seconds => Object.ScaleTo(to.Scale, seconds));
+        Add(animations.Fade, seconds => CanvasGroup.FadeTo(to.Alpha, seconds));
+        return sequence.InRealTime().Protected();
+
+        void Add(Motion? motion, Func<float, Tween> tween)
+        {
+            if (motion is not null)
+            {
+                sequence.At(motion.Delay, tween(motion.Duration).Eased(motion.Ease));
+            }
+        }
+    }
+
+    private readonly record struct Pose(Vector2 Position, float Rotation, Vector3 Scale, float Alpha)
+    {
+        public Pose Hidden(UIAnimations animations) => new(
+            Position + (animations.Move?.Hidden ?? Vector2.Zero),
+            Rotation + (animations.Rotate?.Hidden ?? 0),
+            Scale * (animations.Scale?.Hidden ?? 1),
+            animations.Fade?.Hidden ?? Alpha);
+    }
+}
