@@ -1,4 +1,3 @@
-using SDL;
 using SkiaSharp;
 using Tessaro.Platform.Rendering;
 using static SDL.SDL3;

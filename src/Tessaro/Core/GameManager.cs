@@ -1,6 +1,7 @@
 using Tessaro.Core.Audio;
 using Tessaro.Core.Data;
 using Tessaro.Core.Events;
+using Tessaro.Core.Skins;
 using Tessaro.Framework;
 using Tessaro.Platform.Services;
 using Tessaro.Services;
@@ -15,6 +16,15 @@ public sealed class GameManager : SerializedSingleton<GameManager>
     private const int TweenCapacity = 500;
 
     public GameMasterConfigs gameMasterConfig => DataAsset.Load<GameMasterConfigs>();
+
+    public SkinData SkinData => DataAsset.Load<SkinData>();
+
+    /// <summary>The active skin.</summary>
+    public SpriteCollection SpriteCollection
+    {
+        get;
+        set => (field, Renderer.MarginColor) = (value, value.Colors.Margin);
+    } = null!;
 
     public GameItemInfoData GameItemInfoData => DataAsset.Load<GameItemInfoData>();
 

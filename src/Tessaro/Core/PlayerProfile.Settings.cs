@@ -7,8 +7,6 @@ namespace Tessaro.Core;
 
 public sealed partial class PlayerProfile
 {
-    private const int SkinCount = 2;
-
     /// <summary>Switches the effects at once.</summary>
     public bool IsSoundOn
     {
@@ -39,7 +37,7 @@ public sealed partial class PlayerProfile
 
     /// <summary>0 for the dark skin, 1 for the light. The caller makes that skin the active one.</summary>
     public int SetSkin { get; set => Prefs.SetInt(IS_SET_SKIN_DEFAULT, field = value); } =
-        InListOrFirst(Prefs.GetInt(IS_SET_SKIN_DEFAULT), SkinCount);
+        InListOrFirst(Prefs.GetInt(IS_SET_SKIN_DEFAULT), Game.SkinData.SkinInfos.Count);
 
     private static int InListOrFirst(int position, int count) => position >= 0 && position < count ? position : 0;
 

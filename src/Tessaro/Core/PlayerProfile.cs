@@ -21,6 +21,7 @@ public sealed partial class PlayerProfile
         RewardStatusLevelUp = StoredStates.Lengthen(STATUS_REWARD_LEVEL_UP, Game.ExpData.ExpDataInfos.Count);
         AchievementProfile = new AchievementProfile(this);
         SpecialOfferProfile = new SpecialOfferProfile();
+        Game.SpriteCollection = Game.SkinData.SkinInfos[SetSkin].Skin;
     }
 
     public AchievementProfile AchievementProfile { get; }

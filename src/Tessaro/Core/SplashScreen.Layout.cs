@@ -1,5 +1,6 @@
 using Tessaro.Core.Audio;
 using Tessaro.Core.Ui;
+using Tessaro.Services;
 
 namespace Tessaro.Core;
 
@@ -10,7 +11,8 @@ public sealed partial class SplashScreen
     {
         SoundController.Build(root);
         root.Child("GameUIManager").Add<GameUIManager>();
-        root.Child("GameManager").Add<GameManager>();
+        GameManager.Build(root);
+        ServiceObjects.Build(root);
 
         var (camera, background, canvas, backdrop) = Scenery.Build(root);
         background.Skinned(skin => background.Sprite = skin.BackgroundMain);

@@ -1,9 +1,11 @@
 using System.Text.Json.Serialization;
+using Tessaro.Core.Skins;
 
 namespace Tessaro.Core.Data;
 
 /// <summary>Every <see cref="IDataAsset"/>. A field is required unless its parameter has a default, and a misspelt one is refused.</summary>
 [JsonSourceGenerationOptions(
+    Converters = [typeof(ColorJsonConverter)],
     PropertyNameCaseInsensitive = true,
     UseStringEnumConverter = true,
     RespectNullableAnnotations = true,
@@ -16,5 +18,6 @@ namespace Tessaro.Core.Data;
 [JsonSerializable(typeof(GameDifficultyData))]
 [JsonSerializable(typeof(GameItemInfoData))]
 [JsonSerializable(typeof(GameMasterConfigs))]
+[JsonSerializable(typeof(SkinData))]
 [JsonSerializable(typeof(UnLockGameData))]
 internal sealed partial class DataJson : JsonSerializerContext;

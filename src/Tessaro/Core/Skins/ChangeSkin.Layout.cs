@@ -24,7 +24,8 @@ public sealed partial class ChangeSkin
     /// <summary>A small picture of the main menu in a skin's own colours. Returns the ring that marks it as chosen.</summary>
     private static Image Choice(SceneObject cell, SkinEnum id, Action onClick)
     {
-        var (_, skin, name) = GameManager.Instance.SkinData.SkinInfos[(int)id];
+        var info = GameManager.Instance.SkinData.SkinInfos[(int)id];
+        var (skin, name) = (info.Skin, info.Name);
         var face = cell.BareButton(id.ToString(), onClick).Face!;
         var ring = face.Image("Chosen", Shapes.Rounded(CardRadius + RingWidth), Palette.Go);
         var card = face.Image("Preview", Shapes.Rounded(CardRadius), skin.Colors.BackgroundBottom).Object;

@@ -1,6 +1,6 @@
 namespace Tessaro.Core.Skins;
 
-/// <summary>A skin as it is written in content/data/skins. Its sprites are drawn from these colours.</summary>
+/// <summary>A skin as it is written in content/data/SkinData.json. Its sprites are drawn from these colours.</summary>
 /// <param name="Margin">Around the screen, in a window of another shape.</param>
 /// <param name="Surface">Popups and cards.</param>
 /// <param name="Groove">What is sunk into a surface, such as the track of a progress bar.</param>

@@ -1,3 +1,10 @@
+using System.Text.Json.Serialization;
+
 namespace Tessaro.Core.Skins;
 
-public sealed record SkinInfo(SkinEnum Id, SpriteCollection Skin, string Name);
+/// <param name="Name">A text key.</param>
+public sealed record SkinInfo(SkinEnum Id, string Name, SkinColors Colors)
+{
+    [JsonIgnore]
+    public SpriteCollection Skin => field ??= new SpriteCollection(Colors);
+}

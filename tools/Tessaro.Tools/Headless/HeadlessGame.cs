@@ -1,0 +1,90 @@
+using Tessaro.Core;
+using Tessaro.Core.Ui;
+using Tessaro.Platform.Scenes;
+
+namespace Tessaro.Tools.Headless;
+
+/// <summary>The real game on a headless host, with short cuts to the situations that tests and tools start from.</summary>
+internal sealed class HeadlessGame : HeadlessHost
+{
+    /// <summary>Long enough for any scene's entrance.</summary>
+    private const float SettleSeconds = 2;
+
+    private HeadlessGame(HeadlessOptions options)
+        : base(options)
+    {
+    }
+
+    public GameManager Manager => GameManager.Instance;
+
+    public PlayerProfile Profile => Manager.PlayerProfile;
+
+    public GameUIManager Panels => GameUIManager.Instance;
+
+    /// <summary>A new player's game, at rest in the main menu with nothing open.</summary>
+    public static HeadlessGame Start(int coins = 0, SkinEnum skin = SkinEnum.Dark, HeadlessOptions? options = null)
+    {
+        var game = new HeadlessGame(options ?? new HeadlessOptions());
+        game.Profile.AddGold(coins - game.Profile.GoldCountTemp);
+        game.Profile.ApplyGolAdded();
+        game.Profile.SetSkin = (int)skin;
+        game.Manager.SpriteCollection = game.Manager.SkinData.SkinInfos[(int)skin].Skin;
+        game.Settle();
+        game.ClosePopups();
+        return game;
+    }
+
+    /// <summary>The game as a player finds it in the main menu, with whatever opens there by itself.</summary>
+    public static HeadlessGame Launch(HeadlessOptions? options = null)
+    {
+        var game = new HeadlessGame(options ?? new HeadlessOptions());
+        game.Settle();
+        return game;
+    }
+
+    /// <summary>Quits, and launches again on the same data folder.</summary>
+    public override void Restart(Action? whileClosed = null)
+    {
+        base.Restart(whileClosed);
+        Settle();
+    }
+
+    /// <summary>Quits and starts again, and plays no frame yet.</summary>
+    public void RestartToSplash() => base.Restart();
+
+    /// <summary>Goes straight to a level, locked or not, and waits until it can be played.</summary>
+    public HeadlessGame Open(EnumGamePlay game, int level = 1, EnumDifficulty difficulty = EnumDifficulty.Easy)
+    {
+        (Manager.currentGameId, Manager.currentDifficulty, Manager.currentLevel) = ((int)game, (int)difficulty, level);
+        Manager.indexGame = Manager.CurrentGame.Order;
+        Profile.LevelPassedByGame = Profile.GetLevelPassedByDifficultyId((int)game, (int)difficulty);
+        return GoTo(SceneIndex.Of(game));
+    }
+
+    /// <summary>Changes to a scene without the way there.</summary>
+    public HeadlessGame GoTo(int scene)
+    {
+        ClosePopups();
+        Manager.After(SceneChange.Switch(Manager.currentScene, scene), () => { });
+        Settle();
+        return this;
+    }
+
+    /// <summary>The one panel or controller of its kind.</summary>
+    public T Find<T>()
+        where T : Component => Stage.Find<T>() ?? throw new PlayException($"There is no {typeof(T).Name}.");
+
+    public bool IsShowing<T>()
+        where T : BaseUI => Stage.Find<T>() is { UiElement.isVisible: true };
+
+    public void Settle() => Wait(SettleSeconds);
+
+    /// <summary>Hides every popup at once, with none of the effects of its buttons.</summary>
+    public void ClosePopups()
+    {
+        foreach (var popup in Stage.FindAll<UIElement>().Where(element => element is { risesWhenShown: true, isVisible: true }).ToList())
+        {
+            popup.Hide(instant: true);
+        }
+    }
+}
