@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using SDL;
 using Tessaro.Platform;
+using Tessaro.Platform.Input;
 using Tessaro.Platform.Rendering;
 using static SDL.SDL3;
 
@@ -29,6 +30,7 @@ internal sealed unsafe class DesktopHost(GameWindow window, AudioDevice? audio, 
             if (!run.IsPaused)
             {
                 run.Step(seconds);
+                window.SetTakesText(Keyboard.IsWanted);
                 DrawFrame(renderer);
             }
         }

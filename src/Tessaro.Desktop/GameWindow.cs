@@ -69,6 +69,15 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Asks the system for typed text only while it is wanted, since that may bring up an on-screen keyboard.</summary>
+    public void SetTakesText(bool takesText)
+    {
+        if (takesText != SDL_TextInputActive(window))
+        {
+            _ = takesText ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+        }
+    }
+
     public void Present() => SDL_RenderPresent(renderer);
 
     public void Dispose()

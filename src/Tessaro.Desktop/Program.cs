@@ -17,6 +17,7 @@ return CommandLine.Invoke(args, options =>
             DataFolder = options.DataFolder ?? UserSettings.DataFolder(),
             SystemLanguage = UserSettings.Language(),
             Mixer = audio?.Mixer,
+            Clipboard = new SdlClipboard(),
             IsOffline = options.IsOffline,
             DevTool = options.DevTool,
         });

@@ -33,8 +33,32 @@ internal sealed class WindowInput(GameWindow window)
             case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED when fingers > 0:
                 Pointer.Post(new PointerEvent.TouchesChanged(--fingers));
                 break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                Keyboard.Post(new KeyEvent.Typed(input.text.GetText() ?? ""));
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when ToEditKey(input.key) is { } key:
+                Keyboard.Post(new KeyEvent.Pressed(key));
+                break;
         }
     }
+
+    private static EditKey? ToEditKey(in SDL_KeyboardEvent press) => (press.key, IsShortcut(press.mod)) switch
+    {
+        (SDL_Keycode.SDLK_BACKSPACE, _) => EditKey.Backspace,
+        (SDL_Keycode.SDLK_DELETE, _) => EditKey.Delete,
+        (SDL_Keycode.SDLK_LEFT, _) => EditKey.Left,
+        (SDL_Keycode.SDLK_RIGHT, _) => EditKey.Right,
+        (SDL_Keycode.SDLK_HOME, _) => EditKey.Home,
+        (SDL_Keycode.SDLK_END, _) => EditKey.End,
+        (SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER, _) => EditKey.Enter,
+        (SDL_Keycode.SDLK_A, true) => EditKey.SelectAll,
+        (SDL_Keycode.SDLK_C, true) => EditKey.Copy,
+        (SDL_Keycode.SDLK_X, true) => EditKey.Cut,
+        (SDL_Keycode.SDLK_V, true) => EditKey.Paste,
+        _ => null,
+    };
+
+    private static bool IsShortcut(SDL_Keymod held) => (held & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
 
     private Vector2 ToScreen(float x, float y)
     {

@@ -1,0 +1,14 @@
+using Tessaro.Platform.Input;
+using static SDL.SDL3;
+
+namespace Tessaro.Desktop;
+
+/// <summary>The desktop's clipboard.</summary>
+internal sealed class SdlClipboard : IClipboard
+{
+    public string Text
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+}
