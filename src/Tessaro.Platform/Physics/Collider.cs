@@ -48,8 +48,6 @@ public abstract class Collider : Component
 
     protected override void OnCreate() => Colliders.All.Add(this);
 
-    protected override void OnDestroy() => Colliders.All.Remove(this);
-
     /// <summary>Makes the shape the union of closed outlines, given in the object's own space.</summary>
     private protected void SetOutlines(params Vector2[][] outlines) => footprint.SetOutlines(outlines);
 }

@@ -10,7 +10,7 @@ public static class Colliders
 
     private static readonly RunSlot<List<Collider>> Slot = new(() => []);
 
-    /// <summary>Oldest first, whether on or off.</summary>
+    /// <summary>Oldest first, whether on or off. Destroyed ones stay until their contacts have been ended.</summary>
     internal static List<Collider> All => Slot.Value;
 
     /// <summary>The first collider that holds a world point.</summary>

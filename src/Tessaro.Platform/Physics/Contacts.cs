@@ -24,16 +24,14 @@ public sealed class Contacts
 
     private void Refresh()
     {
-        if (isReporting)
+        if (isReporting || !Colliders.All.Exists(static collider => collider.Footprint.HasChanged))
         {
             return;
         }
 
         FindEnded();
-        if (Colliders.All.Exists(static collider => collider.Footprint.HasChanged))
-        {
-            FindBegun();
-        }
+        Colliders.All.RemoveAll(static collider => collider.IsDestroyed);
+        FindBegun();
 
         isReporting = true;
         ended.ForEach(static contact => contact.ReportEnd());
