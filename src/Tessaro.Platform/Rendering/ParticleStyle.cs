@@ -49,6 +49,6 @@ public sealed record ParticleStyle
     /// <summary>A factor of the opacity, from the share of the lifetime that has passed.</summary>
     public Func<float, float> AlphaOverLife { get; init; } = share => 1 - share;
 
-    /// <summary>When true, particles live in the world and stay behind when the object moves. Otherwise it carries them.</summary>
+    /// <summary>Whether particles live in the world, and so stay behind when the object moves.</summary>
     public bool IsInWorld { get; init; }
 }

@@ -3,7 +3,7 @@ using Tessaro.Platform.Scenes;
 
 namespace Tessaro.Platform.Rendering;
 
-/// <summary>Emits, moves and draws particles. They move after the frame's updates, and are gone when it is switched off.</summary>
+/// <summary>Emits, moves and draws particles. They move after the frame's updates, and go when it is switched off.</summary>
 public sealed class ParticleSystem(ParticleStyle style) : Graphic
 {
     /// <summary>The share of its width that a tumbling particle keeps when seen edge on.</summary>
@@ -76,7 +76,8 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
             var share = particle.Age / particle.Lifetime;
             var size = new Vector2(style.Sprite.Size.X / style.Sprite.Size.Y, 1) * particle.Size * style.SizeOverLife(share);
             size.X *= float.Lerp(Math.Abs(float.CosPi(particle.Tumble * particle.Age)), 1, Thinnest);
-            var place = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation)) with { Translation = particle.Position };
+            var place = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation));
+            place.Translation = particle.Position;
             var color = particle.Color * Color.WithAlpha(Alpha * style.AlphaOverLife(share));
             context.Draw(style.Sprite, Rect.Around(Vector2.Zero, size), place * space, color);
         }

@@ -12,7 +12,8 @@ public sealed class RecyclingGrid : RecyclingList
     }
 
     /// <summary>The cell at a row and column, if there is one and it is in view.</summary>
-    public Component? ShownItem(int row, int column) => column >= 0 && column < Columns ? ShownItem((row * Columns) + column) : null;
+    public Component? ShownItem(int row, int column) =>
+        column >= 0 && column < Columns ? ShownItem((row * Columns) + column) : null;
 
     public void ScrollToRow(int row) => ScrollToItem(row * Columns);
 }

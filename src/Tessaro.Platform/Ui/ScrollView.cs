@@ -4,7 +4,7 @@ using Tessaro.Platform.Scenes;
 
 namespace Tessaro.Platform.Ui;
 
-/// <summary>Shows a long <see cref="Content"/> through its object's rectangle, and scrolls it by drag and by mouse wheel.</summary>
+/// <summary>Shows a long <see cref="Content"/> through its object's rectangle, scrolled by drag and mouse wheel.</summary>
 public class ScrollView : Component, IPressHandler, IDragHandler, IScrollHandler
 {
     /// <summary>Above this speed a press only catches the content, and taps nothing in it.</summary>

@@ -9,7 +9,7 @@ public sealed class Slider : Graphic
     private const float Radius = 32;
     private const float Side = (2 * Radius) + 2;
 
-    private static readonly Sprite Pill = new(Side, Side, painter => painter.Fill(Shape.Box(0, 0, Side, Side, Radius), Color.White))
+    private static readonly Sprite Pill = new(Side, Side, pen => pen.Fill(Shape.Box(0, 0, Side, Side, Radius), Color.White))
     {
         Border = new Border(Radius),
     };

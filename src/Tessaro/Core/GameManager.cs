@@ -1,5 +1,6 @@
 using Tessaro.Core.Audio;
 using Tessaro.Core.Data;
+using Tessaro.Core.Effects;
 using Tessaro.Core.Events;
 using Tessaro.Core.Skins;
 using Tessaro.Framework;
@@ -68,6 +69,10 @@ public sealed class GameManager : SerializedSingleton<GameManager>
     public ProcessManager Processor { get; } = new();
 
     public PlayerProfile PlayerProfile { get; private set; } = null!;
+
+    public ObjectPooler Pooler { get; } = new();
+
+    public EffectController EffectController { get; private set; } = null!;
 
     public NoInternetEvent noInternetEvent { get; } = new();
 
@@ -145,6 +150,7 @@ public sealed class GameManager : SerializedSingleton<GameManager>
 
         Tweens.Reserve(tweens: TweenCapacity, sequences: TweenCapacity);
         PlayerProfile = new PlayerProfile();
+        EffectController = new EffectController(Pooler, this, gameMasterConfig.CameSize, gameMasterConfig.MoveEffectTime);
         isInitialized = true;
     }
 

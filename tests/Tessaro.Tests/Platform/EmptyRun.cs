@@ -4,7 +4,7 @@ using Tessaro.Platform.Scenes;
 
 namespace Tessaro.Tests.Platform;
 
-/// <summary>A run of one empty scene, for testing the platform without the game. It fails at its end if an error was logged.</summary>
+/// <summary>A run of one empty scene, for testing the platform without the game. A logged error fails the test.</summary>
 internal sealed class EmptyRun : IDisposable
 {
     private const float FrameSeconds = 1f / 60;

@@ -106,5 +106,6 @@ public sealed class RecyclingListTests
         return list;
     }
 
-    private Button Row(SceneObject parent) => parent.Build<Button>("Row", (row, button) => button.Clicked += () => tapped.Add(row.Name));
+    private Button Row(SceneObject parent) =>
+        parent.Build<Button>("Row", (row, button) => button.Clicked += () => tapped.Add(row.Name));
 }
