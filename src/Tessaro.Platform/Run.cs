@@ -38,7 +38,7 @@ public sealed class Run : IDisposable
 
     public bool IsQuitting { get; private set; }
 
-    /// <summary>Builds the first scene. Its components start in the first frame.</summary>
+    /// <summary>Builds and starts the first scene, which can then be drawn.</summary>
     /// <exception cref="DataFolderInUseException">Another copy of the game runs on the same data folder.</exception>
     public void Start()
     {
@@ -46,6 +46,7 @@ public sealed class Run : IDisposable
         Clock.Start();
         SceneLoader.Load(0);
         SceneLoader.FinishLoads();
+        Stage.Current.StartNewComponents();
     }
 
     /// <summary>Plays one frame that lasts <paramref name="seconds"/>.</summary>
