@@ -1,5 +1,6 @@
 using Tessaro.Core;
 using Tessaro.Core.Ui;
+using Tessaro.Menus;
 
 namespace Tessaro;
 
@@ -15,7 +16,7 @@ public static class TessaroGame
     [
         new("SplashScene", SplashScreen.BuildScene),
 
-        new("MainMenu", Unbuilt),
+        new("MainMenu", MainMenuController.BuildScene),
 
         new("LevelScene", Unbuilt),
 
