@@ -1,4 +1,5 @@
 using Tessaro.Core;
+using Tessaro.Core.Audio;
 using Tessaro.Core.Effects;
 using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Scenes;
@@ -61,6 +62,22 @@ public sealed class EffectTests
         Assert.Equal(1, arrivals);
         run.Wait(4);
         Assert.Equal(2, arrivals);
+    }
+
+    [Fact]
+    public void The_burst_and_the_arrival_pop_follow_the_camera_size()
+    {
+        using var run = new EmptyRun();
+        SoundController.Build(Stage.Current.PersistentRoot);
+        var effects = GameManager.Build(Stage.Current.PersistentRoot).EffectController;
+        SceneObject.Create("Camera").Add<Camera>().OrthographicSize = 6;
+
+        effects.PlayCoinEffect(EffectType.CoinBonus, Vector3.Zero, Counter, null);
+        effects.ShowTargetBarReceive(Counter);
+        var (burst, pop) = (Stage.Find<MoveParticleToPoint>()!.Object, Stage.FindAll<ParticleSystem>().Last().Object);
+        run.Wait(0.6f);
+
+        Assert.Equal((1, 1.2f, false), (burst.LocalScale.X, pop.LocalScale.X, pop.IsActiveInScene));
     }
 
     [Fact]
