@@ -6,6 +6,18 @@ public sealed record ExpData(IReadOnlyList<ExpInfo> ExpDataInfos) : IDataAsset
     /// <summary>0 below the first row.</summary>
     public int RankAt(int totalExp) => ExpDataInfos.LastOrDefault(level => level.TotalExp <= totalExp)?.Rank ?? 0;
 
+    /// <summary>The share of the way from a player level to the next: above 1 once past it, and 1 at the top level.</summary>
+    public float ProgressAt(int playerLevel, int totalExp)
+    {
+        if (playerLevel >= ExpDataInfos.Count)
+        {
+            return 1;
+        }
+
+        var start = playerLevel > 0 ? ExpDataInfos[playerLevel - 1].TotalExp : 0;
+        return (float)(totalExp - start) / (ExpDataInfos[playerLevel].TotalExp - start);
+    }
+
     public void Check(DataCheck check) => check.Rows(ExpDataInfos, nameof(ExpDataInfos), (level, row, position) =>
     {
         var before = position == 0 ? 0 : ExpDataInfos[position - 1].TotalExp;

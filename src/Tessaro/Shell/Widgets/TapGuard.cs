@@ -1,0 +1,23 @@
+using Tessaro.Core;
+using Tessaro.Core.Audio;
+using Tessaro.Platform.Input;
+
+namespace Tessaro.Shell.Widgets;
+
+/// <summary>Bars and tiles ignore a tap while two fingers are down, and while claimed coins have yet to land.</summary>
+public static class TapGuard
+{
+    public static bool Allows => Pointer.TouchCount <= 1 && !GameManager.Instance.IsShowPopupClaim;
+
+    /// <summary>Like <see cref="Allows"/>, and answers a tap that is allowed with a sound.</summary>
+    public static bool Accept(SoundType sound = SoundType.SO_Press)
+    {
+        if (!Allows)
+        {
+            return false;
+        }
+
+        SoundController.Instance.PlayOneShot(sound);
+        return true;
+    }
+}

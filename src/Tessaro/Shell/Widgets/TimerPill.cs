@@ -1,0 +1,30 @@
+using Tessaro.Core.Skins;
+using Tessaro.Core.Ui;
+using Tessaro.Framework;
+
+namespace Tessaro.Shell.Widgets;
+
+/// <summary>The countdown that goes with a <see cref="BarIcon"/>. It starts out empty and unseen; its bar colours it.</summary>
+public sealed record TimerPill(Image Background, Label Text)
+{
+    private const float Width = 176;
+    private const float Height = 52;
+
+    public static TimerPill Beside(BarIcon icon) => Build(icon, Anchor.Right, Width / 2, 0);
+
+    public static TimerPill Below(BarIcon icon) => Build(icon, Anchor.Bottom, 0, -12);
+
+    public void Show(long seconds) => (Text.Text, Background.Enabled) = (TimeUtils.FormatTime(seconds), true);
+
+    public void Clear() => (Text.Text, Background.Enabled) = ("", false);
+
+    private static TimerPill Build(BarIcon icon, Anchor anchor, float x, float y)
+    {
+        var background = icon.Object.Image("Timer", Shapes.Pill).Place(anchor, x, y, Width, Height);
+        var text = background.Object.Label("Time", Metrics.SmallSize - 2);
+        text.Style = text.Style with { Weight = FontWeight.SemiBold };
+        text.Object.Fill(left: 12, right: 12);
+        background.Enabled = false;
+        return new TimerPill(background, text);
+    }
+}

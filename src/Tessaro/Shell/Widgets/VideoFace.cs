@@ -1,0 +1,24 @@
+using Tessaro.Core.Skins;
+using Tessaro.Core.Ui;
+
+namespace Tessaro.Shell.Widgets;
+
+/// <summary>What a rewarded video's button shows: the video sign, the coins that it pays, and a gleam while it is ready.</summary>
+public sealed record VideoFace(Button Button, Label Amount, Shine Shine)
+{
+    private const float IconSize = 64;
+    private const float AmountWidth = 130;
+
+    /// <summary>Dresses a button that is at least 300 wide.</summary>
+    public static VideoFace On(ChangeImageButtonClick button, int coins)
+    {
+        const float Side = (AmountWidth + IconSize) / 2;
+        button.Face.Image("Icon", Icons.Video).Place(-Side - 4, 0, IconSize + 4, IconSize + 4);
+        button.Face.Image("Coin", Icons.Coin).Place(Side, 0, IconSize, IconSize);
+        var amount = button.Face.Label("Amount", Metrics.HeadingSize - 4).Place(0, 0, AmountWidth - 8, IconSize + 12);
+        amount.Text = $"+{coins}";
+        return new VideoFace(button.Button, amount, button.Face.Child("Shine").Fill().Add<Shine>());
+    }
+
+    public void SetReady(bool isReady) => Button.Interactable = Shine.Enabled = isReady;
+}
