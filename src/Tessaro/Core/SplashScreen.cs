@@ -1,5 +1,7 @@
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
+using Tessaro.Platform.Services;
+using Tessaro.Services;
 
 namespace Tessaro.Core;
 
@@ -10,7 +12,13 @@ public sealed partial class SplashScreen : Component
     private SceneObject Canvas = null!;
     private UIElement _background = null!;
 
-    protected override void OnStart() => StartRoutine(Load());
+    protected override void OnStart()
+    {
+        StartRoutine(Load());
+        RemoteConfigManager.InitRemoteConfig();
+        MobileServices.Advertising.GrantDataPrivacyConsent();
+        MobileServices.Advertising.RevokeDataPrivacyConsent();
+    }
 
     private IEnumerator<Wait> Load()
     {

@@ -50,11 +50,7 @@ public sealed partial class AdManager : Component
         if (!adNetworkModule.ShowRewardAds(closeRewardCallback, skipRewardCallback))
         {
             skipRewardCallback?.Invoke();
-            return;
         }
-
-        TrackingManager.TrackEvent("Reward_Watched", WatchedCount, 1);
-        OutsideServices.Attribution.Send(AttributionEvent.View);
     }
 
     public bool IsRewardedVideoLoaded() => adNetworkModule.IsRewardAdsLoaded();
@@ -70,6 +66,13 @@ public sealed partial class AdManager : Component
         {
             LastTimeShowInter = Clock.Now;
         }
+    }
+
+    /// <summary>A video counts as watched from when it is on the screen, so one that fails to display never does.</summary>
+    internal static void ReportRewardedVideo()
+    {
+        TrackingManager.TrackEvent("Reward_Watched", WatchedCount, 1);
+        OutsideServices.Attribution.Send(AttributionEvent.View);
     }
 
     protected override void OnCreate()

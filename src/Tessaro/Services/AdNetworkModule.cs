@@ -35,6 +35,7 @@ public sealed class AdNetworkModule(IAdNetwork sdk, string sdkKey)
         sdk.Interstitials.Hidden += OnInterstitialDismissedEvent;
         sdk.RewardedAds.Loaded += OnRewardedAdLoadedEvent;
         sdk.RewardedAds.LoadFailed += OnRewardedAdFailedEvent;
+        sdk.RewardedAds.Displayed += OnRewardedAdDisplayedEvent;
         sdk.RewardedAds.DisplayFailed += OnRewardedAdFailedToDisplayEvent;
         sdk.RewardedAds.Hidden += OnRewardedAdDismissedEvent;
         sdk.RewardedAds.RewardReceived += OnRewardedAdReceivedRewardEvent;
@@ -128,6 +129,8 @@ public sealed class AdNetworkModule(IAdNetwork sdk, string sdkKey)
     {
         // Nothing waits for this: the video buttons ask whether one is ready.
     }
+
+    private static void OnRewardedAdDisplayedEvent(string unitId) => AdManager.ReportRewardedVideo();
 
     private static void OnRewardedAdFailedEvent(string unitId, AdError error) => Log.Warning("OnRewardedAdFailedEvent");
 

@@ -1,12 +1,21 @@
+using Tessaro.Core;
+
 namespace Tessaro.Services;
 
-/// <summary>The leaderboards: one for each of the first five games, and one for the total experience.</summary>
+/// <summary>The names under which scores are reported.</summary>
 public static class LeaderboardName
 {
-    public const string Shikaku = "Shikaku";
-    public const string MoveTheBlocks = "Move The Blocks";
-    public const string RollTheBall = "Roll The Ball";
-    public const string Lines = "Lines";
-    public const string Blocks = "Blocks";
+    /// <summary>Takes the player's total experience.</summary>
     public const string CompletedLevels = "Completed Levels";
+
+    /// <summary>The board that takes the experience of each win. The pipes and the tangram have none.</summary>
+    public static string? Of(EnumGamePlay game) => game switch
+    {
+        EnumGamePlay.Shikaku => "Shikaku",
+        EnumGamePlay.MoveBlock => "Move The Blocks",
+        EnumGamePlay.RollTheBall => "Roll The Ball",
+        EnumGamePlay.Line => "Lines",
+        EnumGamePlay.Block => "Blocks",
+        _ => null,
+    };
 }

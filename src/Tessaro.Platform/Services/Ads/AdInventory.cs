@@ -37,13 +37,14 @@ public sealed class AdInventory
         finished(error);
     });
 
-    internal void Show(AdKind kind, Action<AdOutcome> finished)
+    /// <summary>False when no card came up. <paramref name="finished"/> is called later in either case.</summary>
+    internal bool Show(AdKind kind, Action<AdOutcome> finished)
     {
         var wasTaken = IsReady(kind) && stock.Remove(kind);
         if (!wasTaken || FailsToDisplay)
         {
             ServiceLoop.NextFrame(() => finished(AdOutcome.Failed));
-            return;
+            return false;
         }
 
         Showing = kind;
@@ -52,5 +53,6 @@ public sealed class AdInventory
             Showing = null;
             finished(outcome);
         });
+        return true;
     }
 }

@@ -10,6 +10,9 @@ public sealed class BannerStrip : Component
 {
     public const float Height = 100;
 
+    /// <summary>How far the line's colour lies from muted towards plain text: small type needs the contrast.</summary>
+    private const float LineStrength = 0.25f;
+
     private static readonly RunSlot<BannerStrip?> Slot = new();
 
     private Image strip = null!;
@@ -37,7 +40,7 @@ public sealed class BannerStrip : Component
     protected internal override void OnAfterUpdate()
     {
         strip.Color = Overlay.Content.Slogan is null ? background : Overlay.Theme.Strip;
-        line.Color = Overlay.Theme.Muted;
+        line.Color = Color.Lerp(Overlay.Theme.Muted, Overlay.Theme.Text, LineStrength);
     }
 
     private static BannerStrip Build() => Overlay.Open<BannerStrip>(OverlayLayer.Banner, (root, banner) =>

@@ -9,6 +9,8 @@ internal sealed class HouseFullScreenAds(HouseAdNetwork network, AdKind kind) : 
 
     public event Action<string, AdError>? LoadFailed;
 
+    public event Action<string>? Displayed;
+
     public event Action<string, AdError>? DisplayFailed;
 
     public event Action<string, AdReward>? RewardReceived;
@@ -29,7 +31,13 @@ internal sealed class HouseFullScreenAds(HouseAdNetwork network, AdKind kind) : 
 
     public bool IsReady(string unitId) => AdInventory.Current.IsReady(kind);
 
-    public void Show(string unitId) => AdInventory.Current.Show(kind, outcome => ReportEnd(unitId, outcome));
+    public void Show(string unitId)
+    {
+        if (AdInventory.Current.Show(kind, outcome => ReportEnd(unitId, outcome)))
+        {
+            Displayed?.Invoke(unitId);
+        }
+    }
 
     private void ReportLoad(string unitId, AdError? error)
     {

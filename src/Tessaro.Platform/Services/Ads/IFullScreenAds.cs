@@ -7,6 +7,9 @@ public interface IFullScreenAds
 
     event Action<string, AdError> LoadFailed;
 
+    /// <summary>The ad is on the screen. This alone may come before <see cref="Show"/> has returned.</summary>
+    event Action<string> Displayed;
+
     event Action<string, AdError> DisplayFailed;
 
     /// <summary>Comes before <see cref="Hidden"/>, and only for a rewarded ad that was watched to its end.</summary>

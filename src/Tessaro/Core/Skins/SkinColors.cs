@@ -16,6 +16,7 @@ public sealed record SkinColors(
     Color Surface,
     Color SurfaceLip,
     Color Bar,
+    Color Banner,
     Color Groove,
     Color Key,
     Color Locked,

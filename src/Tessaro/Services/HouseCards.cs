@@ -1,0 +1,54 @@
+using Tessaro.Core.Data;
+using Tessaro.Core.Skins;
+using Tessaro.Platform.Services.Overlays;
+
+namespace Tessaro.Services;
+
+/// <summary>Gives the platform's cards, banner and leaderboards screen the game's content and the active skin's colours.</summary>
+public static class HouseCards
+{
+    private const int TipsPerGame = 2;
+
+    public static void Dress(SpriteCollection skin)
+    {
+        var colors = skin.Colors;
+        Overlay.Theme = new OverlayTheme(
+            Surface: colors.Surface,
+            Inset: colors.Groove,
+            Strip: colors.Banner,
+            Text: colors.Text,
+            Muted: colors.Muted,
+            Go: Palette.Go,
+            Quiet: colors.Key,
+            Accent: Palette.Progress,
+            Gold: Palette.Coin);
+
+        var games = DataAsset.Load<GameItemInfoData>().GameItemInfos;
+        Overlay.Content = new OverlayContent
+        {
+            Slogan = "T_Slogan",
+            Tips = [.. Tips(games, colors)],
+            Boards = [.. Boards(games, colors)],
+        };
+    }
+
+    private static IEnumerable<Tip> Tips(IReadOnlyList<GameItemInfo> games, SkinColors colors) =>
+        from number in Enumerable.Range(1, TipsPerGame)
+        from game in games
+        select new Tip(TopicOf(game, colors), $"T_Tip_{game.GameId}_{number}");
+
+    private static IEnumerable<BoardRow> Boards(IReadOnlyList<GameItemInfo> games, SkinColors colors)
+    {
+        yield return new BoardRow(
+            new Topic("T_Board_Total", Sprite.Load("services/star"), Palette.Progress), LeaderboardName.CompletedLevels);
+        foreach (var game in games)
+        {
+            if (LeaderboardName.Of(game.GameId) is { } board)
+            {
+                yield return new BoardRow(TopicOf(game, colors), board);
+            }
+        }
+    }
+
+    private static Topic TopicOf(GameItemInfo game, SkinColors colors) => new(game.Name, game.sprite, colors.Games[game.Order]);
+}
