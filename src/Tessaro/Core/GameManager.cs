@@ -33,6 +33,10 @@ public sealed class GameManager : SerializedSingleton<GameManager>
 
     public DailyGiftItemData DailyGiftItemData => DataAsset.Load<DailyGiftItemData>();
 
+    public LuckySpinData LuckySpinData => DataAsset.Load<LuckySpinData>();
+
+    public SpecialOfferInfoData SpecialOfferInfoData => DataAsset.Load<SpecialOfferInfoData>();
+
     public AchievementInfoData AchievementInfoData => DataAsset.Load<AchievementInfoData>();
 
     public ExpData ExpData => DataAsset.Load<ExpData>();

@@ -18,6 +18,8 @@ namespace Tessaro.Core.Data;
 [JsonSerializable(typeof(GameDifficultyData))]
 [JsonSerializable(typeof(GameItemInfoData))]
 [JsonSerializable(typeof(GameMasterConfigs))]
+[JsonSerializable(typeof(LuckySpinData))]
 [JsonSerializable(typeof(SkinData))]
+[JsonSerializable(typeof(SpecialOfferInfoData))]
 [JsonSerializable(typeof(UnLockGameData))]
 internal sealed partial class DataJson : JsonSerializerContext;

@@ -27,6 +27,21 @@ public static class ParticleArt
         AlphaOverLife = Linger,
     };
 
+    /// <summary>Soft golden rays that turn slowly behind a prize, for as long as they are shown.</summary>
+    public static ParticleStyle Sun(float size) => new()
+    {
+        Sprite = Sprite.Load("effects/rays"),
+        Colors = [Palette.Coin],
+        Burst = 1,
+        Size = size,
+        Spin = -14,
+        Lifetime = float.MaxValue,
+    };
+
+    /// <summary>Sparkles that come and go over an area of a canvas.</summary>
+    public static ParticleStyle Glitter(Vector2 area) =>
+        Sparkles with { Rate = 7, Area = area, Size = (28, 60), Lifetime = (0.9f, 1.4f), Spin = (-40, 40) };
+
     /// <summary>One golden glow that swells and fades.</summary>
     public static ParticleStyle Flash(float size) => new()
     {
