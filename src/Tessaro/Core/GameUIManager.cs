@@ -1,6 +1,7 @@
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
+using Tessaro.Shell;
 
 namespace Tessaro.Core;
 
@@ -12,6 +13,8 @@ public sealed partial class GameUIManager : Singleton<GameUIManager>
 
     /// <summary>Stops all input while it is active.</summary>
     public SceneObject BackgroundLocked { get; private set; } = null!;
+
+    public CongratulationPanel CongratulationPanel { get; set; } = null!;
 
     public ChangeSkin ChangeTheme { get; private set; } = null!;
 
@@ -47,6 +50,7 @@ public sealed partial class GameUIManager : Singleton<GameUIManager>
         BackgroundLocked ??= canvas.Blocker("BackgroundLocked");
         BackgroundLocked.SetParent(canvas, keepWorldPlace: false);
 
+        CongratulationPanel = Host(CongratulationPanel, CongratulationPanel.Build, canvas);
         ChangeTheme = Host(ChangeTheme, ChangeSkin.Build, canvas);
     }
 }
