@@ -12,8 +12,11 @@ public sealed partial class PlayerProfile
     public byte[] DailyGift { get; set => GuardedPrefs.SetBytes(DAILY_GIFT, field = value); } = [];
 
     /// <summary>The time of the last rollover to a new day; 0 before the first.</summary>
-    public long LastTimePlayerLogin { get; set => Prefs.SetFloat(PLAYER_LAST_LOGIN, TimeUtils.RoundDownToFloat(field = value)); } =
-        (long)Prefs.GetFloat(PLAYER_LAST_LOGIN);
+    public long LastTimePlayerLogin
+    {
+        get;
+        set => Prefs.SetFloat(PLAYER_LAST_LOGIN, TimeUtils.RoundDownToFloat(field = value));
+    } = (long)Prefs.GetFloat(PLAYER_LAST_LOGIN);
 
     /// <summary>Opens the first gift that is not claimed, or the last one again when all are.</summary>
     private static byte[] WithNextGiftOpen(byte[] gifts)

@@ -5,7 +5,7 @@ namespace Tessaro.Core;
 /// <summary>The tamper-resistant arrays that keep one byte of state for each row of a table.</summary>
 internal static class StoredStates
 {
-    /// <summary>Makes up a missing array, or one that was stored when its table was shorter, with zeros. Nothing is lost.</summary>
+    /// <summary>Pads with zeros an array that is missing, or was stored when its table was shorter.</summary>
     public static byte[] Lengthen(string key, int length)
     {
         var states = GuardedPrefs.GetBytes(key);

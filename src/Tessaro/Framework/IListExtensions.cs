@@ -16,7 +16,7 @@ public static class IListExtensions
         }
     }
 
-    /// <summary>Draws until an item passes, at least once. After the last draw allowed, gives that item even if it failed.</summary>
+    /// <summary>Draws until an item passes, at least once. The last draw allowed is given even if it fails.</summary>
     public static T? GetRandomItemInList<T>(this IList<T>? list, int randomCountMax, Func<T, bool> selectCondition)
     {
         if (list.IsNullOrEmpty())

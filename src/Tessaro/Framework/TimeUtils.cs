@@ -1,6 +1,6 @@
 namespace Tessaro.Framework;
 
-/// <summary>Times as whole seconds of the local wall clock since <see cref="Jan1st2015"/>, the form in which they are kept.</summary>
+/// <summary>Times as whole seconds of the local wall clock since <see cref="Jan1st2015"/>.</summary>
 public static class TimeUtils
 {
     public const string dateFormat = "dd/MMM/yyyy";

@@ -1,3 +1,4 @@
+using Tessaro.Core;
 using Tessaro.Core.Data;
 using Tessaro.Platform.Services;
 using Tessaro.Platform.Services.Events;
@@ -47,9 +48,15 @@ public sealed partial class AdManager : Component
     /// <param name="placement">Has no effect: there is one rewarded unit.</param>
     public void ShowRewardedVideo(Action? closeRewardCallback, Action? skipRewardCallback, string? placement = null)
     {
-        if (!adNetworkModule.ShowRewardAds(closeRewardCallback, skipRewardCallback))
+        if (!adNetworkModule.ShowRewardAds(Reward, skipRewardCallback))
         {
             skipRewardCallback?.Invoke();
+        }
+
+        void Reward()
+        {
+            GameManager.Instance.PlayerProfile.AchievementProfile.WatchVideo++;
+            closeRewardCallback?.Invoke();
         }
     }
 

@@ -4,7 +4,7 @@ using Tessaro.Platform.Resources;
 
 namespace Tessaro.Core.Data;
 
-/// <summary>Reads the tables under content/data. A fault in one is an <see cref="InvalidDataException"/> that says where it is.</summary>
+/// <summary>Reads the tables under content/data. A fault is an <see cref="InvalidDataException"/> that says where.</summary>
 public static class DataAsset
 {
     /// <summary>The shipped table, which is read once and shared by all runs of the process.</summary>

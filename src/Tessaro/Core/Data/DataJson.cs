@@ -3,7 +3,7 @@ using Tessaro.Core.Skins;
 
 namespace Tessaro.Core.Data;
 
-/// <summary>Every <see cref="IDataAsset"/>. A field is required unless its parameter has a default, and a misspelt one is refused.</summary>
+/// <summary>Every <see cref="IDataAsset"/>. A field without a default is required, and a misspelt one is refused.</summary>
 [JsonSourceGenerationOptions(
     Converters = [typeof(ColorJsonConverter)],
     PropertyNameCaseInsensitive = true,

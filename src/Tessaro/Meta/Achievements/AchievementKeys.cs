@@ -2,7 +2,7 @@ using Tessaro.Core;
 
 namespace Tessaro.Meta.Achievements;
 
-/// <summary>Where an achievement's counter and tier statuses are stored. Only per-game kinds have the game in their keys.</summary>
+/// <summary>Where an achievement's counter and tier statuses are stored. Only per-game kinds name the game.</summary>
 internal static class AchievementKeys
 {
     public static bool IsPerGame(this AchievementType kind) => kind is AchievementType.Reset or AchievementType.FinishAllMode;

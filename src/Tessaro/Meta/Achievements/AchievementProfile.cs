@@ -6,7 +6,7 @@ using Tessaro.Platform.Storage;
 
 namespace Tessaro.Meta.Achievements;
 
-/// <summary>The achievements' counters and tiers, what a win does to the player's progress, and the free spin's cool-down.</summary>
+/// <summary>The achievements' counters and tiers, the progress that a win brings, and the free spin's cool-down.</summary>
 public sealed partial class AchievementProfile
 {
     private readonly PlayerProfile baseProfile;
