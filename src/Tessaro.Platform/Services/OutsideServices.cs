@@ -4,7 +4,7 @@ using Tessaro.Platform.Services.Events;
 
 namespace Tessaro.Platform.Services;
 
-/// <summary>The services that stand on their own. Each starts as its local implementation, and can be replaced for a run.</summary>
+/// <summary>The services that stand on their own. Each is its local implementation unless it is replaced for the run.</summary>
 public static class OutsideServices
 {
     private static readonly RunSlot<IAdNetwork> AdNetworkSlot = new(() => new HouseAdNetwork());

@@ -2,7 +2,7 @@ using Tessaro.Platform.Scenes;
 
 namespace Tessaro.Platform.Services;
 
-/// <summary>Gives the local services their share of each frame. Their answers come through it, never inside the request.</summary>
+/// <summary>Gives the local services their share of each frame. Through it they answer later than they are asked.</summary>
 internal sealed class ServiceLoop : Component
 {
     private static readonly RunSlot<ServiceLoop?> Slot = new();

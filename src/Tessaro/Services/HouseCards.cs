@@ -1,27 +1,35 @@
+using Tessaro.Core.Audio;
 using Tessaro.Core.Data;
 using Tessaro.Core.Skins;
 using Tessaro.Platform.Services.Overlays;
 
 namespace Tessaro.Services;
 
-/// <summary>Gives the platform's cards, banner and leaderboards screen the game's content and the active skin's colours.</summary>
+/// <summary>Gives the platform's cards and banner the game's content and the active skin's colours.</summary>
 public static class HouseCards
 {
     private const int TipsPerGame = 2;
 
+    /// <summary>Darker than behind a popup, since a card often comes up over one.</summary>
+    private const float ShadeOpacity = 0.88f;
+
     public static void Dress(SpriteCollection skin)
     {
         var colors = skin.Colors;
-        Overlay.Theme = new OverlayTheme(
-            Surface: colors.Surface,
-            Inset: colors.Groove,
-            Strip: colors.Banner,
-            Text: colors.Text,
-            Muted: colors.Muted,
-            Go: Palette.Go,
-            Quiet: colors.Key,
-            Accent: Palette.Progress,
-            Gold: Palette.Coin);
+        Overlay.Theme = new OverlayTheme
+        {
+            Shade = Palette.Shade.WithAlpha(ShadeOpacity),
+            Surface = colors.Surface,
+            SurfaceLip = colors.SurfaceLip,
+            Inset = colors.Groove,
+            Banner = colors.Banner,
+            Text = colors.Text,
+            Muted = colors.Muted,
+            Go = Palette.Go,
+            Quiet = colors.Key,
+            Accent = Palette.Progress,
+            Gold = Palette.Coin,
+        };
 
         var games = DataAsset.Load<GameItemInfoData>().GameItemInfos;
         Overlay.Content = new OverlayContent
@@ -29,6 +37,7 @@ public static class HouseCards
             Slogan = "T_Slogan",
             Tips = [.. Tips(games, colors)],
             Boards = [.. Boards(games, colors)],
+            ButtonPressed = () => SoundController.Instance.PlayOneShot(SoundType.SO_Press),
         };
     }
 
@@ -40,7 +49,7 @@ public static class HouseCards
     private static IEnumerable<BoardRow> Boards(IReadOnlyList<GameItemInfo> games, SkinColors colors)
     {
         yield return new BoardRow(
-            new Topic("T_Board_Total", Sprite.Load("services/star"), Palette.Progress), LeaderboardName.CompletedLevels);
+            new Topic("T_Board_Total", Sprite.Load("icons/star"), Palette.Progress), LeaderboardName.CompletedLevels);
         foreach (var game in games)
         {
             if (LeaderboardName.Of(game.GameId) is { } board)

@@ -126,7 +126,8 @@ public sealed class AdTests
         Assert.Equal([InterAdsPlace.Win, InterAdsPlace.Win], ads.interAdsShowPlaceList);
 
         InterAdsPlace[] requests = [InterAdsPlace.Win, InterAdsPlace.ShopBack, InterAdsPlace.Win];
-        Assert.Equal([false, false, true], requests.Select(place => ads.CheckShowInterAds(place, () => isClosed = true)).ToArray());
+        var shown = Array.ConvertAll(requests, place => ads.CheckShowInterAds(place, () => isClosed = true));
+        Assert.Equal([false, false, true], shown);
         Assert.False(BannerStrip.IsShowing);
 
         game.TapWhenReady("AdClose");

@@ -20,7 +20,7 @@ public sealed class ReminderTests
     [InlineData(22, NotificationEnum.FreeLuckyWheelOutgame, 1, 1)]
     [InlineData(23, NotificationEnum.FreeLuckyWheelOutgame, 8, 8)]
     [InlineData(2, NotificationEnum.FreeLuckyWheelOutgame, 5, 5)]
-    public void A_pause_schedules_six_reminders_and_keeps_them_out_of_the_night(int hour, NotificationEnum kind, int least, int most)
+    public void A_pause_schedules_six_reminders_and_none_at_night(int hour, NotificationEnum kind, int least, int most)
     {
         using var game = HeadlessGame.Start(options: new HeadlessOptions { StartTime = new(2026, 3, 2, hour, 30, 0) });
 

@@ -1,5 +1,7 @@
 using Tessaro.Core;
+using Tessaro.Core.Events;
 using Tessaro.Core.Ui;
+using Tessaro.Framework;
 using Tessaro.Platform.Scenes;
 
 namespace Tessaro.Tools.Headless;
@@ -29,6 +31,7 @@ internal sealed class HeadlessGame : HeadlessHost
         game.Profile.ApplyGolAdded();
         game.Profile.SetSkin = (int)skin;
         game.Manager.SpriteCollection = game.Manager.SkinData.SkinInfos[(int)skin].Skin;
+        EventManager.Instance.Raise(new ChangeSkinEvent { IntSkinId = (int)skin });
         game.Settle();
         game.ClosePopups();
         return game;

@@ -34,7 +34,9 @@ public sealed partial class AdCard
     private static void LayOutTip(SceneObject card, Tip tip)
     {
         card.Row("Emblem", 270, 260, 260).Emblem(tip.Topic.Icon, tip.Topic.Color);
-        card.Row("Topic", 474, CardKit.InnerWidth, 84).Caption(Overlay.Theme.Text, new TextStyle(60)).Localize(tip.Topic.TitleKey);
+        card.Row("Topic", 474, CardKit.InnerWidth, 84)
+            .Caption(Overlay.Theme.Text, new TextStyle(60))
+            .Localize(tip.Topic.TitleKey);
         card.Row("Tip", 656, CardKit.InnerWidth, 256)
             .Caption(Overlay.Theme.Text, new TextStyle(44, FontWeight.SemiBold, Wraps: true))
             .Localize(tip.TextKey);
@@ -48,7 +50,8 @@ public sealed partial class AdCard
         progress.Plate(Overlay.Theme.Accent, TrackHeight / 2);
         ShowProgress(0);
 
-        countdown = card.Row("Countdown", 910, TrackWidth, 60).Caption(Overlay.Theme.Muted, new TextStyle(40, FontWeight.SemiBold));
+        countdown = card.Row("Countdown", 910, TrackWidth, 60)
+            .Caption(Overlay.Theme.Muted, new TextStyle(40, FontWeight.SemiBold));
         ShowCountdown();
     }
 

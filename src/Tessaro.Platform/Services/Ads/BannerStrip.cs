@@ -5,7 +5,7 @@ using Tessaro.Platform.Ui;
 
 namespace Tessaro.Platform.Services.Ads;
 
-/// <summary>The one house banner: a line of text along an edge of the screen. Every layout leaves room for it at the bottom.</summary>
+/// <summary>The one house banner: a line of text along an edge of the screen. Layouts leave room for it at the bottom.</summary>
 public sealed class BannerStrip : Component
 {
     public const float Height = 100;
@@ -39,13 +39,13 @@ public sealed class BannerStrip : Component
 
     protected internal override void OnAfterUpdate()
     {
-        strip.Color = Overlay.Content.Slogan is null ? background : Overlay.Theme.Strip;
+        strip.Color = Overlay.Content.Slogan is null ? background : Overlay.Theme.Banner;
         line.Color = Color.Lerp(Overlay.Theme.Muted, Overlay.Theme.Text, LineStrength);
     }
 
     private static BannerStrip Build() => Overlay.Open<BannerStrip>(OverlayLayer.Banner, (root, banner) =>
     {
-        banner.strip = root.Child("Strip").Add(new Image { Color = Overlay.Theme.Strip, BlocksPointer = true });
+        banner.strip = root.Child("Strip").Add(new Image { Color = Overlay.Theme.Banner, BlocksPointer = true });
         banner.line = banner.strip.Object.Child("Line").Fill(left: 40, right: 40)
             .Caption(Overlay.Theme.Muted, new TextStyle(32, FontWeight.SemiBold));
     });

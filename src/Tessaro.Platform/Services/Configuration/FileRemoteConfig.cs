@@ -4,7 +4,7 @@ using Tessaro.Platform.Storage;
 
 namespace Tessaro.Platform.Services.Configuration;
 
-/// <summary>Fetches a JSON object from the data folder, or else the one that ships with the game. It caches nothing on disk.</summary>
+/// <summary>Fetches a JSON object from the data folder, or else the one that ships with the game.</summary>
 internal sealed class FileRemoteConfig : IRemoteConfig
 {
     public const string FileName = "remote-config.json";

@@ -13,6 +13,9 @@ internal sealed class LocalSocialSdk : ISocialSdk
 
     public void ActivateApp() => EventJournal.Social.Add("event", "activate_app");
 
-    public void LogAppEvent(string name, float? value, IReadOnlyDictionary<string, string>? parameters) =>
-        EventJournal.Social.Add("event", name, value, [.. parameters?.Select(pair => new EventParameter(pair.Key, pair.Value)) ?? []]);
+    public void LogAppEvent(string name, float? value, IReadOnlyDictionary<string, string>? parameters)
+    {
+        var texts = parameters?.Select(pair => new EventParameter(pair.Key, pair.Value)) ?? [];
+        EventJournal.Social.Add("event", name, value, [.. texts]);
+    }
 }

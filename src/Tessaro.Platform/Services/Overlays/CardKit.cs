@@ -12,20 +12,20 @@ internal static class CardKit
     public const float InnerWidth = Width - 120;
 
     private const float SpriteRadius = 40;
+    private const float CardRadius = 72;
     private const float Lip = 12;
     private const float PopSeconds = 0.25f;
-
-    private static readonly Color Scrim = Color.Black.WithAlpha(0.72f);
 
     extension(SceneObject item)
     {
         /// <summary>Covers the screen, and pops up a card with a ribbon across its top.</summary>
         public SceneObject Card(float height, string titleKey, Color ribbonColor)
         {
-            item.Add(new Image { Color = Scrim, BlocksPointer = true });
+            item.Add(new Image { Color = Overlay.Theme.Shade, BlocksPointer = true });
 
             var card = item.Child("Card").Place(0, 0, Width, height);
-            card.Plate(Overlay.Theme.Surface, radius: 64);
+            card.Child("Lip").Fill(top: Lip, bottom: -Lip).Plate(Overlay.Theme.SurfaceLip, CardRadius);
+            card.Child("Surface").Fill().Plate(Overlay.Theme.Surface, CardRadius);
             card.LocalScale = new Vector3(0.85f);
             card.ScaleTo(1, PopSeconds).Eased(Ease.OutBack).InRealTime().Protected();
 
@@ -57,7 +57,7 @@ internal static class CardKit
         {
             var button = item.Child(name).Place(Anchor.Bottom, 0, 134, 520, 148);
             var face = button.Slab(color);
-            button.Add(new Button { Face = face }).Clicked += clicked;
+            button.Add(new Button { Face = face }).Clicked += Overlay.Content.ButtonPressed + clicked;
             return (button.Get<Image>(), face.Caption(Color.White, new TextStyle(52)).Localize(textKey));
         }
 

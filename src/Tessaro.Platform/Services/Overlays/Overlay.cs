@@ -9,7 +9,7 @@ public static class Overlay
     /// <summary>The lowest order of anything that the services draw. The game's own canvases stay below it.</summary>
     public const int SortingOrder = 1000;
 
-    private static readonly RunSlot<OverlayTheme> ThemeSlot = new(() => OverlayTheme.Plain);
+    private static readonly RunSlot<OverlayTheme> ThemeSlot = new(() => new OverlayTheme());
     private static readonly RunSlot<OverlayContent> ContentSlot = new(() => new OverlayContent());
 
     private static readonly RunSlot<SceneObject> Root =

@@ -11,4 +11,7 @@ public sealed record OverlayContent
 
     /// <summary>The rows of the leaderboards screen.</summary>
     public IReadOnlyList<BoardRow> Boards { get; init; } = [];
+
+    /// <summary>Plays the game's sound for a card's button.</summary>
+    public Action? ButtonPressed { get; init; }
 }

@@ -2,16 +2,33 @@ using Tessaro.Platform.Rendering;
 
 namespace Tessaro.Platform.Services.Overlays;
 
-/// <summary>The colours of the services' cards.</summary>
-/// <param name="Inset">Rows and tracks that lie on a card.</param>
-/// <param name="Strip">The banner.</param>
-/// <param name="Quiet">A button that the player is not urged to press.</param>
-public sealed record OverlayTheme(
-    Color Surface, Color Inset, Color Strip, Color Text, Color Muted, Color Go, Color Quiet, Color Accent, Color Gold)
+/// <summary>The colours of the services' cards: greys, until the game gives its own.</summary>
+public sealed record OverlayTheme
 {
-    /// <summary>Greys, until the game has given its own colours.</summary>
-    internal static OverlayTheme Plain { get; } = new(Grey(1), Grey(0.9f), Grey(0.9f), Grey(0), Grey(0.4f), Grey(0.3f),
-        Grey(0.5f), Grey(0.3f), Grey(0.6f));
+    /// <summary>Darkens the game behind a card.</summary>
+    public Color Shade { get; init; } = Color.Black.WithAlpha(0.7f);
+
+    public Color Surface { get; init; } = Color.White;
+
+    public Color SurfaceLip { get; init; } = Grey(0.8f);
+
+    /// <summary>Rows and tracks that lie on a card.</summary>
+    public Color Inset { get; init; } = Grey(0.9f);
+
+    public Color Banner { get; init; } = Grey(0.9f);
+
+    public Color Text { get; init; } = Color.Black;
+
+    public Color Muted { get; init; } = Grey(0.4f);
+
+    public Color Go { get; init; } = Grey(0.3f);
+
+    /// <summary>A button that the player is not urged to press.</summary>
+    public Color Quiet { get; init; } = Grey(0.5f);
+
+    public Color Accent { get; init; } = Grey(0.3f);
+
+    public Color Gold { get; init; } = Grey(0.6f);
 
     private static Color Grey(float level) => new(level, level, level);
 }

@@ -10,7 +10,7 @@ namespace Tessaro.Platform.Services.Review;
 public sealed class ReviewCard : Component
 {
     private const int Stars = 5;
-    private const float StarSize = 116;
+    private const float StarSize = 128;
     private const float StarStep = 136;
     private const float StarDelaySeconds = 0.08f;
 
@@ -33,7 +33,7 @@ public sealed class ReviewCard : Component
         for (var index = 0; index < Stars; index++)
         {
             var star = row.Child("Star").Place((index - (Stars / 2)) * StarStep, 0, StarSize, StarSize);
-            star.Picture(Sprite.Load("services/star"), Overlay.Theme.Gold);
+            star.Picture(Sprite.Load("icons/star"), Overlay.Theme.Gold);
             star.LocalScale = Vector3.Zero;
             star.ScaleTo(1, 0.3f).Delayed((index + 1) * StarDelaySeconds).Eased(Ease.OutBack).InRealTime().Protected();
         }
