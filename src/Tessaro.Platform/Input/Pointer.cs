@@ -57,7 +57,7 @@ public static class Pointer
             state.Apply(state.Pending.Dequeue());
         }
 
-        if (WasReleased && !state.HasDragged)
+        if (WasReleased && !state.HasDragged && !PointerCapture.IsActive)
         {
             Log.Guard(state, static state => state.Tapped?.Invoke(state.Position));
         }

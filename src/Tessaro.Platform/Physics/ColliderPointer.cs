@@ -9,7 +9,7 @@ internal static class ColliderPointer
 
     public static void Advance()
     {
-        var hovered = Colliders.At(Pointer.WorldPosition, Colliders.AllLayers, AnswersPointer);
+        var hovered = PointerCapture.IsActive ? null : Colliders.At(Pointer.WorldPosition, Colliders.AllLayers, AnswersPointer);
         if (Pointer.WasPressed)
         {
             Held.Value = hovered;

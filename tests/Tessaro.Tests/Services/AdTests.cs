@@ -1,5 +1,7 @@
 using Tessaro.Framework;
 using Tessaro.Platform;
+using Tessaro.Platform.Input;
+using Tessaro.Platform.Physics;
 using Tessaro.Platform.Scenes;
 using Tessaro.Platform.Services;
 using Tessaro.Platform.Services.Ads;
@@ -97,6 +99,21 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void A_tap_on_a_card_does_not_reach_the_board_beneath_it()
+    {
+        using var game = HeadlessGame.Start();
+        var board = SceneObject.Create("Board").Add<PressCounter>();
+        board.Object.Add(new BoxCollider { Size = new(1000) });
+        Pointer.Tapped += _ => board.OnColliderPress();
+
+        game.Watch(1);
+        Assert.Equal(0, board.Presses);
+
+        game.Tap(new Vector2(540, 1900));
+        Assert.Equal(2, board.Presses);
+    }
+
+    [Fact]
     public void The_banner_is_a_strip_along_the_bottom_and_consent_ends_revoked()
     {
         using var game = HeadlessGame.Start();
@@ -132,5 +149,12 @@ public sealed class AdTests
 
         game.TapWhenReady("AdClose");
         Assert.True(isClosed && BannerStrip.IsShowing);
+    }
+
+    private sealed class PressCounter : Component, IColliderPressHandler
+    {
+        public int Presses { get; private set; }
+
+        public void OnColliderPress() => Presses++;
     }
 }

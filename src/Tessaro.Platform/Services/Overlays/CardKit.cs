@@ -1,3 +1,4 @@
+using Tessaro.Platform.Input;
 using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Scenes;
 using Tessaro.Platform.Tweening;
@@ -22,6 +23,7 @@ internal static class CardKit
         public SceneObject Card(float height, string titleKey, Color ribbonColor)
         {
             item.Add(new Image { Color = Overlay.Theme.Shade, BlocksPointer = true });
+            item.Add<PointerCapture>();
 
             var card = item.Child("Card").Place(0, 0, Width, height);
             card.Child("Lip").Fill(top: Lip, bottom: -Lip).Plate(Overlay.Theme.SurfaceLip, CardRadius);
