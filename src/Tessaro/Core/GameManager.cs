@@ -39,6 +39,8 @@ public sealed class GameManager : SerializedSingleton<GameManager>
 
     public AchievementInfoData AchievementInfoData => DataAsset.Load<AchievementInfoData>();
 
+    public IapPackageInfoData IapPackageInfoData => DataAsset.Load<IapPackageInfoData>();
+
     public ExpData ExpData => DataAsset.Load<ExpData>();
 
     public UnLockGameData UnLockGameData => DataAsset.Load<UnLockGameData>();

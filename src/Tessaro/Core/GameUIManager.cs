@@ -1,6 +1,8 @@
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
+using Tessaro.Meta.Achievements.Listing;
+using Tessaro.Meta.Shop;
 using Tessaro.Shell;
 
 namespace Tessaro.Core;
@@ -17,6 +19,12 @@ public sealed partial class GameUIManager : Singleton<GameUIManager>
     public CongratulationPanel CongratulationPanel { get; set; } = null!;
 
     public ChangeSkin ChangeTheme { get; private set; } = null!;
+
+    public ShopUIPanel ShopUIPanel { get; set; } = null!;
+
+    public FreeGiftPanel FreeGiftPanel { get; set; } = null!;
+
+    public AchievementUI AchievementUI { get; private set; } = null!;
 
     /// <summary>Called by every scene's root controller when it starts.</summary>
     /// <param name="trans">The scene's canvas.</param>
@@ -52,5 +60,8 @@ public sealed partial class GameUIManager : Singleton<GameUIManager>
 
         CongratulationPanel = Host(CongratulationPanel, CongratulationPanel.Build, canvas);
         ChangeTheme = Host(ChangeTheme, ChangeSkin.Build, canvas);
+        ShopUIPanel = Host(ShopUIPanel, ShopUIPanel.Build, canvas);
+        FreeGiftPanel = Host(FreeGiftPanel, FreeGiftPanel.Build, canvas);
+        AchievementUI = Host(AchievementUI, AchievementUI.Build, canvas);
     }
 }

@@ -19,6 +19,7 @@ namespace Tessaro.Core.Data;
 [JsonSerializable(typeof(GameItemInfoData))]
 [JsonSerializable(typeof(GameMasterConfigs))]
 [JsonSerializable(typeof(LuckySpinData))]
+[JsonSerializable(typeof(IapPackageInfoData))]
 [JsonSerializable(typeof(SkinData))]
 [JsonSerializable(typeof(SpecialOfferInfoData))]
 [JsonSerializable(typeof(UnLockGameData))]

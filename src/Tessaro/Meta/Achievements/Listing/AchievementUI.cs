@@ -1,0 +1,152 @@
+using Tessaro.Core;
+using Tessaro.Core.Audio;
+using Tessaro.Menus;
+using Tessaro.Services;
+
+namespace Tessaro.Meta.Achievements.Listing;
+
+/// <summary>The achievement screen. Its rows are bound while it is hidden too, which is how the badges learn of a reward.</summary>
+public sealed partial class AchievementUI : CoinPage
+{
+    private IReadOnlyList<AchievementBaseInfo> list = [];
+    private RecyclingList listView = null!;
+    private Label textTotal = null!;
+    private Slider barTotal = null!;
+    private Button getAll = null!;
+    private Image Bg_Achievement_top = null!;
+    private int total;
+
+    private static AchievementProfile Achievements => Profile.AchievementProfile;
+
+    private static bool IsInMainMenu => GameManager.Instance.currentScene == SceneIndex.MainMenu;
+
+    /// <summary>Sorts the rows and binds those in view anew, where the list is scrolled to.</summary>
+    public void SetData()
+    {
+        SortAchievement();
+        if (total == 0)
+        {
+            CreateListAchievementItem();
+        }
+        else
+        {
+            listView.SetItemCount(list.Count);
+        }
+    }
+
+    public void SortAchievement()
+    {
+        (list, var claimed, var all) = AchievementOrder.Of(Achievements);
+        textTotal.Text = $"{claimed}/{all}";
+        barTotal.Value = (float)claimed / all;
+    }
+
+    /// <summary>The achievement at a place in the list, with its count taken anew.</summary>
+    public AchievementBaseInfo? GetAchievementItemsUIByIndex(int index)
+    {
+        var achievement = list.ElementAtOrDefault(index);
+        achievement?.GetTotalByAchievementType(Achievements);
+        return achievement;
+    }
+
+    /// <summary>Pays every tier that is due, also those of the achievement for sharing, which has no row.</summary>
+    public void ClaimedAll()
+    {
+        var gold = Achievements.AchievementBaseInfoList.Sum(each => new AchievementTiers(Achievements, each).ClaimAll());
+        getAll.Interactable = false;
+        if (gold <= 0)
+        {
+            return;
+        }
+
+        GameUIManager.Instance.CongratulationPanel.SetCoinClaim(null, gold);
+        Profile.AddGold(gold);
+        Achievements.InitDataAchievement();
+        SetData();
+        Achievements.AchievementBaseNotification.Clear();
+        //LINK HideBadges();
+        Back();
+    }
+
+    public void Back()
+    {
+        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        AdManager.Instance.ShowFullAd(closeCallback: null);
+        AchievementBack();
+    }
+
+    public void AchievementBack()
+    {
+        UiElement.Hide(instant: false);
+        if (IsInMainMenu)
+        {
+            var menu = MainMenuController.Instance;
+            menu.TopMain.UiElement.ShowUiElement();
+            menu.Bottom.ShowUiElement();
+            menu.TopMain.ShowButton();
+            menu.MainHub.UiElement.ShowUiElement();
+            menu.MainHub.MoveIn();
+        }
+    }
+
+    public void ShowShop()
+    {
+        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        GameUIManager.Instance.ShopUIPanel.UiElement.ShowUiElement();
+    }
+
+    public Vector3 GetGoldPosition() => Gold.GoldPosition;
+
+    public void SetGoldText(long gold) => Gold.SetGoldText(gold);
+
+    public void OnLocalize() => SetData();
+
+    /// <summary>For development: flies coins to the counter from somewhere on the screen.</summary>
+    public void TestCoinEffect()
+    {
+        var start = new Vector3(SharedRandom.Range(-2f, 2f), SharedRandom.Range(-4f, 4f), 0);
+        GameManager.Instance.EffectController.PlayCoinEffect(EffectType.CoinBonus, start, GetGoldPosition(), null);
+    }
+
+    public override void ChangeSkin()
+    {
+        base.ChangeSkin();
+        Bg_Achievement_top.Color = Skin.ColorUI[ColorMain.Background_Achievement_top];
+    }
+
+    protected override void OnStart()
+    {
+        SetData();
+        base.OnStart();
+    }
+
+    protected override void OnInAnimationStart()
+    {
+        SetData();
+        getAll.Interactable = Achievements.AchievementBaseNotification.Count > 0;
+    }
+
+    private void CreateListAchievementItem()
+    {
+        total = list.Count;
+        listView.Init(total, OnGetItemByIndex);
+    }
+
+    private AchievementItem? OnGetItemByIndex(int index)
+    {
+        if (GetAchievementItemsUIByIndex(index) is not { } achievement)
+        {
+            return null;
+        }
+
+        var row = listView.NewItem(AchievementItem.Build);
+        row.UpdateUI(achievement, onCallback);
+        return row;
+    }
+
+    private void onCallback(bool isShow)
+    {
+        getAll.Interactable = isShow;
+        SortAchievement();
+    }
+}

@@ -1,0 +1,94 @@
+using Tessaro.Core;
+using Tessaro.Core.Audio;
+using Tessaro.Core.Ui;
+using Tessaro.Framework;
+using Tessaro.Services;
+
+namespace Tessaro.Meta.Shop;
+
+/// <summary>Opens in place of a hint that the player cannot pay for, and offers coins for a video or the way to the shop.</summary>
+public sealed partial class FreeGiftPanel : SkinnedUI
+{
+    private const float ShopDelay = 0.3f;
+
+    private Image backgroundPupup = null!;
+    private Image bgCoin = null!;
+    private Label txtCoin = null!;
+    private Label txtContent = null!;
+    private ChangeImageButtonClick btnWatch = null!;
+    private ChangeImageButtonClick btnShop = null!;
+    private SceneObject btnClose = null!;
+    private bool isWatchvideo;
+
+    private static int Reward => GameManager.Instance.gameMasterConfig.coinVideoReward;
+
+    private Button btnWatchVideo => btnWatch.Button;
+
+    public void BtnWatchVideoClick()
+    {
+        if (isWatchvideo)
+        {
+            return;
+        }
+
+        if (AdManager.Instance.IsRewardedVideoLoaded() && GameManager.Instance.CheckInternetConnection())
+        {
+            isWatchvideo = true;
+            AdManager.Instance.ShowRewardedVideo(OnRewardedAdsComplete, OnRewardAdsSkipped);
+        }
+        else
+        {
+            //LINK GameUIManager.Instance.NoInternetPanel.UiElement.ShowUiElement();
+            UiElement.Hide(instant: false);
+        }
+    }
+
+    public void BtnShopClick()
+    {
+        UiElement.Hide(instant: false);
+        After(Wait.Seconds(ShopDelay), GameUIManager.Instance.ShopUIPanel.UiElement.ShowUiElement);
+    }
+
+    public void BtnCloseClick() => UiElement.Hide(instant: false);
+
+    public void OnRewardedAdsComplete()
+    {
+        if (isWatchvideo)
+        {
+            GameUIManager.Instance.CongratulationPanel.SetCoinClaim(null, Reward);
+            GameManager.Instance.PlayerProfile.AddGold(Reward);
+            UiElement.Hide(instant: false);
+        }
+
+        isWatchvideo = false;
+    }
+
+    public void OnRewardAdsSkipped() => isWatchvideo = false;
+
+    public void CheckLoadVideo(AdsReadyEvent e) => btnWatchVideo.Interactable = e.IsRewadedAdsReady;
+
+    public override void ChangeSkin()
+    {
+        backgroundPupup.Sprite = Skin.BackgroundPopup;
+        bgCoin.Color = Skin.ColorUI[ColorMain.Color_Background_Coin_Free_Gift];
+        txtCoin.Color = Skin.ColorUI[ColorMain.Color_Text_Coin_Claim];
+        txtContent.Color = Skin.ColorUI[ColorMain.Color_Text_Description_FreeGift];
+        btnShop.Wear(ButtonEnum.Button_3);
+        btnWatch.Wear(ButtonEnum.Button_4);
+    }
+
+    protected override void OnInAnimationStart()
+    {
+        btnWatchVideo.Interactable = AdManager.Instance.IsRewardedVideoLoaded();
+        EventManager.Instance.AddListener<AdsReadyEvent>(CheckLoadVideo);
+        SoundController.Instance.PlayOneShot(SoundType.SO_Popup);
+    }
+
+    protected override void OnInAnimationFinish() => btnClose.Active = true;
+
+    protected override void OnOutAnimationFinish()
+    {
+        EventManager.Instance.RemoveListener<AdsReadyEvent>(CheckLoadVideo);
+        btnClose.Active = false;
+    }
+}

@@ -1,0 +1,39 @@
+using Tessaro.Core.Skins;
+using Tessaro.Core.Ui;
+
+namespace Tessaro.Meta.Shop;
+
+public sealed partial class ShopItem
+{
+    private const float Width = Screen.Width - (2 * Metrics.Margin);
+    private const float Height = 348;
+    private const float CoinsX = -270;
+    private const float OfferX = 200;
+    private const float OfferWidth = 460;
+
+    public static ShopItem Build(SceneObject parent) => parent.Build<ShopItem>(nameof(ShopItem), (root, card) =>
+    {
+        card.canvasGroup = root.Place(0, 0, Width, Height).Add<CanvasGroup>();
+        card.BtnBuy = root.BareButton("Buy", card.Buy);
+        var face = card.BtnBuy.Face!;
+        card.imgBuy = face.Image("Card", Shapes.Slab);
+
+        // The camera's size scales the glow, so the card keeps it in.
+        var window = face.Child("Window").Fill(bottom: Metrics.Lip).Add<ClipArea>().Object;
+        card.effecTransform = window.Image("Glow", Sprite.Load("effects/glow"), Palette.Coin.WithAlpha(0.5f))
+            .Place(CoinsX, 0, 340, 340).Object;
+        card.imgCoin = face.Image("Coins", Icons.Coin).Place(CoinsX, -6, 320, 240);
+
+        card.imgPackageName = face.Image("Tag", Shapes.Pill).Place(Anchor.TopLeft, 170, -10, 260, 60);
+        card.TxtPackageName = card.imgPackageName.Object.Label("Text", Metrics.SmallSize).Localize("T_PU_Shop_Best")
+            .Place(0, 0, 220, 48);
+        card.TxtPackageName.Color = Palette.OnCoin;
+
+        card.TxtCoinCenter = face.Label("Amount", Metrics.TitleSize + 12).Place(OfferX, 80, OfferWidth, 110);
+        card.imgVideo = face.Image("Price", Shapes.Slab).Place(OfferX, -56, OfferWidth, 128);
+        var price = card.imgVideo.Object;
+        card.iconVideo = price.Image("Icon", Icons.Video).Place(Anchor.Left, 72, 6, 72, 72);
+        card.txtPrice = price.Label("Text", Metrics.BodySize + 4).Localize("B_PU_Shop_Video").Place(46, 6, 310, 70);
+        card.imgNotice = price.Badge("Notice");
+    });
+}

@@ -1,0 +1,97 @@
+using Tessaro.Core;
+using Tessaro.Core.Audio;
+using Tessaro.Core.Data;
+using Tessaro.Platform.Localization;
+
+namespace Tessaro.Meta.Shop;
+
+/// <summary>One package's card in the coin shop. The whole card is its button.</summary>
+public sealed partial class ShopItem : Component
+{
+    private const float StartScale = 0.4f;
+    private const float OpenSeconds = 0.5f;
+    private const float CloseSeconds = 0.3f;
+    private const float PulseSeconds = 0.4f;
+
+    private static readonly Vector3 PulseScale = new(1.2f, 1.2f, 1);
+
+    private Action<IapPackageInfo> _iapPurchase = null!;
+    private Image imgBuy = null!;
+    private Image imgCoin = null!;
+    private Image imgPackageName = null!;
+    private Image imgNotice = null!;
+    private Image imgVideo = null!;
+    private Image iconVideo = null!;
+    private Label txtPrice = null!;
+    private CanvasGroup canvasGroup = null!;
+    private SceneObject effecTransform = null!;
+
+    public IapPackageInfo IapPackageInfo { get; private set; } = null!;
+
+    public Button BtnBuy { get; private set; } = null!;
+
+    public Label TxtCoinCenter { get; private set; } = null!;
+
+    public Label TxtPackageName { get; private set; } = null!;
+
+    /// <param name="yPos">Where the card's top edge lies in the list.</param>
+    public void SetInfo(float yPos, IapPackageInfo info, Action<IapPackageInfo> iapPurchase)
+    {
+        Object.AnchoredPosition = Object.AnchoredPosition with { Y = yPos - (Height / 2) };
+        (IapPackageInfo, _iapPurchase) = (info, iapPurchase);
+        imgBuy.Sprite = Sprite.Load(info.background);
+        imgCoin.Sprite = Sprite.Load(info.spCoin);
+        imgPackageName.Object.Active = info.PackageName != IapPackageName.Normal;
+        TxtCoinCenter.Localize(() => Texts.Format("B_PU_Shop_P1", info.Coin));
+        ChangeSkin();
+    }
+
+    public void SetEnableBtnBuy() => BtnBuy.Interactable = imgNotice.Enabled = true;
+
+    public void SetDisableBtnBuy() => BtnBuy.Interactable = imgNotice.Enabled = false;
+
+    public void SetAnimationInit()
+    {
+        StopAnimation();
+        Object.Scaled(StartScale);
+        canvasGroup.Alpha = 0;
+    }
+
+    public void DoAnimation(float delay)
+    {
+        Object.ScaleTo(1, OpenSeconds).Delayed(delay).Eased(Ease.OutBack);
+        canvasGroup.FadeTo(1, OpenSeconds).Delayed(delay).Eased(Ease.OutBack);
+        ScaleNoticeImage();
+    }
+
+    public void DoScaleEffect(float scale) => effecTransform.Scaled(scale).Active = true;
+
+    public void SetAnimationClose()
+    {
+        StopAnimation();
+        canvasGroup.FadeTo(0, CloseSeconds);
+    }
+
+    public void ScaleNoticeImage() => imgNotice.Object.Scaled(1).ScaleTo(PulseScale, PulseSeconds).Swinging();
+
+    public void ChangeSkin()
+    {
+        imgVideo.Color = IapPackageInfo.BgPriceColor;
+        iconVideo.Color = txtPrice.Color = IapPackageInfo.priceColor;
+        imgPackageName.Color = IapPackageInfo.bonusColor;
+    }
+
+    private void Buy()
+    {
+        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        _iapPurchase(IapPackageInfo);
+    }
+
+    private void StopAnimation()
+    {
+        Object.KillTweens();
+        canvasGroup.KillTweens();
+        imgNotice.Object.KillTweens();
+        effecTransform.Active = false;
+    }
+}

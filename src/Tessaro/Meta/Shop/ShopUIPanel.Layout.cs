@@ -1,0 +1,27 @@
+using Tessaro.Core.Ui;
+
+namespace Tessaro.Meta.Shop;
+
+public sealed partial class ShopUIPanel
+{
+    private const float StallHeight = 760;
+    private const float PitchHeight = 200;
+
+    public static ShopUIPanel Build(SceneObject parent) => Panel.Page<ShopUIPanel>(parent, (root, panel) =>
+    {
+        const float Top = Metrics.MenuTopBarHeight;
+        panel.LayOutBackground(root);
+        root.Image("Stall", Sprite.Load("shop/stall")).Place(Anchor.Top, 0, -Top - (StallHeight / 2), Screen.Width, StallHeight);
+        root.Prose("Pitch").Localize("T_PU_Shop_Des").Colored(colors => colors.Text)
+            .Place(Anchor.Top, 0, -Top - StallHeight - (PitchHeight / 2), 880, PitchHeight - Metrics.Margin);
+        panel.scrollRect = root.Child("Cards")
+            .Fill(top: Top + StallHeight + PitchHeight, bottom: Metrics.BannerHeight + Metrics.BottomBarHeight)
+            .Add<ScrollView>();
+
+        var bar = root.Image("TopBar", Sprite.Solid).Place(Anchor.AlongTop, 0, -Top / 2, 0, Top).Colored(colors => colors.Bar);
+        panel.topObject = bar.Object.Child("Top").Fill();
+        panel.LayOutHeading(panel.topObject, "T_PU_Shop_Title");
+        panel.topObject.Active = false;
+        panel.LayOutBottomBar(root, panel.BtnClose);
+    });
+}

@@ -1,0 +1,150 @@
+using Tessaro.Core;
+using Tessaro.Core.Audio;
+using Tessaro.Core.Data;
+using Tessaro.Framework;
+using Tessaro.Services;
+
+namespace Tessaro.Meta.Shop;
+
+/// <summary>The coin shop: a card for each package, each paid for by watching a video.</summary>
+public sealed partial class ShopUIPanel : CoinPage
+{
+    private const float BuildDelay = 0.3f;
+    private const float FirstCardDelay = 0.35f;
+    private const float CardInterval = 0.15f;
+    private const float FirstCardTop = -20;
+    private const float CardPitch = 380;
+
+    private readonly List<ShopItem> shopItemList = [];
+    private ScrollView scrollRect = null!;
+    private SceneObject topObject = null!;
+    private Routine? cardAnimation;
+    private IapPackageInfo? itemsInfo;
+    private bool isWatchVideo;
+    private bool isPurchasedOneItem;
+
+    public void OnPurchase(IapPackageInfo info)
+    {
+        if (isWatchVideo)
+        {
+            return;
+        }
+
+        itemsInfo = info;
+        if (info.PackageId == IapPackageId.Video)
+        {
+            WatchVideo();
+        }
+    }
+
+    public void WatchVideo()
+    {
+        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        isWatchVideo = true;
+        AdManager.Instance.ShowRewardedVideo(OnRewardedAdsComplete, OnRewardAdsSkipped);
+    }
+
+    public void OnRewardedAdsComplete()
+    {
+        if (isWatchVideo && itemsInfo is { Coin: var coins })
+        {
+            TrackingManager.TrackEvent(TrackEvent.Ads_Completed, TrackingParameter.Ads_Place, AdsPlace.Shop);
+            GameUIManager.Instance.CongratulationPanel.SetCoinClaim(null, coins);
+            Profile.AddGold(coins);
+            ShowReadiness();
+            isPurchasedOneItem = true;
+            UiElement.Hide(instant: false);
+        }
+
+        isWatchVideo = false;
+    }
+
+    public void OnRewardAdsSkipped() => isWatchVideo = false;
+
+    public void DetectIsRewardAdReady(AdsReadyEvent e) => ShowReadiness();
+
+    public void BtnClose()
+    {
+        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        if (!isPurchasedOneItem)
+        {
+            AdManager.Instance.ShowFullAd(closeCallback: null);
+        }
+
+        UiElement.Hide(instant: false);
+    }
+
+    public void InstantiateShopItem()
+    {
+        shopItemList.Clear();
+        scrollRect.Content.DestroyChildren();
+        foreach (var (position, package) in GameManager.Instance.IapPackageInfoData.iapPackageInfos.Index())
+        {
+            var card = ShopItem.Build(scrollRect.Content);
+            card.SetInfo(FirstCardTop - (CardPitch * position), package, OnPurchase);
+            shopItemList.Add(card);
+        }
+
+        scrollRect.ContentLength = (CardPitch * shopItemList.Count) - FirstCardTop;
+    }
+
+    public void SetTextCoin(int coins) => Gold.SetGoldText(coins);
+
+    public void AnimationItem()
+    {
+        cardAnimation?.Stop();
+        cardAnimation = StartRoutine(DealCards());
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        After(Wait.Seconds(BuildDelay), InstantiateShopItem);
+    }
+
+    protected override void OnInAnimationStart()
+    {
+        AnimationItem();
+        SoundController.Instance.PlayOneShot(SoundType.SO_Popup);
+        SetTextCoin(Profile.GoldCount);
+        EventManager.Instance.AddListener<AdsReadyEvent>(DetectIsRewardAdReady);
+        TrackingManager.TrackEvent(TrackEvent.Open_Shop);
+
+        // The last purchase left the cards disabled, and the next report may be seconds away.
+        if (AdManager.Instance.IsRewardedVideoLoaded())
+        {
+            ShowReadiness();
+        }
+    }
+
+    protected override void OnInAnimationFinish() => topObject.Active = true;
+
+    protected override void OnOutAnimationStart()
+    {
+        isPurchasedOneItem = false;
+        EventManager.Instance.RemoveListener<AdsReadyEvent>(DetectIsRewardAdReady);
+        cardAnimation?.Stop();
+        shopItemList.ForEach(card => card.SetAnimationClose());
+    }
+
+    private void ShowReadiness() => shopItemList.ForEach(
+        AdManager.Instance.IsRewardedVideoLoaded() ? card => card.SetEnableBtnBuy() : card => card.SetDisableBtnBuy());
+
+    private IEnumerator<Wait> DealCards()
+    {
+        shopItemList.ForEach(card => card.Object.Scaled(0).Active = false);
+        var glowScale = Camera.Main?.OrthographicSize / GameManager.Instance.gameMasterConfig.CameSize ?? 1;
+        yield return Wait.Seconds(FirstCardDelay);
+
+        foreach (var (position, card) in shopItemList.Index())
+        {
+            card.Object.Active = true;
+            card.SetAnimationInit();
+            card.DoAnimation(CardInterval * position);
+            card.DoScaleEffect(glowScale);
+        }
+
+        yield return Wait.EndOfFrame;
+        scrollRect.ScrollTo(0);
+    }
+}

@@ -1,0 +1,31 @@
+using Tessaro.Core;
+using Tessaro.Platform;
+using Tessaro.Tools.Headless;
+
+namespace Tessaro.Tools.Tour;
+
+internal sealed class AchievementStop : ITourStop
+{
+    private const int NotchesPerPage = 6;
+    private const int Pages = 5;
+
+    public void Visit(HeadlessGame game, Action<string> shoot)
+    {
+        var achievements = game.Profile.AchievementProfile;
+        (achievements.TotalSpecial, achievements.TotalTimePlay, achievements.UseHint) = (7, 42, 3);
+        achievements.AddResetInDayGameId((int)EnumGamePlay.Shikaku, 2);
+        achievements.UnlockGame = 3;
+        achievements.SetStatusRewardAchievement(AchievementType.UnLockGame, [2, 2, 2], gameId: -1);
+        game.Panels.AchievementUI.UiElement.ShowUiElement();
+        game.Settle();
+        shoot("achievements");
+
+        game.Move(new Vector2(Screen.Width, Screen.Height) / 2);
+        for (var page = 2; page <= Pages + 1; page++)
+        {
+            game.Scroll(-NotchesPerPage);
+            game.Settle();
+            shoot($"achievements-{page}");
+        }
+    }
+}
