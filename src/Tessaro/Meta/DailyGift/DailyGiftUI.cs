@@ -1,0 +1,134 @@
+using Tessaro.Core;
+using Tessaro.Core.Audio;
+using Tessaro.Core.Data;
+using Tessaro.Core.Ui;
+using Tessaro.Framework;
+using Tessaro.Platform.Localization;
+using Tessaro.Services;
+
+namespace Tessaro.Meta.DailyGift;
+
+/// <summary>The week of gifts. It has no close button: taking the day's gift, single or doubled, closes it.</summary>
+public sealed partial class DailyGiftUI : SkinnedUI
+{
+    private readonly List<DailyGiftItem> ListItems = [];
+    private ChangeImageButtonClick btnWatch = null!;
+    private SceneObject disnableWatch = null!;
+    private Shine shinySpin = null!;
+    private Image backGroundPopup = null!;
+    private int _index;
+    private byte[] dailyArray = [];
+    private Action<bool>? _callback;
+
+    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
+
+    private static IReadOnlyList<DailyGiftItemInfo> Gifts => GameManager.Instance.DailyGiftItemData.DailyGiftItemInfos;
+
+    /// <summary>Opens at the end of the frame if a gift is waiting, though never for a player who has yet to level up.</summary>
+    /// <param name="cb">Is given true when the coins are claimed. Without one the last is kept.</param>
+    public void ShowDailyGift(Action<bool>? cb)
+    {
+        if (Profile.PlayerLevel == 0)
+        {
+            return;
+        }
+
+        _callback = cb ?? _callback;
+        After(Wait.EndOfFrame, () =>
+        {
+            dailyArray = [.. Profile.DailyGift];
+            if (dailyArray.Contains((byte)EnumDailyGift.UnLocked))
+            {
+                UiElement.ShowUiElement();
+            }
+        });
+    }
+
+    public void OnClaimed(bool isX2)
+    {
+        if (dailyArray[_index] != (byte)EnumDailyGift.UnLocked)
+        {
+            return;
+        }
+
+        dailyArray[_index] = (byte)EnumDailyGift.Claimed;
+        Profile.DailyGift = dailyArray;
+        ListItems[_index].SetSpriteClaimed(Skin.DailyGiftColor[EnumColorDailyGift.None]);
+        OfferVideo(false);
+
+        var amount = Gifts[_index].Gold * (isX2 ? 2 : 1);
+        GameUIManager.Instance.CongratulationPanel.SetCoinClaimCallBack(_callback, amount);
+        Profile.AddGold(amount);
+        UiElement.Hide(instant: false);
+    }
+
+    /// <summary>Without a video, or when it is skipped, the player still gets the single gift.</summary>
+    public void WatchVideoX2()
+    {
+        if (AdManager.Instance.IsRewardedVideoLoaded() && GameManager.Instance.CheckInternetConnection())
+        {
+            AdManager.Instance.ShowRewardedVideo(OnRewardedAdsComplete, OnRewardAdsSkipped);
+        }
+        else
+        {
+            OnClaimed(isX2: false);
+        }
+    }
+
+    public override void ChangeSkin() => backGroundPopup.Sprite = Skin.BackgroundPopup;
+
+    protected override void OnInAnimationStart()
+    {
+        EventManager.Instance.AddListener<AdsReadyEvent>(OnRewardedAdsReady);
+        LoadData();
+        SoundController.Instance.PlayOneShot(SoundType.SO_Popup);
+        OfferVideo(AdManager.Instance.IsRewardedVideoLoaded());
+    }
+
+    protected override void OnOutAnimationStart() => EventManager.Instance.RemoveListener<AdsReadyEvent>(OnRewardedAdsReady);
+
+    private void LoadData()
+    {
+        foreach (var (day, (item, gift, stored)) in ListItems.Zip(Gifts, dailyArray).Index())
+        {
+            var state = (EnumDailyGift)stored;
+            var look = state switch
+            {
+                EnumDailyGift.UnLocked => EnumColorDailyGift.Claim,
+                EnumDailyGift.Claimed => EnumColorDailyGift.None,
+                _ => EnumColorDailyGift.Special,
+            };
+            var label = day == ListItems.Count - 1 ? "T_PU_Daily_LastDay" : "T_PU_Daily_Day";
+            _index = state == EnumDailyGift.UnLocked ? day : _index;
+            item.SetInfo(
+                Skin.DailyGiftColor[look],
+                $"{gift.Gold}",
+                Texts.Format(label, gift.Day),
+                disable: state != EnumDailyGift.UnLocked,
+                isClaimed: state == EnumDailyGift.Claimed,
+                OnClaimed);
+        }
+    }
+
+    private void OfferVideo(bool isReady)
+    {
+        btnWatch.Button.Interactable = shinySpin.Enabled = isReady;
+        disnableWatch.Active = !isReady;
+    }
+
+    private void OnRewardedAdsReady(AdsReadyEvent e)
+    {
+        if (e.IsRewadedAdsReady)
+        {
+            OfferVideo(true);
+        }
+    }
+
+    private void OnRewardedAdsComplete()
+    {
+        OnClaimed(isX2: true);
+        TrackingManager.TrackEvent(TrackEvent.Ads_Completed, TrackingParameter.Ads_Place, AdsPlace.Daily_Reward);
+    }
+
+    private void OnRewardAdsSkipped() => OnClaimed(isX2: false);
+}

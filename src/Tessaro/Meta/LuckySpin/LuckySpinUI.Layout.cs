@@ -1,0 +1,26 @@
+using Tessaro.Core.Ui;
+
+namespace Tessaro.Meta.LuckySpin;
+
+public sealed partial class LuckySpinUI
+{
+    public static LuckySpinUI Build(SceneObject parent) => Popup.Create<LuckySpinUI>(parent, (popup, panel) =>
+    {
+        popup.Background.Skinned(skin => popup.Background.Sprite = skin.BackgroundPopup);
+        popup.Title("T_PU_Spin_Title");
+        panel.btnClose = popup.CloseButton(panel.CloseClick);
+
+        popup.Space(16);
+        var stand = popup.Row(Popup.InnerWidth, "Wheel");
+        var disc = stand.Image("Disc", WheelArt.Disc(Slots.Count)).Place(0, 0, WheelArt.DiscSize, WheelArt.DiscSize);
+        panel.luckyWheel = disc.Object.Add(new PrizeWheel { SlotCount = Slots.Count });
+        panel.luckyWheel.Stopped += panel.OnRewarded;
+        panel.rewardList.AddRange(Enumerable.Range(0, Slots.Count).Select(panel.luckyWheel.AddSlot).Select(WheelSlot.Build));
+
+        stand.Image("Hub", Sprite.Load("rewards/wheel-hub")).Place(0, 0, 150, 150);
+        stand.Image("Pointer", Sprite.Load("rewards/wheel-pointer")).Place(Anchor.Top, 0, -26, 92, 112);
+
+        popup.Space(12);
+        panel.buttonSpin = new SpinButton(popup.Row(Metrics.ButtonHeight), panel.Spin);
+    });
+}
