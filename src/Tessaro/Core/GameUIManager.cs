@@ -2,6 +2,9 @@ using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
 using Tessaro.Meta.Achievements.Listing;
+using Tessaro.Meta.DailyGift;
+using Tessaro.Meta.LuckySpin;
+using Tessaro.Meta.Offers;
 using Tessaro.Meta.Shop;
 using Tessaro.Shell;
 
@@ -11,12 +14,20 @@ namespace Tessaro.Core;
 [Singleton("GameUIManager", true)]
 public sealed partial class GameUIManager : Singleton<GameUIManager>
 {
+    private const float OfferCheckDelay = 0.35f;
+
     private UIElement? _background;
+
+    public DailyGiftUI DailyGiftUI { get; private set; } = null!;
 
     /// <summary>Stops all input while it is active.</summary>
     public SceneObject BackgroundLocked { get; private set; } = null!;
 
     public CongratulationPanel CongratulationPanel { get; set; } = null!;
+
+    public LuckySpinUI LuckySpinUI { get; private set; } = null!;
+
+    public SpecialOfferPanel SpecialOfferPanel { get; set; } = null!;
 
     public ChangeSkin ChangeTheme { get; private set; } = null!;
 
@@ -36,7 +47,21 @@ public sealed partial class GameUIManager : Singleton<GameUIManager>
         UIManager.Instance?.InitBackgroundQueue(_background, trans);
         HostPanels(trans);
 
+        if (GameManager.Instance.currentScene == SceneIndex.MainMenu)
+        {
+            DailyGiftUI.ShowDailyGift(CallbackDailyGift);
+        }
+
         BackgroundLocked.Active = false;
+    }
+
+    /// <summary>Once the day's gift is claimed, the special offer gets its chance to start.</summary>
+    public void CallbackDailyGift(bool isShow)
+    {
+        if (isShow)
+        {
+            After(Wait.Seconds(OfferCheckDelay), GameManager.Instance.PlayerProfile.SpecialOfferProfile.CheckSpecialOfferStart);
+        }
     }
 
     /// <summary>A hook for the game scenes, which tell it of every scene that loads.</summary>
@@ -55,10 +80,13 @@ public sealed partial class GameUIManager : Singleton<GameUIManager>
 
     private void HostPanels(SceneObject canvas)
     {
+        DailyGiftUI = Host(DailyGiftUI, DailyGiftUI.Build, canvas);
         BackgroundLocked ??= canvas.Blocker("BackgroundLocked");
         BackgroundLocked.SetParent(canvas, keepWorldPlace: false);
 
         CongratulationPanel = Host(CongratulationPanel, CongratulationPanel.Build, canvas);
+        LuckySpinUI = Host(LuckySpinUI, LuckySpinUI.Build, canvas);
+        SpecialOfferPanel = Host(SpecialOfferPanel, SpecialOfferPanel.Build, canvas);
         ChangeTheme = Host(ChangeTheme, ChangeSkin.Build, canvas);
         ShopUIPanel = Host(ShopUIPanel, ShopUIPanel.Build, canvas);
         FreeGiftPanel = Host(FreeGiftPanel, FreeGiftPanel.Build, canvas);

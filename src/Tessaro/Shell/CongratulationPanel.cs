@@ -4,6 +4,7 @@ using Tessaro.Core.Events;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
+using Tessaro.Menus;
 
 namespace Tessaro.Shell;
 
@@ -31,7 +32,7 @@ public sealed partial class CongratulationPanel : SkinnedUI
 
     private static bool IsInMainMenu => Game.currentScene == SceneIndex.MainMenu;
 
-    private static Vector3 CounterPosition => Camera.View.Max.WithZ();
+    private static Vector3 CounterPosition => IsInMainMenu ? MainMenuController.Instance.TopMain.GetGoldPosition() : Camera.View.Max.WithZ();
 
     /// <param name="onClaimCallback">Runs after a claim, as the popup hides.</param>
     public void SetCoinClaim(Action? onClaimCallback, int value)

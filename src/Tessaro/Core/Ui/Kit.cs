@@ -53,6 +53,9 @@ public static class Kit
             return blocker;
         }
 
+        /// <summary>An invisible sheet that keeps the pointer from the parent alone, while its object is active.</summary>
+        public SceneObject Cover() => parent.Child("Cover").Fill().Add<PointerArea>().Object;
+
         private Button MakeButton(Action onClick)
         {
             var button = parent.Add(new Button { Face = parent.Child("Face").Fill() });

@@ -25,7 +25,7 @@ public sealed partial class DailyGiftUI
         popup.Space(12);
         panel.btnWatch = popup.Button("Double", "B_PU_Daily_Double", panel.WatchVideoX2, Icons.Video).Skinned(ButtonEnum.Button_4);
         panel.shinySpin = panel.btnWatch.Face.Add<Shine>();
-        panel.disnableWatch = panel.btnWatch.Object.Cover();
+        panel.disnableWatch = panel.btnWatch.Object.Parent!.Cover();
 
         var tag = panel.btnWatch.Face.Image("Tag", Shapes.Pill, Palette.Coin).Place(Anchor.TopRight, -20, -6, 108, 64);
         var factor = tag.Object.Label("Factor", Metrics.BodySize);

@@ -22,7 +22,7 @@ internal sealed class SpinButton
         textVideo = changeImageButton.Caption("B_PU_Spin");
         objvideo = textVideo.Object.Image("Video", Icons.Video).Object;
         uiShiny = face.Add<Shine>();
-        disableButton = changeImageButton.Object.Cover();
+        disableButton = row.Cover();
     }
 
     public void OfferFreeSpin() => Show(EnumColorLuckySpin.Nomral, hasVideo: false);
