@@ -17,6 +17,9 @@ internal sealed unsafe class SdlRenderDevice(SDL_Renderer* renderer) : IRenderDe
 
     private readonly SDL_Vertex[] vertices = new SDL_Vertex[QuadsPerCall * 4];
 
+    // SDL's software renderer cannot blend premultiplied colours: it darkens fills, and paints turned pictures on black.
+    private readonly bool isPremultiplied = SDL_GetRendererName(renderer) != "software";
+
     public Vector2 OutputSize
     {
         get
@@ -27,7 +30,9 @@ internal sealed unsafe class SdlRenderDevice(SDL_Renderer* renderer) : IRenderDe
         }
     }
 
-    public ITexture CreateTexture(int size) => new SdlTexture(renderer, size);
+    private SDL_BlendMode BlendMode => (SDL_BlendMode)(isPremultiplied ? SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BLENDMODE_BLEND);
+
+    public ITexture CreateTexture(int size) => new SdlTexture(renderer, size, BlendMode);
 
     public void Draw(Color background, ReadOnlySpan<Quad> quads)
     {
@@ -61,20 +66,21 @@ internal sealed unsafe class SdlRenderDevice(SDL_Renderer* renderer) : IRenderDe
         var count = 0;
         foreach (ref readonly var quad in quads)
         {
+            var color = isPremultiplied ? quad.Color.AsVector3() : quad.Color.AsVector3() / quad.Color.W;
             foreach (var corner in Corners)
             {
                 vertices[count++] = new SDL_Vertex
                 {
                     position = ToSdl(quad.Place.At(corner)),
                     tex_coord = ToSdl(quad.Source.Min + (corner * quad.Source.Size)),
-                    color = new SDL_FColor { r = quad.Color.X, g = quad.Color.Y, b = quad.Color.Z, a = quad.Color.W },
+                    color = new SDL_FColor { r = color.X, g = color.Y, b = color.Z, a = quad.Color.W },
                 };
             }
         }
 
         var clip = ToSdl(quads[0].Clip);
         SDL_SetRenderClipRect(renderer, &clip);
-        SDL_SetRenderDrawBlendMode(renderer, (SDL_BlendMode)(IsOpaque(quads[0]) ? SDL_BLENDMODE_NONE : SDL_BLENDMODE_BLEND_PREMULTIPLIED));
+        SDL_SetRenderDrawBlendMode(renderer, IsOpaque(quads[0]) ? (SDL_BlendMode)SDL_BLENDMODE_NONE : BlendMode);
         fixed (SDL_Vertex* firstVertex = vertices)
         fixed (int* firstIndex = Indices)
         {

@@ -19,6 +19,7 @@ internal sealed class RewardsStop : ITourStop
         game.Profile.PlayerLevel = 1;
         game.Profile.DailyGift = [Claimed, Claimed, (byte)EnumDailyGift.UnLocked, .. game.Profile.DailyGift[3..]];
         game.Restart();
+        game.WaitUntil(() => game.CanTap("Double"));
         shoot("daily-gift");
 
         game.TapWhenReady("Day3");
