@@ -13,4 +13,8 @@ public enum Ease
     InBack,
     OutBack,
     InOutBack,
+    OutBounce,
+
+    /// <summary>There, back, and there again.</summary>
+    Flash,
 }

@@ -23,7 +23,18 @@ public static class Easing
         Ease.InBack => Back(t, Overshoot),
         Ease.OutBack => 1 - Back(1 - t, Overshoot),
         Ease.InOutBack => t < 0.5f ? Back(2 * t, HalfWayOvershoot) / 2 : 1 - (Back(2 - (2 * t), HalfWayOvershoot) / 2),
+        Ease.OutBounce => Bounce(2.75f * t),
+        Ease.Flash => Math.Abs((((3 * t) + 1) % 2) - 1),
         _ => t,
+    };
+
+    /// <summary>A fall that takes a time of 1, and three rebounds, each half as long as the last.</summary>
+    private static float Bounce(float time) => time switch
+    {
+        < 1 => time * time,
+        < 2 => 1 + ((time - 1) * (time - 2)),
+        < 2.5f => 1 + ((time - 2) * (time - 2.5f)),
+        _ => 1 + ((time - 2.5f) * (time - 2.75f)),
     };
 
     private static float Back(float t, float overshoot) => t * t * (((overshoot + 1) * t) - overshoot);

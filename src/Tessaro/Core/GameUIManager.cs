@@ -7,6 +7,7 @@ using Tessaro.Meta.LuckySpin;
 using Tessaro.Meta.Offers;
 using Tessaro.Meta.Shop;
 using Tessaro.Shell;
+using Tessaro.Shell.Win;
 
 namespace Tessaro.Core;
 
@@ -29,13 +30,27 @@ public sealed partial class GameUIManager : Singleton<GameUIManager>
 
     public SpecialOfferPanel SpecialOfferPanel { get; set; } = null!;
 
+    public NoInternetPanel NoInternetPanel { get; private set; } = null!;
+
+    public warning Warning { get; private set; } = null!;
+
     public ChangeSkin ChangeTheme { get; private set; } = null!;
+
+    public PausePanel PausePanel { get; set; } = null!;
+
+    public HowToPlayPanel HowToPlayPanel { get; set; } = null!;
 
     public ShopUIPanel ShopUIPanel { get; set; } = null!;
 
     public FreeGiftPanel FreeGiftPanel { get; set; } = null!;
 
+    public WinPanelUI WinPanelUI { get; private set; } = null!;
+
+    public BottomInGame BottomInGame { get; set; } = null!;
+
     public AchievementUI AchievementUI { get; private set; } = null!;
+
+    public TopBarInGame TopBarInGame { get; set; } = null!;
 
     /// <summary>Called by every scene's root controller when it starts.</summary>
     /// <param name="trans">The scene's canvas.</param>
@@ -47,7 +62,11 @@ public sealed partial class GameUIManager : Singleton<GameUIManager>
         UIManager.Instance?.InitBackgroundQueue(_background, trans);
         HostPanels(trans);
 
-        if (GameManager.Instance.currentScene == SceneIndex.MainMenu)
+        if (GameManager.Instance.currentScene >= SceneIndex.FirstGame)
+        {
+            ShowBars();
+        }
+        else if (GameManager.Instance.currentScene == SceneIndex.MainMenu)
         {
             DailyGiftUI.ShowDailyGift(CallbackDailyGift);
         }
@@ -87,9 +106,16 @@ public sealed partial class GameUIManager : Singleton<GameUIManager>
         CongratulationPanel = Host(CongratulationPanel, CongratulationPanel.Build, canvas);
         LuckySpinUI = Host(LuckySpinUI, LuckySpinUI.Build, canvas);
         SpecialOfferPanel = Host(SpecialOfferPanel, SpecialOfferPanel.Build, canvas);
+        NoInternetPanel = Host(NoInternetPanel, NoInternetPanel.Build, canvas);
+        Warning = Host(Warning, warning.Build, canvas);
         ChangeTheme = Host(ChangeTheme, ChangeSkin.Build, canvas);
+        PausePanel = Host(PausePanel, PausePanel.Build, canvas);
+        HowToPlayPanel = Host(HowToPlayPanel, HowToPlayPanel.Build, canvas);
         ShopUIPanel = Host(ShopUIPanel, ShopUIPanel.Build, canvas);
         FreeGiftPanel = Host(FreeGiftPanel, FreeGiftPanel.Build, canvas);
+        WinPanelUI = Host(WinPanelUI, WinPanelUI.Build, canvas);
+        BottomInGame = Host(BottomInGame, BottomInGame.Build, canvas);
         AchievementUI = Host(AchievementUI, AchievementUI.Build, canvas);
+        TopBarInGame = Host(TopBarInGame, TopBarInGame.Build, canvas);
     }
 }

@@ -26,6 +26,9 @@ public sealed class Popup
 
     public SceneObject Card => Background.Object;
 
+    /// <summary>The height of a card that holds the rows so far.</summary>
+    public float Height => height - Metrics.Gap + Padding + Metrics.Lip;
+
     /// <summary>A hidden popup that opens over a backdrop.</summary>
     public static T Create<T>(SceneObject parent, Action<Popup, T> layout)
         where T : BaseUI, new() => Panel.Create<T>(parent, Layers.Popups, UIAnimations.PopIn, UIAnimations.PopOut, (root, panel) =>
@@ -33,7 +36,7 @@ public sealed class Popup
         panel.UiElement.useBackground = panel.UiElement.risesWhenShown = true;
         var popup = new Popup(root);
         layout(popup, panel);
-        popup.Card.Place(0, 0, Width, popup.height - Metrics.Gap + Padding + Metrics.Lip);
+        popup.Card.Place(0, 0, Width, popup.Height);
     });
 
     /// <summary>The ribbon across the card's top edge. It comes before any row.</summary>

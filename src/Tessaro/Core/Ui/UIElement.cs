@@ -23,7 +23,6 @@ public sealed class UIElement : Component
 
     private const string LogTag = "[Panels]";
 
-    private UIElement? bg;
     private Pose? start;
     private Sequence? playing;
 
@@ -37,6 +36,9 @@ public sealed class UIElement : Component
 
     /// <summary>True from the start of a show until the start of a hide.</summary>
     public bool isVisible { get; private set; } = true;
+
+    /// <summary>The backdrop that it has borrowed while it is shown.</summary>
+    public UIElement? bg { get; private set; }
 
     public CanvasGroup CanvasGroup => field ??= Object.GetOrAdd<CanvasGroup>();
 

@@ -1,0 +1,108 @@
+using Tessaro.Core;
+using Tessaro.Core.Audio;
+using Tessaro.Core.Events;
+using Tessaro.Core.Skins;
+using Tessaro.Core.Ui;
+using Tessaro.Framework;
+
+namespace Tessaro.Shell;
+
+/// <summary>The pause popup of every game. It asks the game to leave, and the game does the leaving.</summary>
+public sealed partial class PausePanel : SkinnedUI
+{
+    private const string soundOnKey = "B_PU_P_SOn";
+    private const string soundOffKey = "B_PU_P_SOff";
+    private const string musicOnKey = "B_PU_P_MOn";
+    private const string musicOffKey = "B_PU_P_MOff";
+
+    private readonly HomeClickEvent homeClickEvent = new() { isGoback = true };
+    private readonly LevelSceneClickEvent levelSceneClickEvent = new() { isLevel = true };
+    private Image BackgroundPopup = null!;
+    private Tile btnHelp = null!;
+    private Tile btnMusic = null!;
+    private Tile btnSound = null!;
+    private Tile btnTheme = null!;
+    private Tile btnLevel = null!;
+
+    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
+
+    private static SoundController Sound => SoundController.Instance;
+
+    public void BtnResumeClick() => Close();
+
+    public void BtnCloseClick() => Close();
+
+    public void BtnHelpClick()
+    {
+        Close();
+        After(WaitUtils.Wait0p25Secs, GameUIManager.Instance.HowToPlayPanel.SetTextContent);
+    }
+
+    public void BtnChageTheme()
+    {
+        Close();
+        After(WaitUtils.Wait0p3Sec, GameUIManager.Instance.ChangeTheme.UiElement.ShowUiElement);
+    }
+
+    public void BtnSoundClick()
+    {
+        Sound.PlayOneShot(SoundType.SO_Press);
+        Profile.IsSoundOn = !Profile.IsSoundOn;
+        SetSoundImage();
+    }
+
+    public void BtnMusicClick()
+    {
+        Sound.PlayOneShot(SoundType.SO_Press);
+        Profile.IsMusicOn = !Profile.IsMusicOn;
+        Sound.SetMusicOn(Profile.IsMusicOn);
+        SetSoundImage();
+    }
+
+    public void BtnLevelSelectClick()
+    {
+        Close();
+        Sound.ChangeBackgroundMusic(SoundType.M_Home, isLoop: true);
+        EventManager.Instance.Raise(levelSceneClickEvent);
+    }
+
+    public void BtnHomeClick()
+    {
+        GameManager.Instance.currentScene = SceneIndex.MainMenu;
+        Close();
+        EventManager.Instance.Raise(homeClickEvent);
+    }
+
+    /// <summary>Shows both switches as they stand, and asks for the game's music if that is on.</summary>
+    public void SetSoundImage()
+    {
+        btnSound.Show(Profile.IsSoundOn ? (Icons.Sound, soundOnKey) : (Icons.SoundOff, soundOffKey));
+        btnMusic.Show(Profile.IsMusicOn ? (Icons.Music, musicOnKey) : (Icons.MusicOff, musicOffKey));
+        if (Profile.IsMusicOn)
+        {
+            Sound.ChangeBackgroundMusic(SoundType.M_Gameplay, isLoop: true);
+        }
+    }
+
+    public override void ChangeSkin()
+    {
+        BackgroundPopup.Sprite = Skin.BackgroundPopup;
+        btnHelp.Body.Wear(ButtonEnum.Button_1);
+        btnMusic.Body.Wear(ButtonEnum.Button_2);
+        btnSound.Body.Wear(ButtonEnum.Button_3);
+        btnTheme.Body.Wear(ButtonEnum.Button_4);
+        btnLevel.Body.Wear(ButtonEnum.Button_5);
+    }
+
+    protected override void OnInAnimationStart()
+    {
+        Sound.PlayOneShot(SoundType.SO_Popup);
+        SetSoundImage();
+    }
+
+    private void Close()
+    {
+        Sound.PlayOneShot(SoundType.SO_Press);
+        UiElement.Hide(instant: false);
+    }
+}

@@ -1,0 +1,23 @@
+using Tessaro.Core;
+using Tessaro.Core.Skins;
+using Tessaro.Core.Ui;
+
+namespace Tessaro.Shell.Widgets;
+
+/// <summary>A game's icon on a disc of its colour.</summary>
+public sealed record GameDisc(Image Disc, Image Icon)
+{
+    private const float IconShare = 0.6f;
+
+    public static GameDisc Build(SceneObject parent, float x, float size)
+    {
+        var disc = parent.Image("Game", Shapes.Disc).Place(x, 0, size, size);
+        return new GameDisc(disc, disc.Object.Image("Icon", Sprite.Solid).Place(0, 0, size * IconShare, size * IconShare));
+    }
+
+    public void Show(int gameId)
+    {
+        var game = GameManager.Instance.GameItemInfoData.GetGameInfoById(gameId);
+        (Icon.Sprite, Disc.Color) = (game.sprite, GameManager.Instance.SpriteCollection.ColorGameItemUI[game.Order]);
+    }
+}

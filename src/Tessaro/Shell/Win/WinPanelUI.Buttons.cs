@@ -1,0 +1,114 @@
+using Tessaro.Core.Audio;
+using Tessaro.Core.Events;
+using Tessaro.Framework;
+using Tessaro.Services;
+
+namespace Tessaro.Shell.Win;
+
+public sealed partial class WinPanelUI
+{
+    private readonly NextClickEvent netxEvent = new() { isNext = true };
+    private readonly RetryClickEvent retryEvent = new() { isRetry = true };
+
+    public void OnContinueEventHandler()
+    {
+        AcceptTaps(false);
+        AdManager.Instance.ShowFullAd(ActionNext);
+    }
+
+    public void ActionNext() => StartRoutine(IeActionNext());
+
+    /// <summary>Offered only after the very last level, where the game goes back to the main menu.</summary>
+    public void OnRetryEventHandler()
+    {
+        if (!UiElement.isVisible)
+        {
+            return;
+        }
+
+        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        Panels.BottomInGame.BtnHint.Interactable = true;
+        Profile.ApplyGolAdded();
+        EventManager.Instance.Raise(retryEvent);
+        UiElement.Hide(instant: false);
+    }
+
+    public void OnWatchVideo()
+    {
+        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        Panels.BottomInGame.BtnHint.Interactable = true;
+        AcceptTaps(false);
+        AdManager.Instance.ShowRewardedVideo(OnRewardedAdsComplete, OnRewardAdsSkipped);
+    }
+
+    public void OnRewardedAdsComplete()
+    {
+        if (UiElement.isVisible)
+        {
+            TrackingManager.TrackEvent(TrackEvent.Ads_Completed, TrackingParameter.Ads_Place, AdsPlace.Popup_Win);
+        }
+
+        var coins = Game.gameMasterConfig.coinVideoReward;
+        Action leadOn = isLastLevel ? () => After(WaitUtils.WaitForFrame, OnRetryEventHandler) : ActionNext;
+        Panels.CongratulationPanel.SetCoinClaim(leadOn, coins);
+        Profile.AddGold(coins);
+        if (isLastLevel)
+        {
+            btnVideo.SetReady(false);
+            AcceptTaps(true);
+        }
+        else
+        {
+            ReturnToGame();
+        }
+    }
+
+    public void OnRewardAdsSkipped() => AcceptTaps(true);
+
+    public void ShareSocial() => Profile.AchievementProfile.TotalShare++;
+
+    public void OnOffClick() => body.Toggle(UiElement.bg);
+
+    /// <summary>After the last difficulty, play goes on at its own first level.</summary>
+    private void StartNextDifficulty()
+    {
+        Game.currentLevel = 1;
+        if (IsLastDifficulty)
+        {
+            isLastLevel = true;
+            return;
+        }
+
+        Game.currentDifficulty++;
+        Profile.LevelPassedByGame = Profile.GetLevelPassedByDifficultyId(Game.currentGameId, Game.currentDifficulty);
+    }
+
+    private IEnumerator<Wait> IeActionNext()
+    {
+        yield return WaitUtils.WaitForFrame;
+        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        Profile.ApplyGolAdded();
+        SoundController.Instance.ChangeBackgroundMusic(SoundType.M_Gameplay, isLoop: true);
+        yield return WaitUtils.Wait0p1Sec;
+
+        if (WonLevel >= Game.CurrentGame.LevelCount(Game.currentDifficulty))
+        {
+            StartNextDifficulty();
+        }
+
+        Panels.TopBarInGame.SetLevelText();
+        Panels.BottomInGame.BtnHint.Interactable = true;
+        btnConti.Button.Interactable = false;
+        EventManager.Instance.Raise(netxEvent);
+        ReturnToGame();
+    }
+
+    private void ReturnToGame()
+    {
+        Panels.BottomInGame.UiElement.ShowUiElement();
+        UiElement.Hide(instant: false);
+    }
+
+    /// <summary>Off from a tap that leads on until its answer, so that no second tap advances or pays again.</summary>
+    private void AcceptTaps(bool accepts) => UiElement.CanvasGroup.Interactable = accepts;
+}

@@ -1,0 +1,68 @@
+using Tessaro.Core;
+using Tessaro.Platform.Services;
+using Tessaro.Services;
+
+namespace Tessaro.Shell.Win;
+
+/// <summary>What the win of the current game and difficulty earns: experience, counts, scores and level-up coins.</summary>
+public static class WinRewards
+{
+    private const byte Paid = 1;
+
+    /// <summary>By difficulty.</summary>
+    private static readonly EnumExp[] Experience = [EnumExp.Easy, EnumExp.Normal, EnumExp.Advanced, EnumExp.Hard, EnumExp.Expert];
+
+    private static GameManager Game => GameManager.Instance;
+
+    private static PlayerProfile Profile => Game.PlayerProfile;
+
+    /// <summary>What counts as soon as the popup opens. True when the player's level rose.</summary>
+    public static bool CountWin()
+    {
+        var (achievements, exp) = (Profile.AchievementProfile, Experience[Game.currentDifficulty]);
+        achievements.TotalSpecial++;
+        achievements.AddResetInDayGameId(Game.currentGameId, 1);
+        achievements.AddAllGameCompelete(Game.currentGameId, Game.currentDifficulty, Game.currentLevel);
+        achievements.CheckTryGame();
+        var hasRisen = achievements.AddWinExp(exp);
+        ReportScoreLeaderBoard(exp);
+
+        GameUIManager.Instance.AchievementUI.SetData();
+        Profile.SpecialOfferProfile.CheckSpecialOfferStart();
+        Profile.SetUnLockGameStatusId(Game.currentGameId, GameStatus.Played);
+        return hasRisen;
+    }
+
+    /// <summary>What counts when the experience bar appears: completed difficulties, and the games that a level opens.</summary>
+    public static void CountProgress()
+    {
+        var achievements = Profile.AchievementProfile;
+        achievements.AddUnLockedModeGame(Game.currentGameId, Game.currentDifficulty, Game.currentLevel);
+        achievements.CountAllGameAllMode(Game.currentDifficulty);
+        if (achievements.LevelUp is 19 or 24 or 29)
+        {
+            achievements.DetectUnLockGame();
+        }
+    }
+
+    public static void ReportScoreLeaderBoard(EnumExp exp)
+    {
+        if (LeaderboardName.Of((EnumGamePlay)Game.currentGameId) is { } leaderboard)
+        {
+            MobileServices.GameServices.ReportScore((long)exp, leaderboard);
+        }
+
+        MobileServices.GameServices.ReportScore(Profile.TotalExp, LeaderboardName.CompletedLevels);
+    }
+
+    /// <summary>The coins of every level that is reached and not yet paid. They count as paid from now on.</summary>
+    public static int GetGoldReward()
+    {
+        var (rows, flags) = (Game.ExpData.ExpDataInfos, Profile.RewardStatusLevelUp);
+        var reached = Game.ExpData.RankAt(Profile.TotalExp);
+        var coins = Enumerable.Range(0, reached).Where(row => flags[row] == 0).Sum(row => rows[row].Coin);
+        Array.Fill(flags, Paid, 0, reached);
+        Profile.RewardStatusLevelUp = flags;
+        return coins;
+    }
+}
