@@ -1,6 +1,7 @@
 using Tessaro.Core;
 using Tessaro.Core.Ui;
 using Tessaro.Menus;
+using Tessaro.Menus.Levels;
 
 namespace Tessaro;
 
@@ -18,7 +19,7 @@ public static class TessaroGame
 
         new("MainMenu", MainMenuController.BuildScene),
 
-        new("LevelScene", Unbuilt),
+        new("LevelScene", LevelUIController.BuildScene),
 
         new("Shikaku", Unbuilt),
 

@@ -1,4 +1,3 @@
-using Tessaro.Core;
 using Tessaro.Core.Ui;
 
 namespace Tessaro.Menus;
@@ -7,11 +6,12 @@ public sealed partial class MainMenuController
 {
     public static void BuildScene(SceneObject root)
     {
-        var (_, _, canvas, backdrop) = Scenery.Build(root);
+        var (_, background, canvas, backdrop) = Scenery.Build(root);
         var menu = canvas.Add<MainMenuController>();
-        menu.MainHub = Panel.Page<MainHub>(canvas, (_, hub) => hub.UiElement.risesWhenShown = false);
-        menu.TopMain = Panel.TopBar<TopMain>(canvas, Metrics.MenuTopBarHeight, (_, _) => { });
-        menu.Bottom = Panel.BottomBar<MainHub>(canvas, (_, _) => { }).UiElement;
-        GameUIManager.Instance.Init(canvas, backdrop);
+        (menu.BackgroundImage, menu._background) = (background, backdrop);
+        menu.MainHub = MainHub.Build(canvas).ShownAtStart();
+        menu.TopMain = TopMain.Build(canvas).ShownAtStart();
+        menu.Bottom = BottomMainUI.Build(canvas).ShownAtStart().UiElement;
+        menu.Locked = canvas.Blocker("Locked");
     }
 }

@@ -64,6 +64,16 @@ internal sealed class HeadlessGame : HeadlessHost
         return GoTo(SceneIndex.Of(game));
     }
 
+    /// <summary>Stores the first levels of a difficulty as passed and the next as open, without playing them.</summary>
+    public void Pass(EnumGamePlay game, EnumDifficulty difficulty, int levels)
+    {
+        var states = Profile.GetLevelPassedByDifficultyId((int)game, (int)difficulty);
+        states.AsSpan(0, Math.Min(levels + 1, states.Length)).Fill((byte)EnumPassed.UnLocked);
+        states.AsSpan(0, levels).Fill((byte)EnumPassed.Passed);
+        Profile.SetLevelPassedByDifficultyId((int)game, (int)difficulty, states);
+        Profile.SetUnLockGameStatusId((int)game, GameStatus.Played);
+    }
+
     /// <summary>Changes to a scene without the way there.</summary>
     public HeadlessGame GoTo(int scene)
     {

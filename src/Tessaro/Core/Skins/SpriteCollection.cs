@@ -30,16 +30,6 @@ public sealed partial class SpriteCollection(SkinColors colors)
     /// <inheritdoc cref="bottomIconOnOff"/>
     public IReadOnlyList<Sprite> BackIcon => bottomIconOnOff;
 
-    // Main menu and level selection.
-    public IReadOnlyList<Color> ColorGameItemUI => colors.Games;
-
-    public IReadOnlyList<Color> ColorGameIconShadow { get; } = [.. colors.Games.Select(color => color.Lighter(0.2f))];
-
-    public IReadOnlyList<Sprite> SpriteGameIconShadow { get; } =
-        [.. Enum.GetNames<EnumGamePlay>().Select(game => Sprite.Load($"games/{game.ToLowerInvariant()}"))];
-
-    public IReadOnlyList<Color> ModeUI => colors.Difficulties;
-
     private static Dictionary<TKey, Sprite> Table<TKey>(Func<TKey, Sprite> spriteOf)
         where TKey : struct, Enum => Enum.GetValues<TKey>().ToDictionary(key => key, spriteOf);
 }

@@ -5,8 +5,7 @@ public sealed class ChangeImageButtonClick(Image image) : Component, IPressHandl
 {
     private Sprite? onSprite;
     private Color offColor;
-    private Image? hideImage;
-    private bool isHide;
+    private CanvasGroup? hideImage;
     private bool isOff;
     private bool isPressed;
 
@@ -31,7 +30,8 @@ public sealed class ChangeImageButtonClick(Image image) : Component, IPressHandl
     /// <summary>A press tints the picture, and the tint stays until the owner recolours it.</summary>
     public void SetColorImageOff(Color color) => (offColor, isOff) = (color, true);
 
-    public void SetHideImage(Image hidden) => (hideImage, isHide) = (hidden, true);
+    /// <summary>A press hides this image, with whatever lies on it.</summary>
+    public void SetHideImage(Image hidden) => hideImage = hidden.Object.GetOrAdd<CanvasGroup>();
 
     /// <summary>Takes the active skin's two sprites for a slot.</summary>
     public void Wear(ButtonEnum slot)
@@ -56,10 +56,7 @@ public sealed class ChangeImageButtonClick(Image image) : Component, IPressHandl
         }
 
         bgButton.Sprite = offSprite ?? onSprite;
-        if (isHide)
-        {
-            hideImage!.Enabled = false;
-        }
+        hideImage?.Alpha = 0;
     }
 
     public void OnRelease()
@@ -70,9 +67,6 @@ public sealed class ChangeImageButtonClick(Image image) : Component, IPressHandl
         }
 
         (isPressed, bgButton.Sprite) = (false, onSprite);
-        if (isHide)
-        {
-            hideImage!.Enabled = true;
-        }
+        hideImage?.Alpha = 1;
     }
 }

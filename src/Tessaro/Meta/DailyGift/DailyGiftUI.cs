@@ -20,6 +20,9 @@ public sealed partial class DailyGiftUI : SkinnedUI
     private byte[] dailyArray = [];
     private Action<bool>? _callback;
 
+    /// <summary>Whether <see cref="ShowDailyGift"/> has anything to offer.</summary>
+    public static bool IsGiftWaiting => Profile.PlayerLevel > 0 && Profile.DailyGift.Contains((byte)EnumDailyGift.UnLocked);
+
     private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
 
     private static IReadOnlyList<DailyGiftItemInfo> Gifts => GameManager.Instance.DailyGiftItemData.DailyGiftItemInfos;

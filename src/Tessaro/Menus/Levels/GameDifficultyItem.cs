@@ -1,0 +1,61 @@
+using Tessaro.Core;
+using Tessaro.Core.Audio;
+using Tessaro.Core.Events;
+using Tessaro.Framework;
+using Tessaro.Services;
+
+namespace Tessaro.Menus.Levels;
+
+/// <summary>A difficulty's row: its badge, its name and how much of it is passed.</summary>
+public sealed partial class GameDifficultyItem : Component
+{
+    private EnumDifficulty _type;
+    private int _index;
+
+    /// <param name="type">The difficulty.</param>
+    /// <param name="totalLevel">The progress as it is shown: "12/50".</param>
+    /// <param name="nameKey">A text key.</param>
+    /// <param name="enumFullMode">Picks the badge.</param>
+    /// <param name="index">The row's place in the list, which picks its colour.</param>
+    public void SetInfo(EnumDifficulty type, string totalLevel, string nameKey, EnumFullMode enumFullMode, int index)
+    {
+        var skin = GameManager.Instance.SpriteCollection;
+        (_type, _index) = (type, index);
+        changeImageButton.Object.Name = type.ToString();
+        typeName.Localize(nameKey);
+        currLevel.Text = totalLevel;
+        fullMode.Sprite = enumFullMode == EnumFullMode.Full ? skin.fullMode : skin.NotfullMode[type];
+        ChangeSkin();
+    }
+
+    public void ShowProgress(LevelProgress progress) => passedShare.Value = (float)progress.Passed / progress.Total;
+
+    public void GotoLevelDetails()
+    {
+        var scene = LevelUIController.Instance;
+        scene.Locked.Active = true;
+        if (scene.isLock)
+        {
+            return;
+        }
+
+        scene.isLock = true;
+        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        GameManager.Instance.currentDifficulty = (int)_type;
+        AdManager.Instance.ShowFullAd(ShowLevelList);
+    }
+
+    public void ShowLevelList() => LevelUIController.Instance.GameDifficultyUI.ShowLevels();
+
+    public void ChangeSkin()
+    {
+        background.Color = GameManager.Instance.SpriteCollection.ModeUI[_index];
+        changeImageButton.SetColorImageOff(background.Color);
+    }
+
+    protected override void OnEnable() => EventManager.Instance.AddListener<ChangeSkinEvent>(OnChangeSkinEvent);
+
+    protected override void OnDisable() => EventManager.Instance.RemoveListener<ChangeSkinEvent>(OnChangeSkinEvent);
+
+    private void OnChangeSkinEvent(ChangeSkinEvent e) => ChangeSkin();
+}

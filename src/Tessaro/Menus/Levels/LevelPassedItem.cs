@@ -1,0 +1,81 @@
+using Tessaro.Core;
+using Tessaro.Core.Audio;
+
+namespace Tessaro.Menus.Levels;
+
+/// <summary>A level's cell in the grid.</summary>
+public sealed partial class LevelPassedItem : Component
+{
+    private EnumPassed state;
+
+    /// <summary>Counted from 1.</summary>
+    public int Level { get; private set; }
+
+    private static LevelUIController Scene => LevelUIController.Instance;
+
+    public void SetInfo(int level, EnumPassed enumPassed)
+    {
+        (Level, state) = (level, Enum.IsDefined(enumPassed) ? enumPassed : EnumPassed.Locked);
+        changeImageButton.Object.Name = $"Level{level}";
+        TextMesh.Text = $"{level}";
+        icNew.Active = state == EnumPassed.UnLocked;
+        disableButton.Active = state == EnumPassed.Locked;
+        ChangeSkin();
+
+        // The cell may have left the view in the middle of a reveal.
+        ScaleParts(1);
+    }
+
+    public void ChangeSkin()
+    {
+        var skin = GameManager.Instance.SpriteCollection;
+        changeImageButton.Wear([skin.LevelUnLock[state], skin.LevelUnLockPressed[state]]);
+        TextMesh.Color = state == EnumPassed.Locked ? skin.Colors.Muted : skin.ColorUI[ColorMain.Color_Text_Level_Item_Passed];
+    }
+
+    public void GoToGamePlay()
+    {
+        if (Scene.IsLevelStarted)
+        {
+            return;
+        }
+
+        var game = GameManager.Instance;
+        Scene.IsLevelStarted = true;
+        icNew.Active = false;
+        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        Scene.Locked.Active = true;
+        game.currentLevel = Level;
+        game.PlayerProfile.LevelPassedByGame = game.PlayerProfile.GetLevelPassedByDifficultyId(game.currentGameId, game.currentDifficulty);
+        Scene.HideAll();
+
+        // On the scene, because a cell's routines end when the grid coasts on and takes it out of view.
+        Scene.StartRoutine(IeGotoGamePlay(game.CurrentGame.SceneIndex));
+    }
+
+    internal void Conceal()
+    {
+        ScaleParts(0);
+        Object.Active = false;
+    }
+
+    internal void Reveal(float seconds)
+    {
+        Object.Active = true;
+        Background.Object.ScaleTo(1, seconds).Eased(Ease.OutSine);
+        TextMesh.Object.ScaleTo(1, seconds);
+    }
+
+    private static IEnumerator<Wait> IeGotoGamePlay(int sceneIndex)
+    {
+        yield return Wait.Seconds(ListViewAnimations.SlideSeconds);
+        yield return SceneChange.Switch(SceneIndex.LevelScene, sceneIndex);
+        Scene.Locked.Active = false;
+    }
+
+    private void ScaleParts(float scale)
+    {
+        Background.Object.Scaled(scale).KillTweens();
+        TextMesh.Object.Scaled(scale).KillTweens();
+    }
+}

@@ -1,0 +1,80 @@
+using Tessaro.Core;
+using Tessaro.Core.Audio;
+using Tessaro.Core.Ui;
+using Tessaro.Framework;
+using Tessaro.Services;
+
+namespace Tessaro.Menus.Levels;
+
+/// <summary>The grid of the chosen difficulty's levels.</summary>
+public sealed class LevelPassedUI : BaseUI
+{
+    private const int Columns = 4;
+
+    private RecyclingGrid mGridView = null!;
+    private byte[] levelPassed = [];
+
+    private static LevelUIController Scene => LevelUIController.Instance;
+
+    public static LevelPassedUI Build(SceneObject parent) => MenuKit.Body<LevelPassedUI>(parent, MenuKit.TitleBarHeight, (root, panel) =>
+        panel.mGridView = root.Child("Cells").Fill()
+            .Add(new RecyclingGrid { Columns = Columns, ItemSize = new Vector2(222, 188), Spacing = 32, Padding = Metrics.Margin }));
+
+    /// <summary>Fills the grid and reveals it. The scene takes input again when that is done.</summary>
+    public void ShowDetail()
+    {
+        var game = GameManager.Instance;
+        levelPassed = game.PlayerProfile.GetLevelPassedByDifficultyId(game.currentGameId, game.currentDifficulty);
+        Scene.AddQueue(GoBackToDifficulty);
+        mGridView.Init(levelPassed.Length, OnGetItemByRowColumn);
+        StartRoutine(Reveal(getIndex()));
+    }
+
+    /// <summary>The position of the first level that is not passed, or else of the last one.</summary>
+    public int getIndex()
+    {
+        var open = Array.FindIndex(levelPassed, state => state < (byte)EnumPassed.Passed);
+        return open >= 0 ? open : Math.Max(Array.LastIndexOf(levelPassed, (byte)EnumPassed.Passed), 0);
+    }
+
+    public LevelPassedItem OnGetItemByRowColumn(int itemIndex)
+    {
+        var cell = mGridView.NewItem(LevelPassedItem.Build);
+        cell.SetInfo(itemIndex + 1, (EnumPassed)levelPassed[itemIndex]);
+        return cell;
+    }
+
+    public void GoBackToDifficulty() => AdManager.Instance.ShowFullAd(() => StartRoutine(IeBack()));
+
+    protected override void OnInAnimationStart()
+    {
+        Scene.IsLevelStarted = false;
+        TrackingManager.TrackScreen(ScreenName.Level_Select);
+    }
+
+    protected override void OnOutAnimationStart() => Scene.IsLevelStarted = false;
+
+    private IEnumerator<Wait> Reveal(int index)
+    {
+        yield return Wait.EndOfFrame;
+        mGridView.ScrollToRow(Math.Max((index / Columns) - 1, 0));
+        ListViewAnimations.OnStart(mGridView);
+        yield return WaitUtils.Wait0p5Sec;
+        yield return Wait.EndOfFrame;
+        ListViewAnimations.OnMoveShowLevelPassedItem(mGridView, duration: 0.3f, delay: 0.1f);
+        SoundController.Instance.PlayOneShot(SoundType.SO_ShowLevel);
+        yield return WaitUtils.Wait1Sec;
+        Scene.Locked.Active = false;
+    }
+
+    private IEnumerator<Wait> IeBack()
+    {
+        Scene.isLock = false;
+        yield return Wait.EndOfFrame;
+        UiElement.Hide(instant: false);
+        Scene.TopDetails.Hide(instant: false);
+        Scene.Topbar.ShowUiElement();
+        Scene.GameDifficultyUI.UiElement.ShowUiElement();
+        Scene.GameDifficultyUI.OnShow();
+    }
+}

@@ -1,0 +1,21 @@
+using Tessaro.Core;
+using Tessaro.Core.Ui;
+
+namespace Tessaro.Menus.Levels;
+
+/// <summary>The bar over the levels, with the difficulty's name on the colour of its row.</summary>
+public sealed class TopLevelDetails : BaseUI
+{
+    private Label txtName = null!;
+    private Image topBar = null!;
+
+    public static TopLevelDetails Build(SceneObject parent) =>
+        Panel.TopBar<TopLevelDetails>(parent, MenuKit.TitleBarHeight, (root, bar) => (bar.topBar, bar.txtName) = root.TitlePlate());
+
+    protected override void OnInAnimationStart()
+    {
+        var game = GameManager.Instance;
+        topBar.Color = game.SpriteCollection.ModeUI[game.currentDifficulty];
+        txtName.Localize(game.GameDifficultyData.GameDifficulty[game.currentDifficulty].name);
+    }
+}

@@ -1,0 +1,121 @@
+using Tessaro.Core;
+using Tessaro.Core.Audio;
+using Tessaro.Core.Skins;
+using Tessaro.Core.Ui;
+using Tessaro.Framework;
+using Tessaro.Platform.Services;
+using Tessaro.Platform.Services.Review;
+
+namespace Tessaro.Menus.Settings;
+
+/// <summary>The settings popup: sound, music, theme, rating and language.</summary>
+public sealed partial class SettingUIPanel : SkinnedUI
+{
+    private const string soundOnKey = "B_PU_P_SOn";
+    private const string soundOffKey = "B_PU_P_SOff";
+    private const string musicOnKey = "B_PU_P_MOn";
+    private const string musicOffKey = "B_PU_P_MOff";
+
+    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
+
+    public void ShowUiElement()
+    {
+        Object.Active = true;
+        UiElement.ShowUiElement();
+    }
+
+    public void BtnSoundClick()
+    {
+        PlayPress();
+        Profile.IsSoundOn = !Profile.IsSoundOn;
+        SetSoundImage();
+    }
+
+    public void BtnMusicClick()
+    {
+        PlayPress();
+        Profile.IsMusicOn = !Profile.IsMusicOn;
+        SoundController.Instance.SetMusicOn(Profile.IsMusicOn);
+        SetSoundImage();
+    }
+
+    public void BtnChageTheme()
+    {
+        BtnClose();
+        After(WaitUtils.Wait0p3Sec, GameUIManager.Instance.ChangeTheme.UiElement.ShowUiElement);
+    }
+
+    public void BtnRateClick()
+    {
+        PlayPress();
+        MobileServices.StoreReview.RequestRating();
+    }
+
+    public void BtnClose()
+    {
+        PlayPress();
+        UiElement.Hide(instant: false);
+    }
+
+    /// <summary>For a rating request that wants to hear the player's answer.</summary>
+    public void RatingCallback(RatingAnswer action)
+    {
+        if (action == RatingAnswer.Refuse)
+        {
+            MobileServices.StoreReview.DisableRatingRequests();
+        }
+
+        if (action != RatingAnswer.Rate)
+        {
+            CheckButtonRateApp();
+        }
+    }
+
+    public void CheckButtonRateApp() => btnRate.Button.Interactable = MobileServices.StoreReview.CanRequestRating;
+
+    /// <summary>Shows the two switches, and starts the music anew if it is on.</summary>
+    public void SetSoundImage()
+    {
+        imgSound.Sprite = Profile.IsSoundOn ? Icons.Sound : Icons.SoundOff;
+        iconMusic.Sprite = Profile.IsMusicOn ? Icons.Music : Icons.MusicOff;
+        OnLocalize();
+        if (Profile.IsMusicOn)
+        {
+            SoundController.Instance.ChangeBackgroundMusic(SoundType.M_Home, isLoop: true);
+        }
+    }
+
+    public void OnLocalize()
+    {
+        txtSound.Localize(Profile.IsSoundOn ? soundOnKey : soundOffKey);
+        txtMusic.Localize(Profile.IsMusicOn ? musicOnKey : musicOffKey);
+    }
+
+    public override void ChangeSkin()
+    {
+        BackgroundPopup.Sprite = Skin.BackgroundPopup;
+        btnMusic.Wear(ButtonEnum.Button_1);
+        btnSound.Wear(ButtonEnum.Button_2);
+        btnTheme.Wear(ButtonEnum.Button_3);
+        btnRate.Wear(ButtonEnum.Button_4);
+    }
+
+    protected override void OnStart()
+    {
+        currentLanguage = Profile.SetLanguage;
+        SetLanguageFlat();
+        SetSoundImage();
+        base.OnStart();
+    }
+
+    protected override void OnInAnimationStart()
+    {
+        OnLocalize();
+        SoundController.Instance.PlayOneShot(SoundType.SO_Popup);
+        carousel.Scrolled += ScrollRectCallBack;
+    }
+
+    protected override void OnOutAnimationStart() => carousel.Scrolled -= ScrollRectCallBack;
+
+    private static void PlayPress() => SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+}

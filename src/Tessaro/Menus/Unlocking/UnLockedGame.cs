@@ -1,0 +1,57 @@
+using Tessaro.Core;
+using Tessaro.Core.Audio;
+using Tessaro.Core.Ui;
+using Tessaro.Platform.Localization;
+using Tessaro.Services;
+
+namespace Tessaro.Menus.Unlocking;
+
+/// <summary>Offers a locked game: free from a player level on, and for coins before that.</summary>
+public sealed partial class UnLockedGame : BaseUI
+{
+    private const string desKeyText = "T_PU_LG_Des";
+
+    private GameCard card = null!;
+    private Label tdes = null!;
+    private Label tprice = null!;
+    private int _price;
+    private int _rank;
+    private Action<bool>? _callback;
+
+    /// <summary>Fills and shows the popup. The callback hears whether the game was unlocked, unless the popup is closed.</summary>
+    public void SetInfo(string name, int rank, int price, Sprite sprite, int gameId, Action<bool> callback)
+    {
+        (_price, _rank, _callback) = (price, rank, callback);
+        card.Show(gameId, sprite, name);
+        tdes.Localize(() => Texts.Format(desKeyText, rank));
+        tprice.Text = $"{price}";
+        UiElement.ShowUiElement();
+    }
+
+    public void UnLockClick()
+    {
+        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        var profile = GameManager.Instance.PlayerProfile;
+        var isUnlocked = profile.PlayerLevel >= _rank || TryPay(profile);
+        _callback?.Invoke(isUnlocked);
+        UiElement.Hide(instant: false);
+    }
+
+    public void Close()
+    {
+        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        UiElement.Hide(instant: false);
+    }
+
+    private bool TryPay(PlayerProfile profile)
+    {
+        if (profile.GoldCount < _price || !profile.AddGold(-_price))
+        {
+            return false;
+        }
+
+        TrackingManager.TrackEvent(TrackEvent.Unlock_Game_By_Coin);
+        profile.ApplyGolAdded();
+        return true;
+    }
+}

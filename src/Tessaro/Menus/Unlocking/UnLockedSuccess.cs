@@ -1,0 +1,30 @@
+using Tessaro.Core.Audio;
+using Tessaro.Core.Ui;
+
+namespace Tessaro.Menus.Unlocking;
+
+/// <summary>Presents a game that has just been unlocked, and offers to play it.</summary>
+public sealed partial class UnLockedSuccess : BaseUI
+{
+    private GameCard card = null!;
+    private Action? gotoPlay;
+
+    /// <summary>Fills the popup, without showing it.</summary>
+    public void SetInfo(int gameId, Sprite sprite, string gameName, Action goPlay)
+    {
+        gotoPlay = goPlay;
+        card.Show(gameId, sprite, gameName);
+    }
+
+    public void PlayClick()
+    {
+        gotoPlay?.Invoke();
+        UiElement.Hide(instant: false);
+    }
+
+    public void Close()
+    {
+        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        UiElement.Hide(instant: false);
+    }
+}
