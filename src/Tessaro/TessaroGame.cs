@@ -21,7 +21,7 @@ public static class TessaroGame
 
         new("LevelScene", LevelUIController.BuildScene),
 
-        new("Shikaku", Unbuilt),
+        new("Shikaku", Games.Shikaku.ShikakuUIController.BuildScene),
 
         new("MoveBlock", Unbuilt),
 

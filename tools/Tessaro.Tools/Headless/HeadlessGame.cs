@@ -7,7 +7,7 @@ using Tessaro.Platform.Scenes;
 namespace Tessaro.Tools.Headless;
 
 /// <summary>The real game on a headless host, with short cuts to the situations that tests and tools start from.</summary>
-internal sealed class HeadlessGame : HeadlessHost
+internal sealed partial class HeadlessGame : HeadlessHost
 {
     /// <summary>Long enough for any scene's entrance.</summary>
     private const float SettleSeconds = 2;
@@ -54,15 +54,6 @@ internal sealed class HeadlessGame : HeadlessHost
 
     /// <summary>Quits and starts again, and plays no frame yet.</summary>
     public void RestartToSplash() => base.Restart();
-
-    /// <summary>Goes straight to a level, locked or not, and waits until it can be played.</summary>
-    public HeadlessGame Open(EnumGamePlay game, int level = 1, EnumDifficulty difficulty = EnumDifficulty.Easy)
-    {
-        (Manager.currentGameId, Manager.currentDifficulty, Manager.currentLevel) = ((int)game, (int)difficulty, level);
-        Manager.indexGame = Manager.CurrentGame.Order;
-        Profile.LevelPassedByGame = Profile.GetLevelPassedByDifficultyId((int)game, (int)difficulty);
-        return GoTo(SceneIndex.Of(game));
-    }
 
     /// <summary>Stores the first levels of a difficulty as passed and the next as open, without playing them.</summary>
     public void Pass(EnumGamePlay game, EnumDifficulty difficulty, int levels)

@@ -1,0 +1,51 @@
+using Tessaro.Core;
+
+namespace Tessaro.Games.Borders;
+
+/// <summary>One cell's share of the plate under a board. Together the slots make a frame round any outline, holes included.</summary>
+public sealed partial class Slot : Component
+{
+    private ISlotBoard board = null!;
+    private SpriteRenderer[] borders = [];
+    private SlotBorderLogic borderLogic = null!;
+
+    /// <summary>The horizontal index.</summary>
+    public int row { get; private set; }
+
+    /// <summary>The vertical index, growing upward.</summary>
+    public int col { get; private set; }
+
+    public int gameId { get; private set; }
+
+    /// <summary>Top, bottom, left, right.</summary>
+    public IReadOnlyList<SpriteRenderer> Borders => borders;
+
+    public Slot? LeftNormalNeighbor => board.GetNormalSlot(row - 1, col);
+
+    public Slot? RightNormalNeighbor => board.GetNormalSlot(row + 1, col);
+
+    public Slot? TopNormalNeighbor => board.GetNormalSlot(row, col + 1);
+
+    public Slot? BottomNormalNeighbor => board.GetNormalSlot(row, col - 1);
+
+    public Slot? BottomLeftNormalNeighbor => board.GetNormalSlot(row - 1, col - 1);
+
+    public Slot? BottomRightNormalNeighbor => board.GetNormalSlot(row + 1, col - 1);
+
+    public Slot? TopLeftNormalNeighbor => board.GetNormalSlot(row - 1, col + 1);
+
+    public Slot? TopRightNormalNeighbor => board.GetNormalSlot(row + 1, col + 1);
+
+    /// <summary>Lays the border on every side that has no neighbour. The board calls it once all its slots exist.</summary>
+    public void SetBorder(int _row, int _col, int _gameId)
+    {
+        (row, col, gameId) = (_row, _col, _gameId);
+        var skin = GameManager.Instance.SpriteCollection;
+        borderLogic.SetSprite(gameId == (int)EnumGamePlay.Shikaku ? skin.borderSpritesShikaku : skin.borderSprites);
+        borderLogic.SetLeftBorder();
+        borderLogic.SetRightBorder();
+        borderLogic.SetTopBorder();
+        borderLogic.SetBottomBorder();
+        LayLips();
+    }
+}

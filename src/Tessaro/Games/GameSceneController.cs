@@ -1,0 +1,152 @@
+using Tessaro.Core;
+using Tessaro.Core.Audio;
+using Tessaro.Core.Skins;
+using Tessaro.Core.Ui;
+using Tessaro.Framework;
+using Tessaro.Services;
+
+namespace Tessaro.Games;
+
+/// <summary>
+/// What every game's scene does for the shell: it starts levels, sells hints, records the win and leaves.
+/// A game supplies its board through the abstract members.
+/// </summary>
+public abstract partial class GameSceneController<T>(GameTraits traits) : Singleton<T>, IGameScene
+    where T : GameSceneController<T>
+{
+    private Label refusal = null!;
+
+    public LevelPhase Phase { get; private set; }
+
+    public virtual bool IsReadyForInput => Phase == LevelPhase.Playing && !Panels.BackgroundLocked.Active;
+
+    public BoardCamera View { get; private set; } = null!;
+
+    /// <summary>The scene's canvas.</summary>
+    public SceneObject TransParent => Scenery.Canvas;
+
+    protected static GameManager Game => GameManager.Instance;
+
+    protected static GameUIManager Panels => GameUIManager.Instance;
+
+    protected static SpriteCollection Skin => Game.SpriteCollection;
+
+    protected Scenery Scenery { get; private set; } = null!;
+
+    /// <summary>When the level began, by <see cref="LevelAnalytics.Now"/>, and the moves made since.</summary>
+    protected abstract (long StartTime, int Moves) Effort { get; }
+
+    /// <summary>False while a hint could do nothing, so that it is not charged.</summary>
+    protected abstract bool CanHint { get; }
+
+    /// <summary>Gives the hint that has just been paid for.</summary>
+    public abstract void showTip();
+
+    public virtual void ChangeSkin() => (Scenery.Background.Sprite, Scenery.Background.Color) = (Skin.BackgroundMain, Skin.BackgroundColorInGame);
+
+    /// <summary>For a game that shows a finish before its win: from here on nothing can be tapped, retried or bought.</summary>
+    public void MarkSolved()
+    {
+        if (Phase == LevelPhase.Playing)
+        {
+            Phase = LevelPhase.Solved;
+            Panels.BackgroundLocked.Active = true;
+        }
+    }
+
+    /// <summary>Records the win and hands over to the win popup, once for each level that is built.</summary>
+    public void gameWin()
+    {
+        if (Phase is not (LevelPhase.Playing or LevelPhase.Solved))
+        {
+            return;
+        }
+
+        Phase = LevelPhase.Won;
+        HideWarning();
+        Game.PlayerProfile.SpecialOfferProfile.AddLevelPassNumber(1);
+        LevelAnalytics.ReportWin(Effort.StartTime, Effort.Moves);
+        OnWon();
+        Panels.GameWin(View.Camera, traits.WinZoom);
+        Game.EffectController.CallFxWin(TransParent, traits.FireworkSize, traits.HasLargeFirework);
+        SetHintInteractable(false);
+    }
+
+    protected static void SetHintInteractable(bool isInteractable) => Panels.BottomInGame.btnHint.Interactable = isInteractable;
+
+    protected static void HideWarning() => Panels.Warning.UiElement.Hide(instant: false);
+
+    /// <summary>The first line of a scene's layout: the camera, the background and the canvas.</summary>
+    protected Scenery BuildScenery(SceneObject root, float cameraSize = Camera.DefaultSize)
+    {
+        Scenery = Scenery.Build(root, cameraSize);
+        View = new BoardCamera(Scenery.Camera);
+        refusal = TransParent.Prose("Refusal", Metrics.HeadingSize).Localize("T_N_BadLevel").Place(0, 0, 840, 400).Colored(colors => colors.Text);
+        refusal.Enabled = false;
+        return Scenery;
+    }
+
+    /// <summary>Reads and builds the level that the game manager names. The board is clear when this is called.</summary>
+    /// <exception cref="LevelException">The level cannot be played.</exception>
+    protected abstract void BuildLevel();
+
+    /// <summary>Removes the board, if there is one, with all that is still to happen on it.</summary>
+    protected abstract void ClearBoard();
+
+    /// <summary>A retry of a level that is being played. By default it is built afresh.</summary>
+    protected virtual void RestartLevel() => StartLevel();
+
+    protected virtual void OnWon()
+    {
+    }
+
+    /// <summary>Starts the board's exit. By default it is simply removed.</summary>
+    protected virtual void OnLeaving() => ClearBoard();
+
+    protected override void OnStart()
+    {
+        Panels.Init(TransParent, Scenery.Backdrop);
+        SoundController.Instance.ChangeBackgroundMusic(SoundType.M_Gameplay, isLoop: true);
+        ChangeSkin();
+        StartLevel();
+        if (traits.Screen is not null)
+        {
+            TrackingManager.TrackScreen(traits.Screen);
+            LevelAnalytics.ReportStart();
+        }
+    }
+
+    /// <summary>Replaces the board with the level that the game manager names, or with a message if that is refused.</summary>
+    protected void StartLevel()
+    {
+        if (Phase == LevelPhase.Solved)
+        {
+            Panels.BackgroundLocked.Active = false;
+        }
+
+        ClearBoard();
+        HideWarning();
+        SetHintInteractable(true);
+        (Phase, refusal.Enabled) = (LevelPhase.Playing, false);
+        try
+        {
+            BuildLevel();
+        }
+        catch (LevelException error)
+        {
+            Log.Error(error.Message);
+            ClearBoard();
+            SetHintInteractable(false);
+            (Phase, refusal.Enabled) = (LevelPhase.Empty, true);
+        }
+
+        View.ReturnToLevelSize();
+        Panels.TopBarInGame.SetLevelText();
+    }
+
+    protected IEnumerator<Wait> IeLoadScene(int scene)
+    {
+        yield return Wait.Seconds(traits.LeaveSeconds);
+        yield return SceneChange.Switch(SceneIndex.Of(traits.Game), scene);
+    }
+}

@@ -1,0 +1,18 @@
+using Tessaro.Core;
+
+namespace Tessaro.Games;
+
+/// <summary>The numbers in which the games' scenes differ.</summary>
+/// <param name="Screen">The name for analytics. A game without one does not report the first level of a visit either.</param>
+public sealed record GameTraits(EnumGamePlay Game, string? Screen)
+{
+    public float FireworkSize { get; init; } = 1;
+
+    public bool HasLargeFirework { get; init; }
+
+    /// <summary>How much the camera's size grows behind the win popup.</summary>
+    public float WinZoom { get; init; } = 2;
+
+    /// <summary>The time that the board has for its exit before the next scene loads.</summary>
+    public float LeaveSeconds { get; init; } = 0.5f;
+}

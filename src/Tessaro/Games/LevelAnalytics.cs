@@ -1,0 +1,33 @@
+using Tessaro.Core;
+using Tessaro.Framework;
+using Tessaro.Services;
+
+namespace Tessaro.Games;
+
+/// <summary>Reports the current level: each event once for all games, and once more under the game's own name.</summary>
+public static class LevelAnalytics
+{
+    /// <summary>The clock that a level's start time is read from, in whole seconds.</summary>
+    public static long Now => TimeUtils.ConvertToTimeInSecondLong(Clock.Now);
+
+    public static void ReportStart() => Report(TrackEvent.Play_Game);
+
+    public static void ReportWin(long startTime, int moves) => Report(
+        TrackEvent.Win_Game,
+        (TrackingParameter.CompleteTime, $"{Math.Max(Now - startTime, 0)}"),
+        (TrackingParameter.CompleteMove, $"{moves}"));
+
+    private static void Report(string name, params ReadOnlySpan<(string, string)> results)
+    {
+        var manager = GameManager.Instance;
+        var game = $"{(EnumGamePlay)manager.currentGameId}";
+        (string, string)[] parameters =
+        [
+            (TrackingParameter.Game_Level, $"{manager.currentLevel}"),
+            (TrackingParameter.Game_Difficult, $"{(EnumDifficulty)manager.currentDifficulty}"),
+            .. results,
+        ];
+        TrackingManager.TrackEvent(name, [(TrackingParameter.Game_Name, game), .. parameters]);
+        TrackingManager.TrackEvent($"{name}_{game}", parameters);
+    }
+}

@@ -1,0 +1,114 @@
+using Tessaro.Core.Audio;
+using Tessaro.Platform.Input;
+using Tessaro.Platform.Physics;
+
+namespace Tessaro.Games.Shikaku;
+
+// A stroke starts on a region's cell and paints each cell that it enters through a side. A tap erases.
+public sealed partial class Shikaku
+{
+    private bool isMoving;
+    private bool isMoveUp = true;
+    private Cell current;
+    private Cell last;
+
+    /// <summary>The region that the stroke paints with, or 0.</summary>
+    private int currentColor;
+
+    /// <summary>The steps of the stroke so far.</summary>
+    private int tap;
+
+    protected override void OnUpdate()
+    {
+        if (!IsBuilt || Data.isWin || (isMoveUp && !Pointer.WasPressed && !Pointer.WasReleased))
+        {
+            return;
+        }
+
+        if (UiPointer.IsOverUi)
+        {
+            CrossInterface();
+        }
+        else if (Pointer.WasPressed)
+        {
+            Press();
+        }
+        else if (Pointer.WasReleased)
+        {
+            Release();
+        }
+        else if (isMoving && !win && CellUnderPointer() is { } cell)
+        {
+            Enter(cell);
+        }
+    }
+
+    private static Cell? CellUnderPointer() =>
+        Colliders.At(Pointer.WorldPosition)?.Object is { Tag: CellShikaku.Tag } hit && hit.Get<CellShikaku>() is var cell
+            ? new Cell(cell.rowX, cell.colY)
+            : null;
+
+    private void EndStroke() => (isMoving, isMoveUp, currentColor) = (false, true, 0);
+
+    /// <summary>A stroke may pass over the bars and come back. A release there ends it without counting as a move.</summary>
+    private void CrossInterface()
+    {
+        if (!isMoveUp && (win || Pointer.WasReleased))
+        {
+            EndStroke();
+            checkAllCorrect();
+            showWin();
+        }
+    }
+
+    private void Press()
+    {
+        (tap, isMoveUp) = (0, false);
+        if (CellUnderPointer() is { } cell)
+        {
+            var region = CellState.RegionOf(StateOf(cell));
+            (isMoving, current, last, currentColor) = (true, cell, cell, Data.colorFilled[region] ? 0 : region);
+        }
+    }
+
+    private void Release()
+    {
+        var isTap = isMoving && tap == 0 && CellUnderPointer() is not null;
+        EndStroke();
+        Data.CountMove++;
+        if (isTap && !IsLocked(current) && Data.gridInfo[current.X, current.Y] is null)
+        {
+            Paint(current, CellState.Empty);
+            ReDraw();
+            checkAllCorrect();
+        }
+
+        WarnOfGaps();
+        showWin();
+    }
+
+    private void Enter(Cell cell)
+    {
+        current = cell;
+        if (!cell.IsBeside(last))
+        {
+            return;
+        }
+
+        tap++;
+        if (IsLocked(cell))
+        {
+            (currentColor, isMoving) = (0, false);
+        }
+        else if (currentColor != 0)
+        {
+            last = cell;
+            if (!CellState.IsClue(StateOf(cell)))
+            {
+                Paint(cell, currentColor);
+                SoundController.Instance.PlayOneShot(SoundType.SO_Connect);
+                checkAllCorrect();
+            }
+        }
+    }
+}

@@ -1,0 +1,148 @@
+using Tessaro.Core;
+using Tessaro.Core.Skins;
+using Tessaro.Framework;
+using Tessaro.Games.Borders;
+
+namespace Tessaro.Games.Shikaku;
+
+/// <summary>The board: its cells' colours and outlines, and the check of its regions.</summary>
+public sealed partial class Shikaku : Component, ISlotBoard
+{
+    private const string WarningKey = "T_N_Warning";
+
+    private readonly RegionCheck regionCheck = new();
+    private bool hasGaps;
+
+    /// <summary>While on, nothing is checked.</summary>
+    public bool testmode { get; set; }
+
+    /// <summary>The check has found the board solved. The win is announced when the stroke ends.</summary>
+    public bool win { get; private set; }
+
+    private static GameData Data => GameData.getInstance();
+
+    /// <exception cref="LevelException">The level cannot be played.</exception>
+    public void initSingleMode()
+    {
+        Data.resetData();
+        initGame();
+    }
+
+    public void clear(bool restart)
+    {
+        win = hasGaps = false;
+        StopRoutines();
+        gridContainer?.DestroyNow();
+        EndStroke();
+        if (restart)
+        {
+            initSingleMode();
+        }
+    }
+
+    public Slot? GetSlot(int row, int col) => new Cell(row, col).IsInside(Slots.GetLength(0), Slots.GetLength(1)) ? Slots[row, col] : null;
+
+    public Slot? GetNormalSlot(int row, int col) => GetSlot(row, col) is var slot && slot.Exists() ? slot : null;
+
+    public int StateOf(Cell cell) => Data.gridStates[cell.X, cell.Y];
+
+    /// <summary>Gives a cell to a region, or with 0 empties it. A clue cell never changes.</summary>
+    public void Paint(Cell cell, int region)
+    {
+        if (!CellState.IsClue(StateOf(cell)))
+        {
+            SetState(cell, region);
+        }
+    }
+
+    public bool IsLocked(Cell cell) => HintStarStatus[cell.X, cell.Y];
+
+    /// <summary>Keeps a cell from being painted over or erased.</summary>
+    public void Lock(Cell cell)
+    {
+        HintStarStatus[cell.X, cell.Y] = true;
+        HintStar[cell.X, cell.Y].Enabled = !CellState.IsClue(StateOf(cell));
+    }
+
+    /// <summary>Lights the star of each satisfied region. All satisfied is a win, or with empty cells left a warning.</summary>
+    public void checkAllCorrect()
+    {
+        if (win || testmode)
+        {
+            return;
+        }
+
+        ReDraw();
+        Data.nCorrect = 0;
+        for (var region = 1; region <= Data.levelInfo.Count; region++)
+        {
+            checkCorrect(region);
+        }
+
+        var isSatisfied = Data.nCorrect == Data.levelInfo.Count;
+        hasGaps = isSatisfied && Data.Cells.Any(cell => StateOf(cell) == CellState.Empty);
+        win = isSatisfied && !hasGaps;
+        WarnOfGaps();
+    }
+
+    public void showWin()
+    {
+        if (win)
+        {
+            ShikakuUIController.Instance.gameWin();
+        }
+    }
+
+    /// <summary>Gives every cell the outline that joins it to the neighbours of its own region.</summary>
+    public void ReDraw()
+    {
+        var skin = GameManager.Instance.SpriteCollection;
+        foreach (var cell in listAllTag_Cell_Grid)
+        {
+            var code = GetSurroundWaterInfo(cell.rowX, cell.colY, Data.gridStates[cell.rowX, cell.colY]);
+            cell.SpriteRenderer.Sprite = GetTiledSprite(code, skin);
+        }
+    }
+
+    private static Sprite GetTiledSprite(string surroundTilesInfo, SpriteCollection spriteCollection) =>
+        spriteCollection.CellSprites[CellTiling.IndexOf(surroundTilesInfo)];
+
+    private string GetSurroundWaterInfo(int col, int row, int color) => string.Concat(CellTiling.Neighbours
+        .Select(step => new Cell(col, row) + step)
+        .Select(other => other.IsInside(Data.gridSizeX, Data.gridSizeY) && CellState.RegionOf(StateOf(other)) == CellState.RegionOf(color))
+        .Select(isJoined => isJoined ? CellTiling.Joined : CellTiling.Apart));
+
+    private void SetState(Cell cell, int state)
+    {
+        Data.gridStates[cell.X, cell.Y] = state;
+        listAllTag_Cell_Grid[cell.X, cell.Y].SpriteRenderer.Color = GameData.colors[CellState.RegionOf(state)];
+    }
+
+    private void checkCorrect(int checkColor)
+    {
+        var region = Data.levelInfo[checkColor - 1];
+        var isSatisfied = regionCheck.checkCorrect(Data.gridStates, checkColor, region);
+        listAllTag_Star[region.ClueCell.X, region.ClueCell.Y]!.Enabled = isSatisfied;
+        Data.nCorrect += isSatisfied ? 1 : 0;
+    }
+
+    private void WarnOfGaps()
+    {
+        StopRoutines();
+        if (hasGaps)
+        {
+            StartRoutine(IeShowWarning());
+        }
+    }
+
+    private IEnumerator<Wait> IeShowWarning()
+    {
+        yield return WaitUtils.Wait0p5Sec;
+        if (isMoveUp)
+        {
+            var warning = GameUIManager.Instance.Warning;
+            warning.SetText(WarningKey);
+            warning.UiElement.ShowUiElement();
+        }
+    }
+}
