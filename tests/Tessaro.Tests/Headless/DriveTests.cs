@@ -1,0 +1,24 @@
+using Tessaro.Tools.Headless;
+
+namespace Tessaro.Tests.Headless;
+
+public sealed class DriveTests
+{
+    [Fact]
+    public void A_tap_on_a_covered_button_does_not_reach_it()
+    {
+        var output = new StringWriter();
+
+        // The daily gift covers the menu of a first run.
+        DriveTool.Drive(new StringReader("wait 3\ntap Shikaku\nwait 3\nui"), output, dataFolder: null);
+
+        Assert.Contains("button Shikaku (covered)", output.ToString());
+    }
+
+    [Theory]
+    [InlineData("jump")]
+    [InlineData("wait soon")]
+    [InlineData("tap Nothing")]
+    public void A_bad_command_fails_the_script(string line) =>
+        Assert.Throws<PlayException>(() => DriveTool.Drive(new StringReader(line), TextWriter.Null, dataFolder: null));
+}
