@@ -90,6 +90,19 @@ public sealed class GameManager : SerializedSingleton<GameManager>
 
     public void SetNextLevel() => currentLevel++;
 
+    /// <summary>Moves on to level 1 of the next difficulty and loads its level states. False after the last difficulty.</summary>
+    public bool TryStartNextDifficulty()
+    {
+        if (currentDifficulty >= CurrentGame.LevelInDifficulty.Count - 1)
+        {
+            return false;
+        }
+
+        (currentDifficulty, currentLevel) = (currentDifficulty + 1, 1);
+        PlayerProfile.LevelPassedByGame = PlayerProfile.GetLevelPassedByDifficultyId(currentGameId, currentDifficulty);
+        return true;
+    }
+
     public bool CheckInternetConnection() => Network.IsReachable;
 
     /// <summary>Does nothing: levels have no test setting.</summary>

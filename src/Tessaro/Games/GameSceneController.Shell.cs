@@ -99,8 +99,7 @@ public abstract partial class GameSceneController<T>
         Phase = LevelPhase.Leaving;
         Panels.BackgroundLocked.Active = true;
         HideWarning();
-        Panels.TopBarInGame.UiElement.Hide(instant: false);
-        Panels.BottomInGame.UiElement.Hide(instant: false);
+        Panels.HideBars();
         OnLeaving();
         StartRoutine(IeLoadScene(scene));
     }

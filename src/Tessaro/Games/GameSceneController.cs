@@ -72,7 +72,7 @@ public abstract partial class GameSceneController<T>(GameTraits traits) : Single
         SetHintInteractable(false);
     }
 
-    protected static void SetHintInteractable(bool isInteractable) => Panels.BottomInGame.btnHint.Interactable = isInteractable;
+    protected static void SetHintInteractable(bool isInteractable) => Panels.BottomInGame.BtnHint.Interactable = isInteractable;
 
     protected static void HideWarning() => Panels.Warning.UiElement.Hide(instant: false);
 

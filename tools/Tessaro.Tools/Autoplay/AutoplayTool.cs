@@ -21,10 +21,9 @@ internal sealed class AutoplayTool : ITool
     private static bool Play(LevelPack pack, string[]? levels)
     {
         var (played, failed) = (0, 0);
-        IEnumerable<string[]?> batches = levels is null ? [null] : levels.Chunk(Playthrough.MostLevels);
-        foreach (var batch in batches)
+        var playthroughs = levels?.Chunk(Playthrough.MostLevels).Select(batch => new Playthrough(pack, batch));
+        foreach (var playthrough in playthroughs ?? [new Playthrough(pack, levels: null)])
         {
-            var playthrough = new Playthrough(pack, batch);
             foreach (var (index, problem) in playthrough.Play())
             {
                 Console.Error.WriteLine($"{pack.Name}: level {played + index + 1}: {problem}");

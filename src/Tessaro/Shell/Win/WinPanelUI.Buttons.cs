@@ -73,14 +73,7 @@ public sealed partial class WinPanelUI
     private void StartNextDifficulty()
     {
         Game.currentLevel = 1;
-        if (IsLastDifficulty)
-        {
-            isLastLevel = true;
-            return;
-        }
-
-        Game.currentDifficulty++;
-        Profile.LevelPassedByGame = Profile.GetLevelPassedByDifficultyId(Game.currentGameId, Game.currentDifficulty);
+        isLastLevel |= !Game.TryStartNextDifficulty();
     }
 
     private IEnumerator<Wait> IeActionNext()
