@@ -11,14 +11,14 @@ public sealed partial class SpecialOfferPanel
         popup.Title("T_PU_SO_Title", Palette.Badge);
         popup.CloseButton(panel.BtnCloseClick);
 
-        popup.Space(64);
+        popup.Space(40);
         var goods = popup.Columns(2, 400);
         Ware(goods[0], Sprite.Load("rewards/no-ads")).Localize("T_PU_SO_NoAds");
         panel.txtCoin = Ware(goods[1], Sprite.Load("rewards/gift-box"));
-        var plus = goods[1].Image("And", Shapes.Disc, Palette.Go).Place(Anchor.Left, -Metrics.Gap / 2, 40, 88, 88);
+        var plus = goods[1].Image("And", Shapes.Disc, Palette.Go).Place(Anchor.Left, -Metrics.Gap / 2, 26, 88, 88);
         plus.Object.Image("Plus", Icons.Plus).Place(0, 0, 60, 60);
 
-        panel.bonusTrans = goods[1].Image("Sale", Shapes.Pill, Palette.Coin).Place(Anchor.Top, 60, 0, 230, 80).Object.Turned(-6);
+        panel.bonusTrans = goods[1].Image("Sale", Shapes.Pill, Palette.Coin).Place(Anchor.Top, 0, 0, 230, 76).Object;
         panel.txtBonus = panel.bonusTrans.Label("Text", Metrics.BodySize - 2);
         panel.txtBonus.Color = Palette.OnCoin;
         panel.txtBonus.Object.Fill(left: 20, right: 20);
@@ -35,7 +35,7 @@ public sealed partial class SpecialOfferPanel
     private static Label Ware(SceneObject cell, Sprite picture)
     {
         cell.Image("Tile", Shapes.Rounded(48)).Colored(colors => colors.Groove);
-        cell.Image("Picture", picture).Place(0, 40, 290, 220);
+        cell.Image("Picture", picture).Place(0, 26, 290, 220);
         return cell.Label("Caption", Metrics.BodySize + 4).Place(Anchor.Bottom, 0, 68, 330, 70).Colored(colors => colors.Text);
     }
 }
