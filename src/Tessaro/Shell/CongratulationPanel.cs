@@ -32,7 +32,10 @@ public sealed partial class CongratulationPanel : SkinnedUI
 
     private static bool IsInMainMenu => Game.currentScene == SceneIndex.MainMenu;
 
-    private static Vector3 CounterPosition => IsInMainMenu ? MainMenuController.Instance.TopMain.GetGoldPosition() : Camera.View.Max.WithZ();
+    /// <summary>Coins may land while the main menu is still loading, before its bar exists.</summary>
+    private static Vector3 CounterPosition => IsInMainMenu && Stage.Find<TopMain>() is { } menuBar
+        ? menuBar.GetGoldPosition()
+        : GameUIManager.Instance.TopBarInGame.GetGoldPosition();
 
     /// <param name="onClaimCallback">Runs after a claim, as the popup hides.</param>
     public void SetCoinClaim(Action? onClaimCallback, int value)

@@ -8,6 +8,7 @@ namespace Tessaro.Meta.DailyGift;
 public sealed partial class DailyGiftItem
 {
     private const float MarkSize = 64;
+    private const float GlitterHeight = 80;
 
     public static DailyGiftItem Build(SceneObject cell, DailyGiftItemInfo gift) => Build(cell, gift, (face, item) =>
     {
@@ -36,10 +37,8 @@ public sealed partial class DailyGiftItem
 
             item.notification = face.Child("Notification").Fill();
             item.notification.Badge("Badge", inset: 12).Object.Scaled(1.4f);
-            item.notification.Add(new ParticleSystem(ParticleArt.Glitter(cell.Size * 0.8f) with { Rate = 3, Colors = [Color.White] })
-            {
-                PlaysOnEnable = true,
-            });
+            var glitter = ParticleArt.Glitter(new Vector2(item.rewardPos.Object.Size.X, GlitterHeight));
+            item.notification.Add(new ParticleSystem(glitter with { Rate = 3, Colors = [Color.White] }) { PlaysOnEnable = true });
             item.notification.Active = false;
             item.btnDisable = root.Cover();
         });

@@ -142,6 +142,7 @@ public sealed partial class LuckySpinUI : SkinnedUI
         btnClose.Interactable = false;
         if (!AdManager.Instance.IsRewardedVideoLoaded())
         {
+            GameUIManager.Instance.NoInternetPanel.UiElement.ShowUiElement();
             UiElement.Hide(instant: false);
             return;
         }

@@ -36,6 +36,6 @@ public sealed partial class SpecialOfferPanel
     {
         cell.Image("Tile", Shapes.Rounded(48)).Colored(colors => colors.Groove);
         cell.Image("Picture", picture).Place(0, 26, 290, 220);
-        return cell.Label("Caption", Metrics.BodySize + 4).Place(Anchor.Bottom, 0, 68, 330, 70).Colored(colors => colors.Text);
+        return cell.Label("Caption", Metrics.BodySize + 4).Place(Anchor.Bottom, 0, 68, 316, 70).Colored(colors => colors.Text);
     }
 }
