@@ -48,6 +48,9 @@ public sealed partial class GameUIManager
     public void GoToMainMenu()
     {
         HideBars();
+
+        // Left at a game's index, it would bring that game's bars up again over the menu.
+        GameManager.Instance.currentScene = SceneIndex.MainMenu;
         After(WaitUtils.Wait0p03Sec, () => SceneLoader.LoadAlone(SceneIndex.MainMenu));
     }
 

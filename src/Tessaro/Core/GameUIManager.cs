@@ -7,6 +7,7 @@ using Tessaro.Meta.LuckySpin;
 using Tessaro.Meta.Offers;
 using Tessaro.Meta.Shop;
 using Tessaro.Shell;
+using Tessaro.Shell.Extras;
 using Tessaro.Shell.Win;
 
 namespace Tessaro.Core;
@@ -69,6 +70,11 @@ public sealed partial class GameUIManager : Singleton<GameUIManager>
         else if (GameManager.Instance.currentScene == SceneIndex.MainMenu)
         {
             DailyGiftUI.ShowDailyGift(CallbackDailyGift);
+        }
+
+        if (DevTools.IsOpen(DevTools.Panels))
+        {
+            DeveloperPanels.Build(trans);
         }
 
         BackgroundLocked.Active = false;

@@ -1,5 +1,8 @@
 using Tessaro.Core;
+using Tessaro.Framework;
+using Tessaro.Platform;
 using Tessaro.Platform.Rendering;
+using Tessaro.Shell.Extras;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tools.Tour;
@@ -9,6 +12,16 @@ internal sealed class ShellStop : ITourStop
 {
     public void Visit(HeadlessGame game, Action<string> shoot)
     {
+        // One win short of a new player level, with an offer on and the wheel cooling down.
+        game.Profile.TotalExp = game.Manager.ExpData.ExpDataInfos[0].TotalExp - 1;
+        game.Profile.LastTimePlayerSpinFree = TimeUtils.ConvertToTimeInSecondLong(Clock.Now.AddMinutes(25));
+        game.Profile.AchievementProfile.InitLuckySpinCoolDownTime();
+        while (!game.Profile.SpecialOfferProfile.SpecialOfferIsRunning)
+        {
+            game.Profile.SpecialOfferProfile.AddLevelPassNumber(1);
+            game.Profile.SpecialOfferProfile.CheckSpecialOfferStart();
+        }
+
         game.Open(EnumGamePlay.Shikaku, level: 10);
         game.Panels.Warning.Show("T_N_Warning");
         ShootAfter(1, "warning");
@@ -31,6 +44,11 @@ internal sealed class ShellStop : ITourStop
 
         game.Tap("Fold");
         ShootAfter(1, "win-folded");
+
+        DeveloperPanels.Build(game.Panels.TopBarInGame.Object.Parent!);
+        game.ClosePopups();
+        game.TapWhenReady("Cheats");
+        ShootAfter(1, "developer");
 
         void ShootAfter(float seconds, string name)
         {

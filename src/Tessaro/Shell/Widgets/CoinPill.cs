@@ -59,7 +59,7 @@ public sealed class CoinPill : Component
     private void OnGoldChangeEvent(GoldChangeEvent e)
     {
         var (from, to) = (shown, e.GoldCount);
-        this.KillTweens();
-        Tweens.Value(this, 0, 1, CountSeconds, share => SetGoldText((long)double.Lerp(from, to, share))).Protected();
+        Count.KillTweens();
+        Tweens.Value(Count, 0, 1, CountSeconds, share => SetGoldText((long)double.Lerp(from, to, share))).Protected();
     }
 }

@@ -102,7 +102,7 @@ public sealed partial class ExperienceReveal : Component
 
     public void ChangeSkin(SpriteCollection skin)
     {
-        bar.Paint(skin.Colors.Groove, skin.ColorUI[ColorMain.Background_Slide_Values]);
+        bar.Paint(skin.ColorUI[ColorMain.Background_Slide_Level], skin.ColorUI[ColorMain.Background_Slide_Values]);
         imgReward.Color = skin.ColorUI[ColorMain.Color_Icon_Reward_WinGame];
     }
 

@@ -18,6 +18,8 @@ public sealed partial class WinPanelUI
 
     public void ActionNext() => StartRoutine(IeActionNext());
 
+    public void CallbackInter() => ActionNext();
+
     /// <summary>Offered only after the very last level, where the game goes back to the main menu.</summary>
     public void OnRetryEventHandler()
     {

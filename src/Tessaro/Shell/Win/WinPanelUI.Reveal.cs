@@ -12,6 +12,12 @@ public sealed partial class WinPanelUI
     private SceneObject contentTrans = null!;
     private Button btnOnOff = null!;
 
+    /// <summary>Stamps a star onto the card. The present card has none.</summary>
+    public static Tween StarSequence(Image star) => Tweens.Sequence(star)
+        .Then(() => (star.Color, star.Object.LocalScale) = (Color.White, new Vector3(1.4f)))
+        .Then(star.FadeTo(1, 0))
+        .With(star.Object.ScaleTo(1, 0));
+
     private void PrepareReveal()
     {
         top.LocalScale = new Vector3(0, 1, 1);

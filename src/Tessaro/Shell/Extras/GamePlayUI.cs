@@ -1,0 +1,37 @@
+using Tessaro.Core;
+using Tessaro.Core.Skins;
+using Tessaro.Core.Ui;
+
+namespace Tessaro.Shell.Extras;
+
+/// <summary>A plain caption of the level that the scene started with, and a short way back to the menu.</summary>
+public sealed class GamePlayUI : BaseUI
+{
+    private const float Height = 76;
+    private const float ButtonWidth = 160;
+
+    private static readonly UIAnimations Fade = UIAnimations.Fading(0.2f);
+
+    private Label sceneName = null!;
+
+    public static GamePlayUI Build(SceneObject parent) => Panel.Create<GamePlayUI>(parent, Layers.Bars, Fade, Fade, (root, panel) =>
+    {
+        panel.UiElement.startHidden = false;
+        root.Place(Anchor.AlongBottom, 0, Metrics.BannerHeight + Metrics.BottomBarHeight + Height, -2 * Metrics.Margin, Height);
+        panel.sceneName = root.Label("Caption", Metrics.SmallSize, TextAlign.Left).Colored(colors => colors.Muted);
+        root.Child("Cell").Place(Anchor.Right, -ButtonWidth / 2, 0, ButtonWidth, Height)
+            .PlainButton("DevMenu", "Menu", Palette.Badge, panel.GoToMainUI);
+    });
+
+    public void GoToMainUI()
+    {
+        UiElement.Hide(instant: false);
+        GameUIManager.Instance.GoToMainMenu();
+    }
+
+    protected override void OnStart()
+    {
+        var game = GameManager.Instance;
+        sceneName.Text = $"{game.CurrentGame.SceneName} - {(EnumDifficulty)game.currentDifficulty} : Level {game.currentLevel}";
+    }
+}
