@@ -17,6 +17,7 @@ public sealed partial class AchievementProfile
         baseProfile = playerProfile;
         InitAchievement();
         InitDataAchievement();
+        ReopenRepeatable();
         spinCountDownProcess.TimeUpdateCallback += SpinCoolDownTimeUpdated;
         spinCountDownProcess.TerminateCallback += SpinCoolDownTimeFinished;
         InitLuckySpinCoolDownTime();
@@ -62,6 +63,16 @@ public sealed partial class AchievementProfile
 
     /// <summary>The threshold and coins of each of a kind's tiers.</summary>
     public IReadOnlyList<PairIntLong> GetReward(AchievementType type) => Game.AchievementInfoData.RowOf(type).Rewards;
+
+    /// <summary>The repeatable row is closed while its coins fly, and stays so if the run ends before they land.</summary>
+    private void ReopenRepeatable()
+    {
+        var tiers = new AchievementTiers(this, AchievementBaseInfoList.First(each => each.BaseInfo.IsRepeatable));
+        if (tiers.Status == EnumClaim.Close)
+        {
+            tiers.StartOver(EnumClaim.None);
+        }
+    }
 
     private void RefreshTier(AchievementBaseInfo achievement)
     {

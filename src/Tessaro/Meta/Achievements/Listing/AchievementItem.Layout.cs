@@ -6,8 +6,8 @@ namespace Tessaro.Meta.Achievements.Listing;
 public sealed partial class AchievementItem
 {
     private const int StarCount = 5;
-    private const float StarSize = 32;
-    private const float EmblemX = 108;
+    private const float StarSize = 30;
+    private const float EmblemX = 104;
     private const float TextX = 462;
     private const float TextWidth = 496;
     private const float RewardX = -138;
@@ -19,7 +19,7 @@ public sealed partial class AchievementItem
     public static AchievementItem Build(SceneObject parent) => parent.Build<AchievementItem>("ItemPrefab1", (root, row) =>
     {
         row.bgColor = root.Place(0, 0, Size.X, Size.Y).Image("Card", Shapes.Slab);
-        row.emblem = root.Image("Emblem", Shapes.Rounded(34)).Place(Anchor.Left, EmblemX, 34, 140, 140);
+        row.emblem = root.Image("Emblem", Shapes.Rounded(34)).Place(Anchor.Left, EmblemX, 32, 144, 144);
         row.icon = row.emblem.Object.Image("Icon", Icons.Trophy).Place(0, 0, 92, 92);
         var stars = root.Child("Stars").Place(Anchor.Left, EmblemX, FootY, 0, 0);
         row.starList = [.. Enumerable.Range(0, StarCount).Select(_ => stars.Image("Star", Icons.Star))];
@@ -47,6 +47,7 @@ public sealed partial class AchievementItem
     private void LayOutFinished(Label label)
     {
         txtFinshed = label.Localize("T_A_Finished");
-        label.Object.Image("Seal", Shapes.Disc, Palette.Go).Place(0, 88, 96, 96).Object.Image("Check", Icons.Check).Place(0, 0, 64, 64);
+        var seal = label.Object.Image("Seal", Shapes.Disc, Palette.Go).Place(0, 88, 96, 96);
+        seal.Object.Image("Check", Icons.Check).Place(0, 0, 64, 64);
     }
 }

@@ -20,8 +20,8 @@ public sealed partial class AchievementUI
         panel.LayOutTotal(top.Child("Total").Place(Anchor.AlongBottom, 0, 60, -2 * Metrics.Margin, 64));
 
         var bottom = panel.LayOutBottomBar(root, panel.Back);
-        var claimAll = bottom.Button("ClaimAll", panel.ClaimedAll).Place(0, 0, 520, Metrics.KeySize.Y).Skinned(ButtonEnum.Button_3);
-        claimAll.Caption("B_A_ClaimAll");
+        var claimAll = bottom.Button("ClaimAll", panel.ClaimedAll).Place(0, 0, 520, Metrics.KeySize.Y);
+        claimAll.Skinned(ButtonEnum.Button_3).Caption("B_A_ClaimAll");
         panel.getAll = claimAll.Button;
         AddRightKey(bottom, "Shop", Icons.Shop, panel.ShowShop);
     });
@@ -30,7 +30,8 @@ public sealed partial class AchievementUI
     {
         const float TextWidth = 150;
         line.Image("Trophy", Icons.Trophy, Palette.Coin).Place(Anchor.Left, 32, 0, 64, 64);
-        barTotal = line.Child("Bar").Fill(left: 88, top: 16, right: TextWidth + 12, bottom: 16).Add(new Slider { Color = Palette.Coin });
+        barTotal = line.Child("Bar").Fill(left: 88, top: 16, right: TextWidth + 12, bottom: 16).Add<Slider>();
+        barTotal.Color = Palette.Coin;
         barTotal.Skinned(skin => barTotal.TrackColor = skin.ColorUI[ColorMain.Background_Slide_Level]);
         textTotal = line.Label("Count", Metrics.BodySize, TextAlign.Right).Place(Anchor.Right, -TextWidth / 2, 0, TextWidth, 64)
             .Colored(colors => colors.Text);

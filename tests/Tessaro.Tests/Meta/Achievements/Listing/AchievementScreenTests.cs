@@ -1,0 +1,200 @@
+using Tessaro.Core;
+using Tessaro.Menus;
+using Tessaro.Meta.Achievements;
+using Tessaro.Meta.Achievements.Listing;
+using Tessaro.Meta.Shop;
+using Tessaro.Platform.Localization;
+using Tessaro.Platform.Scenes;
+using Tessaro.Platform.Ui;
+using Tessaro.Tests.Meta.Shop;
+using Tessaro.Tools.Headless;
+
+namespace Tessaro.Tests.Meta.Achievements.Listing;
+
+public sealed class AchievementScreenTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.Start();
+
+    private AchievementProfile Counts => game.Profile.AchievementProfile;
+
+    private IEnumerable<SceneObject> Rows =>
+        game.Panels.AchievementUI.Object.Tree().Select(part => part.Find<RecyclingList>()).OfType<RecyclingList>()
+            .Single().ShownItems.Select(row => row.Object);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Rewards_come_first_and_raise_the_badge_once_each_even_while_the_screen_is_closed()
+    {
+        (Counts.UseHint, Counts.WatchVideo) = (1, 1);
+
+        game.Panels.AchievementUI.SetData();
+        Assert.Equal(2, Counts.AchievementBaseNotification.Count);
+
+        Open();
+        Assert.Equal(2, Counts.AchievementBaseNotification.Count);
+        Assert.Equal(["Front Row", "Bright Idea", "On a Roll", "Shikaku"], Rows.Take(4).Select(row => Text(row, "Name")));
+        Assert.Contains("0/70", game.Texts);
+    }
+
+    [Fact]
+    public void A_tier_pays_once_when_its_coins_land_and_then_the_next_is_offered()
+    {
+        Counts.UseHint = 5;
+        Open();
+
+        ClaimFirstRow();
+        ClaimFirstRow();
+        Assert.Equal((0, 10), (game.Profile.GoldCount, game.Profile.GoldCountTemp));
+
+        game.Wait(3);
+        Assert.Equal((10, "5/5", "25"), (game.Profile.GoldCount, Text(Rows.First(), "Progress"), Text(Rows.First(), "Coins")));
+
+        game.Restart();
+        game.ClosePopups();
+        Open();
+        ClaimFirstRow();
+        game.Wait(3);
+        Assert.Equal((35, false), (game.Profile.GoldCount, game.CanTap("ClaimAll")));
+        Assert.Empty(Counts.AchievementBaseNotification);
+    }
+
+    [Theory]
+    [InlineData("waits")]
+    [InlineData("scrolls")]
+    [InlineData("quits")]
+    public void The_repeatable_row_starts_again_whatever_the_player_does_while_its_coins_fly(string player)
+    {
+        Counts.TotalSpecial = 10;
+        Open();
+
+        ClaimFirstRow();
+        if (player == "scrolls")
+        {
+            game.Scroll(-20);
+        }
+        else if (player == "quits")
+        {
+            game.Restart();
+        }
+
+        game.Wait(3);
+        Assert.Equal((25, 0), (game.Profile.GoldCount, Counts.TotalSpecial));
+        Assert.Equal([0], Counts.GetStatusRewardAchievement(AchievementType.Special, AchievementBaseInfo.NoGame));
+    }
+
+    [Theory]
+    [InlineData(9, 45, 9)]
+    [InlineData(10, 70, 0)]
+    public void Claim_all_pays_every_due_tier_and_resets_the_repeatable_row_only_if_it_paid(int wins, int coins, int winsAfter)
+    {
+        (Counts.TotalSpecial, Counts.UseHint, Counts.TotalShare) = (wins, 5, 1);
+        game.Restart();
+        game.ClosePopups();
+        Open();
+
+        game.Tap("ClaimAll");
+        game.Tap("ClaimAll");
+        game.TakeCoins();
+
+        Assert.Equal((coins, winsAfter), (game.Profile.GoldCount, Counts.TotalSpecial));
+        Assert.False(game.IsShowing<AchievementUI>());
+        Assert.Empty(Counts.AchievementBaseNotification);
+    }
+
+    [Fact]
+    public void A_player_who_has_done_everything_can_claim_every_tier_of_every_row()
+    {
+        WinEveryLevel();
+        (Counts.TotalTimePlay, Counts.UseHint, Counts.WatchVideo) = (game.Manager.gameMasterConfig.MaxTimePlay, 100, 100);
+        Open();
+        game.FrameSeconds = 0.1f;
+
+        while (game.CanTap("ClaimAll"))
+        {
+            var before = game.Profile.GoldCount;
+            ClaimFirstRow();
+            game.WaitUntil(() => game.Profile.GoldCount > before);
+        }
+
+        var listed = Counts.AchievementBaseInfoList.Where(each => each.BaseInfo.achievementType != AchievementType.Share);
+        Assert.Equal(listed.Sum(each => each.BaseInfo.Rewards.Sum(tier => tier.Value)), game.Profile.GoldCount);
+        Assert.Contains("70/70", game.Texts);
+        Assert.Equal("On a Roll", Text(Rows.First(), "Name"));
+        Assert.Contains("Finished", game.Texts);
+    }
+
+    [Theory]
+    [InlineData(AchievementType.UseHint, 0, "None None None None None")]
+    [InlineData(AchievementType.UseHint, 5, "Full Full None None None")]
+    [InlineData(AchievementType.UseHint, 6, "Full Full Half None None")]
+    [InlineData(AchievementType.Reset, 1, "Half None None")]
+    [InlineData(AchievementType.FinishAllMode, 2, "Full Full None None None")]
+    [InlineData(AchievementType.Special, 4, "")]
+    public void Stars_show_the_tiers_reached_and_the_one_begun(AchievementType kind, int count, string stars)
+    {
+        var achievement = Counts.AchievementBaseInfoList.First(each => each.BaseInfo.achievementType == kind);
+
+        achievement.CurrentValue = count;
+
+        Assert.Equal(stars, string.Join(' ', Enumerable.Range(0, 5).Select(achievement.Star)).Trim());
+    }
+
+    [Fact]
+    public void The_shop_opens_over_the_screen_and_going_back_twice_restores_the_menu()
+    {
+        game.TapWhenReady("Achievements");
+        game.TapWhenReady("Shop");
+        game.Settle();
+        Assert.True(game.IsShowing<ShopUIPanel>());
+
+        game.Tap("Back");
+        game.Settle();
+        Assert.Equal((false, true), (game.IsShowing<ShopUIPanel>(), game.IsShowing<AchievementUI>()));
+
+        game.Tap("Back");
+        game.Settle();
+        Assert.True(game.IsShowing<TopMain>() && game.IsShowing<MainHub>() && game.CanTap("Achievements"));
+    }
+
+    [Fact]
+    public void Rows_follow_a_change_of_language()
+    {
+        Open();
+        Assert.Contains("Win 3 levels today in Shikaku", game.Texts);
+
+        Texts.SelectedLanguage = Language.German;
+
+        Assert.DoesNotContain(game.Texts, text => text is "On a Roll" or "Claim" or "Win 3 levels today in Shikaku");
+    }
+
+    private static SceneObject Part(SceneObject row, string name) => row.Tree().First(part => part.Name == name);
+
+    private static string Text(SceneObject row, string name) => Part(row, name).Get<Label>().Text;
+
+    private void Open() => game.Show(game.Panels.AchievementUI);
+
+    private void ClaimFirstRow() => game.Tap(HeadlessHost.ScreenRect(Part(Rows.First(), "ClaimTier")).Center);
+
+    /// <summary>Feeds the counters as the win popup does, but a whole difficulty at a time.</summary>
+    private void WinEveryLevel()
+    {
+        var all = game.Manager.GameItemInfoData.GameItemInfos
+            .SelectMany(entry => entry.LevelInDifficulty, (entry, pair) => (entry.Id, pair.Key, (int)pair.Value));
+        foreach (var (id, difficulty, levels) in all)
+        {
+            game.Profile.SetLevelPassedByDifficultyId(id, difficulty, [.. Enumerable.Repeat((byte)EnumPassed.Passed, levels)]);
+            for (var level = 0; level < levels; level++)
+            {
+                Counts.AddWinExp(EnumExp.Easy);
+            }
+
+            Counts.TotalSpecial += levels;
+            Counts.AddResetInDayGameId(id, levels);
+            Counts.AddAllGameCompelete(id, difficulty, levels + 1);
+            Counts.CheckTryGame();
+            Counts.AddUnLockedModeGame(id, difficulty, levels + 1);
+            Counts.CountAllGameAllMode(difficulty);
+        }
+    }
+}
