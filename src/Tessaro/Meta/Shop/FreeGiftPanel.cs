@@ -38,7 +38,7 @@ public sealed partial class FreeGiftPanel : SkinnedUI
         }
         else
         {
-            //LINK GameUIManager.Instance.NoInternetPanel.UiElement.ShowUiElement();
+            GameUIManager.Instance.NoInternetPanel.UiElement.ShowUiElement();
             UiElement.Hide(instant: false);
         }
     }

@@ -6,7 +6,7 @@ using Tessaro.Platform.Localization;
 namespace Tessaro.Meta.Achievements.Listing;
 
 /// <summary>How an achievement is put into words and pictures.</summary>
-internal static class AchievementLook
+public static class AchievementLook
 {
     extension(AchievementBaseInfo achievement)
     {

@@ -64,7 +64,7 @@ public sealed partial class AchievementUI : CoinPage
         Achievements.InitDataAchievement();
         SetData();
         Achievements.AchievementBaseNotification.Clear();
-        //LINK HideBadges();
+        HideBadges();
         Back();
     }
 
@@ -124,6 +124,15 @@ public sealed partial class AchievementUI : CoinPage
     {
         SetData();
         getAll.Interactable = Achievements.AchievementBaseNotification.Count > 0;
+    }
+
+    private static void HideBadges()
+    {
+        GameUIManager.Instance.TopBarInGame.HideIcon();
+        if (IsInMainMenu)
+        {
+            MainMenuController.Instance.TopMain.HideIcon();
+        }
     }
 
     private void CreateListAchievementItem()
