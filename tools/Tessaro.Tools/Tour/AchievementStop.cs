@@ -6,8 +6,7 @@ namespace Tessaro.Tools.Tour;
 
 internal sealed class AchievementStop : ITourStop
 {
-    private const int NotchesPerPage = 6;
-    private const int Pages = 5;
+    private const int NotchesToTheEnd = 50;
 
     public void Visit(HeadlessGame game, Action<string> shoot)
     {
@@ -21,11 +20,8 @@ internal sealed class AchievementStop : ITourStop
         shoot("achievements");
 
         game.Move(new Vector2(Screen.Width, Screen.Height) / 2);
-        for (var page = 2; page <= Pages + 1; page++)
-        {
-            game.Scroll(-NotchesPerPage);
-            game.Settle();
-            shoot($"achievements-{page}");
-        }
+        game.Scroll(-NotchesToTheEnd);
+        game.Settle();
+        shoot("achievements-end");
     }
 }

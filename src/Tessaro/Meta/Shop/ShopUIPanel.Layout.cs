@@ -5,7 +5,7 @@ namespace Tessaro.Meta.Shop;
 public sealed partial class ShopUIPanel
 {
     private const float StallHeight = 760;
-    private const float PitchHeight = 200;
+    private const float PitchHeight = 260;
 
     public static ShopUIPanel Build(SceneObject parent) => Panel.Page<ShopUIPanel>(parent, (root, panel) =>
     {
@@ -13,7 +13,7 @@ public sealed partial class ShopUIPanel
         panel.LayOutBackground(root);
         root.Image("Stall", Sprite.Load("shop/stall")).Place(Anchor.Top, 0, -Top - (StallHeight / 2), Screen.Width, StallHeight);
         root.Prose("Pitch").Localize("T_PU_Shop_Des").Colored(colors => colors.Text)
-            .Place(Anchor.Top, 0, -Top - StallHeight - (PitchHeight / 2), 880, PitchHeight - Metrics.Margin);
+            .Place(Anchor.Top, 0, -Top - StallHeight - (PitchHeight / 2), 940, PitchHeight - (2 * Metrics.Margin));
         panel.scrollRect = root.Child("Cards")
             .Fill(top: Top + StallHeight + PitchHeight, bottom: Metrics.BannerHeight + Metrics.BottomBarHeight)
             .Add<ScrollView>();

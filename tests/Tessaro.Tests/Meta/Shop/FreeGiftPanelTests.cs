@@ -31,7 +31,8 @@ public sealed class FreeGiftPanelTests
     [Fact]
     public void The_video_button_waits_for_a_video()
     {
-        using var game = HeadlessGame.Start(options: new() { IsOffline = true });
+        using var game = HeadlessGame.Start();
+        game.RunOutOfVideos();
         game.Show(game.Panels.FreeGiftPanel);
         Assert.False(game.CanTap("FreeGiftVideo"));
 

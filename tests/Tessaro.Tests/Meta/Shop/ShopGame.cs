@@ -1,5 +1,7 @@
 using Tessaro.Core.Ui;
+using Tessaro.Platform.Services;
 using Tessaro.Platform.Services.Ads;
+using Tessaro.Tests.Services;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Meta.Shop;
@@ -22,6 +24,13 @@ internal static class ShopGame
             game.Wait(toTheEnd ? AdCard.RewardSeconds + 1 : 1);
             game.Tap("AdClose");
             game.Settle();
+        }
+
+        /// <summary>Goes offline, and skips the video that was loaded.</summary>
+        public void RunOutOfVideos()
+        {
+            Network.IsReachable = false;
+            game.Watch(seconds: 1);
         }
 
         /// <summary>Takes what the coin-claim popup offers, and waits for it to land.</summary>

@@ -47,7 +47,8 @@ public sealed class ShopTests
     [Fact]
     public void With_no_video_the_card_pays_nothing_and_is_soon_disabled()
     {
-        using var game = HeadlessGame.Start(options: new() { IsOffline = true });
+        using var game = HeadlessGame.Start();
+        game.RunOutOfVideos();
         game.Show(game.Panels.ShopUIPanel);
 
         game.Tap("Buy");

@@ -12,20 +12,20 @@ public sealed partial class AchievementItem
     private const float TextWidth = 496;
     private const float RewardX = -138;
     private const float RewardWidth = 220;
-    private const float FootY = -72;
+    private const float FootY = -82;
 
-    public static Vector2 Size => new(Screen.Width - (2 * Metrics.Margin), 264);
+    public static Vector2 Size => new(Screen.Width - (2 * Metrics.Margin), 288);
 
     public static AchievementItem Build(SceneObject parent) => parent.Build<AchievementItem>("ItemPrefab1", (root, row) =>
     {
         row.bgColor = root.Place(0, 0, Size.X, Size.Y).Image("Card", Shapes.Slab);
-        row.emblem = root.Image("Emblem", Shapes.Rounded(34)).Place(Anchor.Left, EmblemX, 32, 144, 144);
+        row.emblem = root.Image("Emblem", Shapes.Rounded(34)).Place(Anchor.Left, EmblemX, 40, 144, 144);
         row.icon = row.emblem.Object.Image("Icon", Icons.Trophy).Place(0, 0, 92, 92);
         var stars = root.Child("Stars").Place(Anchor.Left, EmblemX, FootY, 0, 0);
         row.starList = [.. Enumerable.Range(0, StarCount).Select(_ => stars.Image("Star", Icons.Star))];
 
-        row.txtName = root.Label("Name", Metrics.BodySize + 2, TextAlign.Left).Place(Anchor.Left, TextX, 82, TextWidth, 60);
-        row.txtDes = root.Prose("Description", 32, TextAlign.Left).Place(Anchor.Left, TextX, 6, TextWidth, 92);
+        row.txtName = root.Label("Name", Metrics.BodySize + 2, TextAlign.Left).Place(Anchor.Left, TextX, 92, TextWidth, 60);
+        row.txtDes = root.Prose("Description", 32, TextAlign.Left).Place(Anchor.Left, TextX, 8, TextWidth, 92);
         row.sliderValues = root.Child("Bar").Place(Anchor.Left, TextX, FootY, TextWidth, 44).Add<Slider>();
         row.txtSlide = row.sliderValues.Object.Label("Progress", 32);
 
@@ -37,11 +37,11 @@ public sealed partial class AchievementItem
     private void LayOutReward(SceneObject column)
     {
         reward = column;
-        column.Image("Coin", Icons.Coin).Place(-52, 64, 64, 64);
-        txtGold = column.Label("Coins", Metrics.BodySize + 4, TextAlign.Left).Place(50, 64, 120, 64);
-        btnClaimed = column.Button("ClaimTier", OnClaimed).Place(0, -42, RewardWidth, 108);
+        column.Image("Coin", Icons.Coin).Place(-52, 66, 64, 64);
+        txtGold = column.Label("Coins", Metrics.BodySize + 4, TextAlign.Left).Place(50, 66, 120, 64);
+        btnClaimed = column.Button("ClaimTier", OnClaimed).Place(0, -50, RewardWidth, 108);
         txtFinish = btnClaimed.Face.Label("Caption", Metrics.BodySize - 2).Localize("B_A_Claim").Place(0, 0, RewardWidth - 36, 60);
-        disableButton = column.Child("Cover").Place(0, -42, RewardWidth, 108).Add<PointerArea>().Object;
+        disableButton = column.Child("Cover").Place(0, -50, RewardWidth, 108).Add<PointerArea>().Object;
     }
 
     private void LayOutFinished(Label label)
