@@ -30,6 +30,8 @@ public sealed partial class ShopItem
         card.TxtPackageName.Color = Palette.OnCoin;
 
         card.TxtCoinCenter = face.Label("Amount", Metrics.TitleSize + 12).Place(OfferX, 80, OfferWidth, 110);
+        card.TxtCoinTop = face.Label("Top", Metrics.SmallSize).Place(OfferX, 144, OfferWidth, 44);
+        card.TxtBonus = face.Label("Bonus", Metrics.SmallSize).Place(OfferX, -140, OfferWidth, 40);
         card.imgVideo = face.Image("Price", Shapes.Slab).Place(OfferX, -56, OfferWidth, 128);
         var price = card.imgVideo.Object;
         card.iconVideo = price.Image("Icon", Icons.Video).Place(Anchor.Left, 72, 6, 72, 72);

@@ -32,6 +32,12 @@ public sealed partial class ShopItem : Component
 
     public Label TxtCoinCenter { get; private set; } = null!;
 
+    /// <summary>A line over the amount, which a video's card does not show.</summary>
+    public Label TxtCoinTop { get; private set; } = null!;
+
+    /// <summary>A line under the amount, which a video's card does not show.</summary>
+    public Label TxtBonus { get; private set; } = null!;
+
     public Label TxtPackageName { get; private set; } = null!;
 
     /// <param name="yPos">Where the card's top edge lies in the list.</param>
@@ -42,6 +48,7 @@ public sealed partial class ShopItem : Component
         imgBuy.Sprite = Sprite.Load(info.background);
         imgCoin.Sprite = Sprite.Load(info.spCoin);
         imgPackageName.Object.Active = info.PackageName != IapPackageName.Normal;
+        TxtCoinTop.Enabled = TxtBonus.Enabled = info.PackageId != IapPackageId.Video;
         TxtCoinCenter.Localize(() => Texts.Format("B_PU_Shop_P1", info.Coin));
         ChangeSkin();
     }
@@ -78,7 +85,7 @@ public sealed partial class ShopItem : Component
     {
         imgVideo.Color = IapPackageInfo.BgPriceColor;
         iconVideo.Color = txtPrice.Color = IapPackageInfo.priceColor;
-        imgPackageName.Color = IapPackageInfo.bonusColor;
+        TxtBonus.Color = imgPackageName.Color = IapPackageInfo.bonusColor;
     }
 
     private void Buy()

@@ -19,6 +19,7 @@ public sealed partial class ShopUIPanel : CoinPage
     private ScrollView scrollRect = null!;
     private SceneObject topObject = null!;
     private Routine? cardAnimation;
+    private ShopItem? shopVideoItem;
     private IapPackageInfo? itemsInfo;
     private bool isWatchVideo;
     private bool isPurchasedOneItem;
@@ -83,9 +84,19 @@ public sealed partial class ShopUIPanel : CoinPage
             var card = ShopItem.Build(scrollRect.Content);
             card.SetInfo(FirstCardTop - (CardPitch * position), package, OnPurchase);
             shopItemList.Add(card);
+            GetShopItemIsVideo(package, card);
         }
 
         scrollRect.ContentLength = (CardPitch * shopItemList.Count) - FirstCardTop;
+    }
+
+    /// <summary>Makes a card the one that shows whether a video is ready, if its package is paid for with one.</summary>
+    public void GetShopItemIsVideo(IapPackageInfo info, ShopItem item)
+    {
+        if (info.PackageId == IapPackageId.Video)
+        {
+            shopVideoItem = item;
+        }
     }
 
     public void SetTextCoin(int coins) => Gold.SetGoldText(coins);
@@ -110,7 +121,7 @@ public sealed partial class ShopUIPanel : CoinPage
         EventManager.Instance.AddListener<AdsReadyEvent>(DetectIsRewardAdReady);
         TrackingManager.TrackEvent(TrackEvent.Open_Shop);
 
-        // The last purchase left the cards disabled, and the next report may be seconds away.
+        // The last purchase left the card disabled, and the next report may be seconds away.
         if (AdManager.Instance.IsRewardedVideoLoaded())
         {
             ShowReadiness();
@@ -127,8 +138,17 @@ public sealed partial class ShopUIPanel : CoinPage
         shopItemList.ForEach(card => card.SetAnimationClose());
     }
 
-    private void ShowReadiness() => shopItemList.ForEach(
-        AdManager.Instance.IsRewardedVideoLoaded() ? card => card.SetEnableBtnBuy() : card => card.SetDisableBtnBuy());
+    private void ShowReadiness()
+    {
+        if (AdManager.Instance.IsRewardedVideoLoaded())
+        {
+            shopVideoItem?.SetEnableBtnBuy();
+        }
+        else
+        {
+            shopVideoItem?.SetDisableBtnBuy();
+        }
+    }
 
     private IEnumerator<Wait> DealCards()
     {

@@ -60,6 +60,9 @@ public sealed partial class AchievementItem : Component
         }
     }
 
+    /// <inheritdoc cref="UpdateUI"/>
+    public void SetInfo(AchievementBaseInfo info, Action<bool> callback) => UpdateUI(info, callback);
+
     public void OnClaimed()
     {
         LockButton(true);
