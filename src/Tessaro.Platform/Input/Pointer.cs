@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Tessaro.Platform.Rendering;
 
 namespace Tessaro.Platform.Input;
@@ -25,6 +26,9 @@ public static class Pointer
 
     public static Vector2 WorldPosition => Camera.ScreenToWorld(Position);
 
+    /// <summary>Every position that was reported in this frame, oldest first: what a quick movement passed through.</summary>
+    public static ReadOnlySpan<Vector2> Trail => CollectionsMarshal.AsSpan(Slot.Value.Trail);
+
     /// <summary>Where the latest press began, in screen pixels.</summary>
     public static Vector2 PressPosition => Slot.Value.PressPosition;
 
@@ -50,6 +54,7 @@ public static class Pointer
     {
         var state = Slot.Value;
         (state.HasSwitched, state.Wheel) = (false, 0);
+        state.Trail.Clear();
         var hasMoved = false;
         while (!state.HasSwitched && state.Pending.TryPeek(out var next) && !(hasMoved && next is PointerEvent.Released))
         {
@@ -66,6 +71,7 @@ public static class Pointer
     private sealed class State
     {
         public readonly Queue<PointerEvent> Pending = [];
+        public readonly List<Vector2> Trail = [];
         public Vector2 Position = new(-Screen.Width);
         public Vector2 PressPosition;
         public bool IsDown;
@@ -81,6 +87,7 @@ public static class Pointer
             {
                 case PointerEvent.Moved moved:
                     Position = moved.Position;
+                    Trail.Add(Position);
                     HasDragged |= IsDown && Vector2.Distance(Position, PressPosition) > DragThreshold;
                     break;
                 case PointerEvent.Pressed pressed when !IsDown:
