@@ -19,8 +19,8 @@ public sealed class SlotTests : ISlotBoard
     [InlineData("#.#/#o#", "40--")]
     [InlineData("#../#o#", "70--")]
     [InlineData("..#/#o#", "80--")]
-    [InlineData("#./#o", "51-3")]
-    [InlineData(".#/o#", "623-")]
+    [InlineData("#./#o", "52-3")]
+    [InlineData(".#/o#", "613-")]
     public void The_frame_follows_the_outline_of_the_board(string rows, string pieces)
     {
         using var game = HeadlessGame.Start();

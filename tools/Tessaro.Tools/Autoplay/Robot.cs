@@ -7,7 +7,7 @@ namespace Tessaro.Tools.Autoplay;
 /// <summary>Plays one game in its real scene, by pointer alone. A subclass is all it takes to add a game.</summary>
 internal abstract class Robot
 {
-    private static readonly IReadOnlyList<Robot> All = Implementations.Of<Robot>();
+    public static IReadOnlyList<Robot> All { get; } = Implementations.Of<Robot>();
 
     public abstract EnumGamePlay Game { get; }
 

@@ -115,7 +115,7 @@ public sealed partial class Shikaku
         SetState(region.ClueCell, CellState.ClueOf(index + 1));
         Data.gridInfo[x, y] = region.Clue;
 
-        var star = listAllTag_Star[x, y] = Mark(cell.Child("Star").At(0.36f, 0.36f).Scaled(0.3f), ShikakuArt.gridStar, StarOrder);
+        var star = listAllTag_Star[x, y] = Mark(cell.Child("Star").At(0.39f, 0.39f).Scaled(0.29f), ShikakuArt.gridStar, StarOrder);
         star.Enabled = region.Clue is NumberClue { Size: 1 };
         switch (region.Clue)
         {
