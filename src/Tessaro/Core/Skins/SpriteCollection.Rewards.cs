@@ -7,12 +7,13 @@ public sealed partial class SpriteCollection
     private const float GiftCellRadius = 36;
 
     /// <summary>The daily gift's cells.</summary>
-    public IReadOnlyDictionary<EnumColorDailyGift, Sprite> DailyGiftColor { get; } = Table((EnumColorDailyGift look) => look switch
-    {
-        EnumColorDailyGift.Claim => Shapes.Slab.Tinted(colors.Buttons[(int)ButtonEnum.Button_3]),
-        EnumColorDailyGift.Special => Shapes.Slab.Tinted(colors.Locked),
-        _ => Shapes.Rounded(GiftCellRadius).Tinted(colors.Groove),
-    });
+    public IReadOnlyDictionary<EnumColorDailyGift, Sprite> DailyGiftColor { get; } =
+        Table((EnumColorDailyGift look) => look switch
+        {
+            EnumColorDailyGift.Claim => Shapes.Slab.Tinted(colors.Buttons[(int)ButtonEnum.Button_3]),
+            EnumColorDailyGift.Special => Shapes.Slab.Tinted(colors.Locked),
+            _ => Shapes.Rounded(GiftCellRadius).Tinted(colors.Groove),
+        });
 
     public IReadOnlyDictionary<EnumColorLuckySpin, Sprite> LuckySpinColor { get; } =
         Table((EnumColorLuckySpin look) => Shapes.Slab.Tinted(SpinButtonColor(colors, look)));

@@ -23,7 +23,8 @@ public sealed partial class DailyGiftUI
         panel.ListItems.Add(DailyGiftItem.BuildWide(popup.Row(240), Gifts[^1]));
 
         popup.Space(12);
-        panel.btnWatch = popup.Button("Double", "B_PU_Daily_Double", panel.WatchVideoX2, Icons.Video).Skinned(ButtonEnum.Button_4);
+        panel.btnWatch = popup.Button("Double", "B_PU_Daily_Double", panel.WatchVideoX2, Icons.Video);
+        panel.btnWatch.Skinned(ButtonEnum.Button_4);
         panel.shinySpin = panel.btnWatch.Face.Add<Shine>();
         panel.disnableWatch = panel.btnWatch.Object.Parent!.Cover();
 

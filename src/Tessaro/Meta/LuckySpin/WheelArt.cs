@@ -37,7 +37,8 @@ internal static class WheelArt
         var hub = new Vector2(Radius);
         for (var slot = 0; slot < slots; slot++)
         {
-            painter.Fill(Shape.Polygon(hub, Beyond(slot - 0.5f), Beyond(slot), Beyond(slot + 0.5f)), Wedges[slot % Wedges.Length]);
+            var wedge = Shape.Polygon(hub, Beyond(slot - 0.5f), Beyond(slot), Beyond(slot + 0.5f));
+            painter.Fill(wedge, Wedges[slot % Wedges.Length]);
         }
 
         painter.Stroke(Circle(WedgeRadius), 40, Color.Black.WithAlpha(0.12f));
