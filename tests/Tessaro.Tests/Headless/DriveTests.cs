@@ -9,8 +9,7 @@ public sealed class DriveTests
     {
         var output = new StringWriter();
 
-        // The daily gift covers the menu of a first run.
-        DriveTool.Drive(new StringReader("wait 3\ntap Shikaku\nwait 3\nui"), output, dataFolder: null);
+        DriveTool.Drive(new StringReader("wait 3\ntap Settings\nwait 1\ntap Shikaku\nwait 3\nui"), output, dataFolder: null);
 
         Assert.Contains("button Shikaku (covered)", output.ToString());
     }
