@@ -59,5 +59,6 @@ internal sealed class AchievementTiers(AchievementProfile profile, AchievementBa
         var status => status == EnumClaim.Claim,
     };
 
-    private void Store() => profile.SetStatusRewardAchievement(achievement.BaseInfo.achievementType, statuses, achievement.GameId);
+    private void Store() =>
+        profile.SetStatusRewardAchievement(achievement.BaseInfo.achievementType, statuses, achievement.GameId);
 }

@@ -6,7 +6,7 @@ using Tessaro.Services;
 
 namespace Tessaro.Meta.Shop;
 
-/// <summary>Opens in place of a hint that the player cannot pay for, and offers coins for a video or the way to the shop.</summary>
+/// <summary>Opens in place of a hint that the player cannot pay for: coins for a video, or the way to the shop.</summary>
 public sealed partial class FreeGiftPanel : SkinnedUI
 {
     private const float ShopDelay = 0.3f;

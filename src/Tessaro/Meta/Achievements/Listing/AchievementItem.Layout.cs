@@ -40,7 +40,8 @@ public sealed partial class AchievementItem
         column.Image("Coin", Icons.Coin).Place(-52, 66, 64, 64);
         txtGold = column.Label("Coins", Metrics.BodySize + 4, TextAlign.Left).Place(50, 66, 120, 64);
         btnClaimed = column.Button("ClaimTier", OnClaimed).Place(0, -50, RewardWidth, 108);
-        txtFinish = btnClaimed.Face.Label("Caption", Metrics.BodySize - 2).Localize("B_A_Claim").Place(0, 0, RewardWidth - 36, 60);
+        txtFinish = btnClaimed.Face.Label("Caption", Metrics.BodySize - 2).Localize("B_A_Claim")
+            .Place(0, 0, RewardWidth - 36, 60);
         disableButton = column.Child("Cover").Place(0, -50, RewardWidth, 108).Add<PointerArea>().Object;
     }
 

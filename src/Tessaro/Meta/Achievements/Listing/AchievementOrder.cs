@@ -32,5 +32,6 @@ internal sealed record AchievementOrder(IReadOnlyList<AchievementBaseInfo> Rows,
         return new AchievementOrder([.. claimable, .. underWay, .. finished], claimed, all);
     }
 
-    private static bool IsListed(AchievementBaseInfo achievement) => achievement.BaseInfo.achievementType != AchievementType.Share;
+    private static bool IsListed(AchievementBaseInfo achievement) =>
+        achievement.BaseInfo.achievementType != AchievementType.Share;
 }

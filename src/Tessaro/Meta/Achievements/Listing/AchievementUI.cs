@@ -5,7 +5,7 @@ using Tessaro.Services;
 
 namespace Tessaro.Meta.Achievements.Listing;
 
-/// <summary>The achievement screen. Its rows are bound while it is hidden too, which is how the badges learn of a reward.</summary>
+/// <summary>The achievement screen. Its rows are bound while it is hidden too, which keeps the badges up to date.</summary>
 public sealed partial class AchievementUI : CoinPage
 {
     private IReadOnlyList<AchievementBaseInfo> list = [];
