@@ -32,10 +32,23 @@ public sealed partial class CongratulationPanel : SkinnedUI
 
     private static bool IsInMainMenu => Game.currentScene == SceneIndex.MainMenu;
 
-    /// <summary>Coins may land while the main menu is still loading, before its bar exists.</summary>
-    private static Vector3 CounterPosition => IsInMainMenu && Stage.Find<TopMain>() is { } menuBar
-        ? menuBar.GetGoldPosition()
-        : GameUIManager.Instance.TopBarInGame.GetGoldPosition();
+    /// <summary>The counter that the player can see.</summary>
+    private static Vector3 CounterPosition
+    {
+        get
+        {
+            var panels = GameUIManager.Instance;
+            if (panels.AchievementUI.UiElement.isVisible)
+            {
+                return panels.AchievementUI.GetGoldPosition();
+            }
+
+            // Coins may land while the main menu is still loading, before its bar exists.
+            return IsInMainMenu && Stage.Find<TopMain>() is { } menuBar
+                ? menuBar.GetGoldPosition()
+                : panels.TopBarInGame.GetGoldPosition();
+        }
+    }
 
     /// <param name="onClaimCallback">Runs after a claim, as the popup hides.</param>
     public void SetCoinClaim(Action? onClaimCallback, int value)

@@ -126,6 +126,9 @@ public sealed partial class AchievementUI : CoinPage
         getAll.Interactable = Achievements.AchievementBaseNotification.Count > 0;
     }
 
+    /// <summary>Only rows in view reach the badge list, and those with a reward are at the top.</summary>
+    protected override void OnOutAnimationFinish() => listView.ScrollTo(0);
+
     private static void HideBadges()
     {
         GameUIManager.Instance.TopBarInGame.HideIcon();

@@ -26,6 +26,12 @@ public sealed class AchievementScreenTests : IDisposable
     [Fact]
     public void Rewards_come_first_and_raise_the_badge_once_each_even_while_the_screen_is_closed()
     {
+        Open();
+        game.Move(HeadlessHost.ScreenRect(Rows.First()).Center);
+        game.Scroll(-20);
+        game.Settle();
+        game.Tap("Back");
+        game.Settle();
         (Counts.UseHint, Counts.WatchVideo) = (1, 1);
 
         game.Panels.AchievementUI.SetData();
