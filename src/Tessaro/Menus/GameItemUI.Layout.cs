@@ -11,6 +11,8 @@ public sealed partial class GameItemUI
     /// <summary>How far the name makes way for the progress of an open game.</summary>
     private const float NameRise = 28;
 
+    private static readonly Color LockShade = Color.Hex(0x1F2540).WithAlpha(0.5f);
+
     private Label gameName = null!;
     private Image iconGame = null!;
     private Label textLevel = null!;
@@ -31,7 +33,7 @@ public sealed partial class GameItemUI
     {
         var button = tile.buttonChangeImage = root.Button("Tile", tile.GotoLevelInfoScene);
         tile.bg = button.bgButton;
-        tile.bg_lock = button.Object.Image("Shade", Shapes.Slab, Color.Hex(0x1F2540).WithAlpha(0.58f));
+        tile.bg_lock = button.Object.Image("Shade", Shapes.Slab, LockShade);
         button.Object.Add(new ChangeImageButtonClick(tile.bg_lock) { offSprite = Shapes.SlabPressed });
 
         var face = button.Face;

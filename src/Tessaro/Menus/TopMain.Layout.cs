@@ -6,9 +6,9 @@ namespace Tessaro.Menus;
 
 public sealed partial class TopMain
 {
-    private const float LevelWidth = 224;
-    private const float FirstIconX = 338;
-    private const float IconPitch = 112;
+    private const float LevelWidth = 216;
+    private const float FirstIconX = 332;
+    private const float IconPitch = 110;
 
     private Image SpriteBgTopbar = null!;
     private CoinPill coins = null!;

@@ -10,6 +10,7 @@ namespace Tessaro.Menus.Levels;
 public sealed class LevelPassedUI : BaseUI
 {
     private const int Columns = 4;
+    private const float Gap = 36;
 
     private RecyclingGrid mGridView = null!;
     private byte[] levelPassed = [];
@@ -18,7 +19,7 @@ public sealed class LevelPassedUI : BaseUI
 
     public static LevelPassedUI Build(SceneObject parent) => MenuKit.Body<LevelPassedUI>(parent, MenuKit.TitleBarHeight, (root, panel) =>
         panel.mGridView = root.Child("Cells").Fill()
-            .Add(new RecyclingGrid { Columns = Columns, ItemSize = new Vector2(222, 188), Spacing = 32, Padding = Metrics.Margin }));
+            .Add(new RecyclingGrid { Columns = Columns, ItemSize = new Vector2(219, 190), Spacing = Gap, Padding = Gap }));
 
     /// <summary>Fills the grid and reveals it. The scene takes input again when that is done.</summary>
     public void ShowDetail()

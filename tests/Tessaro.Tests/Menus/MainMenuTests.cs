@@ -1,0 +1,165 @@
+using Tessaro.Core;
+using Tessaro.Core.Audio;
+using Tessaro.Framework;
+using Tessaro.Menus;
+using Tessaro.Meta.Achievements;
+using Tessaro.Meta.Achievements.Listing;
+using Tessaro.Meta.DailyGift;
+using Tessaro.Platform;
+using Tessaro.Platform.Input;
+using Tessaro.Platform.Services;
+using Tessaro.Platform.Ui;
+using Tessaro.Tools.Headless;
+
+namespace Tessaro.Tests.Menus;
+
+public sealed class MainMenuTests
+{
+    [Fact]
+    public void Every_tile_is_in_place_within_two_seconds_and_shows_its_progress()
+    {
+        using var game = HeadlessGame.Start();
+        game.Pass(EnumGamePlay.Line, EnumDifficulty.Easy, 50);
+        game.Pass(EnumGamePlay.Line, EnumDifficulty.Hard, 3);
+
+        game.Restart();
+
+        Assert.All(Enum.GetNames<EnumGamePlay>().Append("ComingSoon"), tile =>
+            Assert.Equal(Screen.Width / 2f, HeadlessHost.ScreenRect(game.Button(tile).Object).Center.X, tolerance: 1));
+        Assert.Contains("53/250", game.Texts);
+        Assert.Contains("1/5", game.Texts);
+    }
+
+    [Fact]
+    public void A_drag_scrolls_the_tiles_and_neither_it_nor_the_last_tile_opens_anything()
+    {
+        using var game = HeadlessGame.Start();
+        var start = HeadlessHost.ScreenRect(game.Button("Line").Object).Center;
+        Assert.False(game.CanTap("ComingSoon"));
+
+        game.Drag(start, start with { Y = start.Y - 100 }, start with { Y = start.Y - 300 });
+        game.Settle();
+        game.TapWhenReady("ComingSoon");
+        game.Settle();
+
+        Assert.Equal(SceneIndex.MainMenu, game.Manager.currentScene);
+        Assert.True(game.CanTap("Line"));
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    public void Tiles_and_bars_ignore_two_fingers_and_taps_during_a_claim(int fingers, bool isClaiming)
+    {
+        using var game = HeadlessGame.Start();
+        game.Manager.IsShowPopupClaim = isClaiming;
+        Pointer.Post(new PointerEvent.TouchesChanged(fingers));
+
+        foreach (var button in (string[])["Shikaku", "Tangram", "Settings", "Shop", "Leaderboard", "Achievements", "LuckySpin", "Coins"])
+        {
+            game.Tap(button);
+            game.Wait(1);
+            Assert.True(game.CanTap("Shikaku"), $"{button} opened something.");
+        }
+    }
+
+    [Fact]
+    public void Leaving_at_once_lets_the_music_finish_its_fade()
+    {
+        using var game = HeadlessGame.Start();
+        game.RestartToSplash();
+        game.TapWhenReady("Shikaku");
+
+        game.Wait(3);
+
+        Assert.Equal(SceneIndex.LevelScene, game.Manager.currentScene);
+        Assert.NotNull(SoundController.Instance.PlayingMusic);
+        Assert.Equal(1, SoundController.Instance.MusicVolume);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_menu_comes_back_after_the_achievements(float secondsThere)
+    {
+        using var game = HeadlessGame.Start();
+        game.Tap("Achievements");
+        game.Wait(secondsThere);
+        Assert.False(game.IsShowing<TopMain>() || game.IsShowing<BottomMainUI>());
+
+        game.Find<AchievementUI>().AchievementBack();
+        game.Settle();
+
+        Assert.All((string[])["Shikaku", "Coins", "LuckySpin", "Settings"], button => Assert.True(game.CanTap(button), button));
+    }
+
+    [Fact]
+    public void The_experience_bar_is_full_at_the_top_player_level()
+    {
+        using var game = HeadlessGame.Start();
+        var top = game.Manager.ExpData.ExpDataInfos[^1];
+        (game.Profile.PlayerLevel, game.Profile.TotalExp) = (top.Rank, top.TotalExp + 1);
+
+        game.Restart();
+
+        Assert.Equal(1, game.Find<TopMain>().Object.FindAllBelow<Slider>().Single().Value);
+    }
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(1, 0, true)]
+    [InlineData(1, 90, false)]
+    public void The_wheel_shows_its_countdown_or_from_the_second_level_a_badge(int playerLevel, int secondsLeft, bool hasBadge)
+    {
+        using var game = HeadlessGame.Start();
+        game.Profile.PlayerLevel = playerLevel;
+
+        EventManager.Instance.Raise(new LuckySpinCountDownEvent { CoolDownTimeCurrentEvent = secondsLeft });
+
+        Assert.Equal(hasBadge, game.Button("LuckySpin").Object.Tree().Single(part => part.Name == "Badge").Active);
+        Assert.Equal(secondsLeft > 0, game.Texts.Contains(TimeUtils.FormatTime(secondsLeft)));
+    }
+
+    [Fact]
+    public void The_gift_button_works_only_while_a_gift_is_waiting()
+    {
+        using var game = HeadlessGame.Start();
+        Assert.False(game.CanTap("DailyGift"));
+
+        game.Profile.PlayerLevel = 1;
+        game.TapWhenReady("DailyGift");
+        game.Settle();
+        Assert.True(game.IsShowing<DailyGiftUI>());
+
+        game.Find<DailyGiftUI>().OnClaimed(isX2: false);
+        game.Step();
+        Assert.False(game.Button("DailyGift").Interactable);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_leaderboards_open_after_signing_in(bool isOffline)
+    {
+        using var game = HeadlessGame.Start();
+        Network.IsReachable = !isOffline;
+
+        game.Tap("Leaderboard");
+        game.Settle();
+
+        Assert.Equal(!isOffline, game.CanTap("LeaderboardClose"));
+        Assert.Equal(!isOffline, game.Manager.isInitLogin);
+    }
+
+    [Fact]
+    public void A_missing_network_is_reported_on_the_first_visit_only()
+    {
+        using var game = HeadlessGame.Launch(new HeadlessOptions { IsOffline = true });
+        Assert.Contains("cannot FETCH REMOTE CONFIG", game.TakeErrors());
+        Assert.True(game.Panels.NoInternetPanel.UiElement.isVisible);
+
+        game.GoTo(SceneIndex.LevelScene).GoTo(SceneIndex.MainMenu);
+
+        Assert.False(game.Panels.NoInternetPanel.UiElement.isVisible);
+    }
+}
