@@ -49,7 +49,8 @@ public static class ListViewAnimations
             if (list.Exists())
             {
                 ResetVeil(list);
-                ForEachRow(list, (row, index) => row.LocalMoveXTo(HomeLocalX, duration).Delayed(delay * index).Eased(Ease.InOutBack));
+                ForEachRow(list, (row, index) =>
+                    row.LocalMoveXTo(HomeLocalX, duration).Delayed(delay * index).Eased(Ease.InOutBack));
             }
         }
     }
@@ -68,7 +69,8 @@ public static class ListViewAnimations
     }
 
     /// <summary>Hides the level cells, ready for their reveal.</summary>
-    public static void OnStart(RecyclingGrid grid) => Host.After(Wait.EndOfFrame, () => CellsOf(grid).ForEach(cell => cell.Conceal()));
+    public static void OnStart(RecyclingGrid grid) =>
+        Host.After(Wait.EndOfFrame, () => CellsOf(grid).ForEach(cell => cell.Conceal()));
 
     /// <summary>Reveals the level cells. The pace is fixed: neither number has any effect.</summary>
     public static void OnMoveShowLevelPassedItem(RecyclingGrid grid, float duration, float delay) =>
@@ -123,7 +125,8 @@ public static class ListViewAnimations
         }
     }
 
-    private static List<LevelPassedItem> CellsOf(RecyclingGrid grid) => grid.Exists() ? [.. grid.ShownItems.OfType<LevelPassedItem>()] : [];
+    private static List<LevelPassedItem> CellsOf(RecyclingGrid grid) =>
+        grid.Exists() ? [.. grid.ShownItems.OfType<LevelPassedItem>()] : [];
 
     /// <summary>Takes each row in view off whatever move it is making, and hands it over with its place in the view.</summary>
     private static void ForEachRow(RecyclingList list, Action<SceneObject, int> animate)

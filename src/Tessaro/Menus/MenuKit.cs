@@ -10,12 +10,12 @@ internal static class MenuKit
     public const float RowWidth = Screen.Width - (2 * Metrics.Margin);
     public const float TitleBarHeight = 190;
 
-    private const float FadeSeconds = 0.15f;
+    private static readonly UIAnimations Fade = UIAnimations.Fading(0.15f);
 
     /// <summary>A hidden panel that fills the room between a top bar and the bottom bar.</summary>
     public static T Body<T>(SceneObject canvas, float topBarHeight, Action<SceneObject, T> layout)
         where T : BaseUI, new() =>
-        Panel.Create<T>(canvas, Layers.Interface, UIAnimations.Fading(FadeSeconds), UIAnimations.Fading(FadeSeconds), (root, panel) =>
+        Panel.Create<T>(canvas, Layers.Interface, Fade, Fade, (root, panel) =>
             layout(root.Fill(top: topBarHeight, bottom: Metrics.BannerHeight + Metrics.BottomBarHeight), panel));
 
     /// <summary>Has a panel come in by itself when its scene starts.</summary>
@@ -57,6 +57,7 @@ internal static class MenuKit
         const float Width = 190;
         const float Gap = 12;
         row.Image("Mark", icon).Place(Anchor.Left, left + (size / 2), y, size, size);
-        return row.Prose("Count", size - 2, TextAlign.Left).Place(Anchor.Left, left + size + Gap + (Width / 2), y, Width, size + Gap);
+        return row.Prose("Count", size - 2, TextAlign.Left)
+            .Place(Anchor.Left, left + size + Gap + (Width / 2), y, Width, size + Gap);
     }
 }

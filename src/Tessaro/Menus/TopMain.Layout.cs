@@ -34,7 +34,8 @@ public sealed partial class TopMain
         bar.specialOfferTimer = TimerPill.Below(bar.specialOffer);
         bar.luckySpinTimer = TimerPill.Below(bar.luckySpin);
 
-        bar.levelBar = LevelBar.Build(root.Child("Level").Place(Anchor.Left, Metrics.Margin + (LevelWidth / 2), 0, LevelWidth, 92));
+        var levelArea = root.Child("Level").Place(Anchor.Left, Metrics.Margin + (LevelWidth / 2), 0, LevelWidth, 92);
+        bar.levelBar = LevelBar.Build(levelArea);
         bar.coins = CoinPill.Build(root, openShop: bar.ShowShopPanel);
         bar.level = new SlidingGroup(bar.levelBar.Object, -SlidingGroup.Away);
         bar.gold = new SlidingGroup(bar.coins.Object, -SlidingGroup.Away);

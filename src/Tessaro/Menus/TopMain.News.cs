@@ -64,7 +64,8 @@ public sealed partial class TopMain
         }
     }
 
-    private void OnSpinCountDown(LuckySpinCountDownEvent e) => ShowCoolDown(e.CoolDownTimeCurrentEvent, e.FinishedCooldownTimeEvent);
+    private void OnSpinCountDown(LuckySpinCountDownEvent e) =>
+        ShowCoolDown(e.CoolDownTimeCurrentEvent, e.FinishedCooldownTimeEvent);
 
     private void OnOfferStart(SpecialOfferTimeStart e) => specialOffer.Object.Active = true;
 

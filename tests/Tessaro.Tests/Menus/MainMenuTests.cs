@@ -55,7 +55,8 @@ public sealed class MainMenuTests
         game.Manager.IsShowPopupClaim = isClaiming;
         Pointer.Post(new PointerEvent.TouchesChanged(fingers));
 
-        foreach (var button in (string[])["Shikaku", "Tangram", "Settings", "Shop", "Leaderboard", "Achievements", "LuckySpin", "Coins"])
+        string[] buttons = ["Shikaku", "Tangram", "Settings", "Shop", "Leaderboard", "Achievements", "LuckySpin", "Coins"];
+        foreach (var button in buttons)
         {
             game.Tap(button);
             game.Wait(1);

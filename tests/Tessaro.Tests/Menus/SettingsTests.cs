@@ -53,7 +53,8 @@ public sealed class SettingsTests
     public void A_flag_is_taken_at_the_next_press_if_it_was_dragged_to_the_middle(bool isDragged, Language taken)
     {
         using var game = OpenSettings();
-        var flags = Stage.FindAll<FlatItem>().OrderBy(flag => flag.Index).Select(flag => HeadlessHost.ScreenRect(flag.Object)).ToList();
+        var flags = Stage.FindAll<FlatItem>().OrderBy(flag => flag.Index)
+            .Select(flag => HeadlessHost.ScreenRect(flag.Object)).ToList();
 
         game.Down(flags[1].Center);
         game.Move(flags[isDragged ? 0 : 1].Center);
@@ -86,5 +87,6 @@ public sealed class SettingsTests
         return game;
     }
 
-    private static Language CenteredFlag() => Texts.SupportedLanguages[Stage.FindAll<FlatItem>().Single(flag => flag.IsCentered).Index - 1];
+    private static Language CenteredFlag() =>
+        Texts.SupportedLanguages[Stage.FindAll<FlatItem>().Single(flag => flag.IsCentered).Index - 1];
 }

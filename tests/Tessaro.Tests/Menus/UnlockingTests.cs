@@ -42,7 +42,8 @@ public sealed class UnlockingTests
         game.TapWhenReady("Unlock");
         game.TapWhenReady("Play");
         game.Settle();
-        Assert.Equal((SceneIndex.LevelScene, Blocks, 400), (game.Manager.currentScene, game.Manager.currentGameId, game.Profile.GoldCount));
+        Assert.Equal((SceneIndex.LevelScene, Blocks), (game.Manager.currentScene, game.Manager.currentGameId));
+        Assert.Equal(400, game.Profile.GoldCount);
 
         game.Restart();
         game.Tap("Block");

@@ -12,7 +12,7 @@ public sealed partial class GameDifficultyItem
     private Slider passedShare = null!;
     private ChangeImageButtonClick changeImageButton = null!;
 
-    public static GameDifficultyItem Build(SceneObject parent) => parent.Build<GameDifficultyItem>("GameDifficultyItem", (root, row) =>
+    public static GameDifficultyItem Build(SceneObject parent) => parent.Build<GameDifficultyItem>("Difficulty", (root, row) =>
     {
         row.changeImageButton = root.Button("Row", row.GotoLevelDetails);
         row.background = row.changeImageButton.bgButton;

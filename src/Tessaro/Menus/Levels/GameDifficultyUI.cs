@@ -15,8 +15,9 @@ public sealed class GameDifficultyUI : BaseUI
     private static LevelUIController Scene => LevelUIController.Instance;
 
     public static GameDifficultyUI Build(SceneObject parent) =>
-        MenuKit.Body<GameDifficultyUI>(parent, MenuKit.TitleBarHeight, (root, panel) => panel.mListView = root.Child("Rows").Fill()
-            .Add(new RecyclingList { ItemSize = new Vector2(MenuKit.RowWidth, 244), Spacing = 36, Padding = Metrics.Margin }));
+        MenuKit.Body<GameDifficultyUI>(parent, MenuKit.TitleBarHeight, (root, panel) =>
+            panel.mListView = root.Child("Rows").Fill()
+                .Add(new RecyclingList { ItemSize = new Vector2(MenuKit.RowWidth, 244), Spacing = 36, Padding = Metrics.Margin }));
 
     /// <summary>Fills the rows from the profile and slides them in.</summary>
     public void OnShow()

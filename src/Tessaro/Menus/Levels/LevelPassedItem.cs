@@ -40,13 +40,13 @@ public sealed partial class LevelPassedItem : Component
             return;
         }
 
-        var game = GameManager.Instance;
+        var (game, profile) = (GameManager.Instance, GameManager.Instance.PlayerProfile);
         Scene.IsLevelStarted = true;
         icNew.Active = false;
         SoundController.Instance.PlayOneShot(SoundType.SO_Press);
         Scene.Locked.Active = true;
         game.currentLevel = Level;
-        game.PlayerProfile.LevelPassedByGame = game.PlayerProfile.GetLevelPassedByDifficultyId(game.currentGameId, game.currentDifficulty);
+        profile.LevelPassedByGame = profile.GetLevelPassedByDifficultyId(game.currentGameId, game.currentDifficulty);
         Scene.HideAll();
 
         // On the scene, because a cell's routines end when the grid coasts on and takes it out of view.

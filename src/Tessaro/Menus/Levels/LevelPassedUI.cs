@@ -17,8 +17,8 @@ public sealed class LevelPassedUI : BaseUI
 
     private static LevelUIController Scene => LevelUIController.Instance;
 
-    public static LevelPassedUI Build(SceneObject parent) => MenuKit.Body<LevelPassedUI>(parent, MenuKit.TitleBarHeight, (root, panel) =>
-        panel.mGridView = root.Child("Cells").Fill()
+    public static LevelPassedUI Build(SceneObject parent) =>
+        MenuKit.Body<LevelPassedUI>(parent, MenuKit.TitleBarHeight, (root, panel) => panel.mGridView = root.Child("Cells").Fill()
             .Add(new RecyclingGrid { Columns = Columns, ItemSize = new Vector2(219, 190), Spacing = Gap, Padding = Gap }));
 
     /// <summary>Fills the grid and reveals it. The scene takes input again when that is done.</summary>

@@ -10,7 +10,8 @@ public sealed class TopLevelDetails : BaseUI
     private Image topBar = null!;
 
     public static TopLevelDetails Build(SceneObject parent) =>
-        Panel.TopBar<TopLevelDetails>(parent, MenuKit.TitleBarHeight, (root, bar) => (bar.topBar, bar.txtName) = root.TitlePlate());
+        Panel.TopBar<TopLevelDetails>(parent, MenuKit.TitleBarHeight, (root, bar) =>
+            (bar.topBar, bar.txtName) = root.TitlePlate());
 
     protected override void OnInAnimationStart()
     {

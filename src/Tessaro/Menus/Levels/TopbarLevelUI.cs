@@ -9,8 +9,9 @@ public sealed class TopbarLevelUI : SkinnedUI
     private Label txtName = null!;
     private Image topBar = null!;
 
-    public static TopbarLevelUI Build(SceneObject parent) => Panel.TopBar<TopbarLevelUI>(parent, MenuKit.TitleBarHeight, (root, bar) =>
-        (bar.topBar, bar.txtName) = root.TitlePlate());
+    public static TopbarLevelUI Build(SceneObject parent) =>
+        Panel.TopBar<TopbarLevelUI>(parent, MenuKit.TitleBarHeight, (root, bar) =>
+            (bar.topBar, bar.txtName) = root.TitlePlate());
 
     public void SetLocalizeText() => txtName.Localize(GameManager.Instance.CurrentGame.Name);
 

@@ -30,7 +30,8 @@ public sealed class FlatItem : Component
         item.mContentRootObj = item.img.Object;
     });
 
-    public void SetItemData(Sprite sprite, int index, Action<int> callback) => (img.Sprite, Index, Callback) = (sprite, index, callback);
+    public void SetItemData(Sprite sprite, int index, Action<int> callback) =>
+        (img.Sprite, Index, Callback) = (sprite, index, callback);
 
     public void OnClick() => Callback?.Invoke(Index);
 

@@ -26,13 +26,13 @@ public sealed partial class SettingUIPanel
         popup.Title("T_PU_Settings_Title");
         popup.CloseButton(panel.BtnClose);
 
-        var switches = popup.Columns(2, TileHeight);
-        (panel.btnSound, panel.imgSound, panel.txtSound) = Tile(switches[0], "Sound", Icons.Sound, soundOnKey, panel.BtnSoundClick);
-        (panel.btnMusic, panel.iconMusic, panel.txtMusic) = Tile(switches[1], "Music", Icons.Music, musicOnKey, panel.BtnMusicClick);
+        var top = popup.Columns(2, TileHeight);
+        (panel.btnSound, panel.imgSound, panel.txtSound) = Tile(top[0], "Sound", Icons.Sound, soundOnKey, panel.BtnSoundClick);
+        (panel.btnMusic, panel.iconMusic, panel.txtMusic) = Tile(top[1], "Music", Icons.Music, musicOnKey, panel.BtnMusicClick);
 
-        var links = popup.Columns(2, TileHeight);
-        panel.btnTheme = Tile(links[0], "Theme", Icons.Theme, "B_PU_Settings_Theme", panel.BtnChageTheme).Button;
-        panel.btnRate = Tile(links[1], "Rate", Icons.Heart, "B_PU_Settings_Rate", panel.BtnRateClick).Button;
+        var bottom = popup.Columns(2, TileHeight);
+        panel.btnTheme = Tile(bottom[0], "Theme", Icons.Theme, "B_PU_Settings_Theme", panel.BtnChageTheme).Button;
+        panel.btnRate = Tile(bottom[1], "Rate", Icons.Heart, "B_PU_Settings_Rate", panel.BtnRateClick).Button;
 
         panel.BuildCarousel(popup.Row(280).Image("Language", Shapes.Rounded(40)).Colored(colors => colors.Groove).Object);
     });
@@ -54,7 +54,8 @@ public sealed partial class SettingUIPanel
             .Add(new RecyclingList { IsHorizontal = true, Snaps = true, ItemSize = new Vector2(FlagPitch, FlagHeight) });
         Arrow("LanguageLeft", Icons.Back, BtnLanguageLeftClick).Place(Anchor.Left, 56, Rise, 104, FlagHeight);
         Arrow("LanguageRight", Icons.Forward, BtnLanguageRightClick).Place(Anchor.Right, -56, Rise, 104, FlagHeight);
-        well.Label("Name", Metrics.BodySize).Localize("T_PU_Settings_Language").Place(0, -86, 500, 60).Colored(colors => colors.Text);
+        well.Label("Name", Metrics.BodySize).Localize("T_PU_Settings_Language")
+            .Place(0, -86, 500, 60).Colored(colors => colors.Text);
 
         Button Arrow(string name, Sprite icon, Action onClick)
         {

@@ -21,7 +21,8 @@ internal sealed class GameCard
         body = popup.Row(Size).Image("Game", Shapes.Slab).Place(0, 0, Size - Metrics.Lip, Size);
         body.BorderScale = 1.4f;
         image = body.Object.Image("Icon", Sprite.Solid).Place(0, 8, 184, 184);
-        var rim = body.Object.Image("Seal", Shapes.Disc).Place(Anchor.BottomRight, -4, 30, 116, 116).Colored(colors => colors.Surface);
+        var rim = body.Object.Image("Seal", Shapes.Disc).Place(Anchor.BottomRight, -4, 30, 116, 116)
+            .Colored(colors => colors.Surface);
         rim.Object.Image("Disc", Shapes.Disc, sealColor).Place(0, 0, 96, 96);
         rim.Object.Image("Icon", seal).Place(0, 0, 56, 56);
         gameName = popup.Row(80).Label("Name", Metrics.TitleSize).Colored(colors => colors.Text);

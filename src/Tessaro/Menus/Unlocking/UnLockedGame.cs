@@ -18,7 +18,7 @@ public sealed partial class UnLockedGame : BaseUI
     private int _rank;
     private Action<bool>? _callback;
 
-    /// <summary>Fills and shows the popup. The callback hears whether the game was unlocked, unless the popup is closed.</summary>
+    /// <summary>Fills and shows the popup. The callback hears whether the unlock button opened the game.</summary>
     public void SetInfo(string name, int rank, int price, Sprite sprite, int gameId, Action<bool> callback)
     {
         (_price, _rank, _callback) = (price, rank, callback);
