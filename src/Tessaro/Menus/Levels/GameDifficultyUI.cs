@@ -9,6 +9,8 @@ public sealed class GameDifficultyUI : BaseUI
 {
     private const float MoveOutSeconds = 0.3f;
 
+    private static readonly Vector2 RowSize = new(MenuKit.RowWidth, 244);
+
     private RecyclingList mListView = null!;
     private int mPageCount;
 
@@ -17,7 +19,7 @@ public sealed class GameDifficultyUI : BaseUI
     public static GameDifficultyUI Build(SceneObject parent) =>
         MenuKit.Body<GameDifficultyUI>(parent, MenuKit.TitleBarHeight, (root, panel) =>
             panel.mListView = root.Child("Rows").Fill()
-                .Add(new RecyclingList { ItemSize = new Vector2(MenuKit.RowWidth, 244), Spacing = 36, Padding = Metrics.Margin }));
+                .Add(new RecyclingList { ItemSize = RowSize, Spacing = 36, Padding = Metrics.Margin }));
 
     /// <summary>Fills the rows from the profile and slides them in.</summary>
     public void OnShow()
