@@ -38,7 +38,7 @@ public static class PipeLevelReader
     [
         .. entries
             .Select(entry => new PipeData(entry.X, entry.Y, GetPipeType(entry.T), entry.R, entry.H))
-            .GroupBy(pipe => (pipe.Cell, pipe.type, pipe.rotate), (_, repeats) => repeats.Last()),
+            .GroupBy(pipe => (pipe.Cell, pipe.type, pipe.rotate), (_, repeats) => repeats.First().UpdateData(repeats.Last())),
     ];
 
     private static void Validate(LevelText text, PipeLevelData level)

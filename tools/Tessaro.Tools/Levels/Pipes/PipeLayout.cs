@@ -51,5 +51,5 @@ internal sealed class PipeLayout(PipeLevelData level, IReadOnlyDictionary<Cell, 
     private IEnumerable<BasePipeData?> Links(BasePipeData piece) =>
         from way in PipeOpenings.Sides
         where SidesOf(piece).HasFlag(way.Side)
-        select pieces[piece.Cell + way.Step].FirstOrDefault(other => SidesOf(other).HasFlag(way.Side.Opposite()));
+        select pieces[piece.Cell + way.Step].LastOrDefault(other => SidesOf(other).HasFlag(way.Side.Opposite()));
 }

@@ -1,0 +1,141 @@
+using Tessaro.Core;
+using Tessaro.Core.Audio;
+using Tessaro.Core.Events;
+using Tessaro.Framework;
+using Tessaro.Services;
+
+namespace Tessaro.Games.Pipes;
+
+/// <summary>The Pipes scene. A level is won when every end has its colour and no pipe is empty.</summary>
+public sealed partial class PipeController() : GameSceneController<PipeController>(Traits)
+{
+    private const string WarningKey = "T_N_Warning_Pipes";
+
+    /// <summary>The camera size at which the fireworks have their own size.</summary>
+    private const float FireworkCameraSize = 5.5f;
+
+    private long PlayTime;
+
+    public PipeBoard Board { get; private set; } = null!;
+
+    public PipeHelp Help { get; private set; } = null!;
+
+    /// <summary>The text of the level on the board.</summary>
+    public LevelText dataAsset { get; set; }
+
+    public PipeLevelData levelInfo { get; private set; } = null!;
+
+    /// <summary>The turns finished in this level.</summary>
+    public int CountMove { get; private set; }
+
+    public bool isWin => Phase == LevelPhase.Won;
+
+    public override bool IsReadyForInput => base.IsReadyForInput && !isWaitHint && tipUsed < HintSteps;
+
+    protected override (long StartTime, int Moves) Effort => (PlayTime, CountMove);
+
+    private static GameTraits Traits => new(EnumGamePlay.Pipes, ScreenName.Pipes) { FireworkSize = Camera.DefaultSize / FireworkCameraSize };
+
+    private bool isShowHelp => levelInfo.WantsMixedColor;
+
+    public static float DeviceDiagonalSizeInInches() => Screen.Size.Length() / Screen.Dpi;
+
+    /// <summary>Opens the pause popup. The bottom bar does that itself, so the scene does not listen for it.</summary>
+    public static void SettingEventClick(PauseClickEvent e) => Panels.PausePanel.UiElement.ShowUiElement();
+
+    public override void ChangeSkin()
+    {
+        base.ChangeSkin();
+        Help.ColorBar.Color = Skin.BlockGameBarColor;
+    }
+
+    public void OnTurnFinished()
+    {
+        Board.PaintColor();
+        CountMove++;
+        Win(Board.CheckWin());
+    }
+
+    protected override void BuildLevel()
+    {
+        getData();
+        InitGrid();
+    }
+
+    protected override void ClearBoard()
+    {
+        (tipUsed, isWaitHint) = (0, false);
+        StopRoutines();
+        Help.Hide();
+        Board.Clear();
+    }
+
+    /// <summary>Turns the cells back in place. What hints have revealed stays, and so do the clock and the count of moves.</summary>
+    protected override void RestartLevel()
+    {
+        foreach (var cell in Board.NormalCells.Where(cell => !cell.isHint))
+        {
+            cell.ResetRotato();
+        }
+
+        StartRoutine(CoPaintColor());
+    }
+
+    protected override void OnWon() => Help.Hide();
+
+    private void getData() => dataAsset = LevelSource.File((int)EnumGamePlay.Pipes, Game.currentDifficulty, Game.currentLevel);
+
+    private void InitGrid()
+    {
+        GenerateLevel();
+        Board.SetBorder();
+        StartRoutine(CoInitGrid());
+        (PlayTime, CountMove) = (LevelAnalytics.Now, 0);
+    }
+
+    private void GenerateLevel()
+    {
+        levelInfo = PipeLevelReader.GetLevelData(dataAsset);
+        Board.GenerateBoard(levelInfo);
+        SetCameraSize(levelInfo.width);
+    }
+
+    /// <param name="areEndsSatisfied">If so, the level is won unless a pipe is still empty.</param>
+    private void Win(bool areEndsSatisfied)
+    {
+        if (!areEndsSatisfied || Phase != LevelPhase.Playing)
+        {
+            return;
+        }
+
+        if (Board.IsFilled)
+        {
+            SoundController.Instance.PlayOnce(SoundType.SO_Exit);
+            gameWin();
+        }
+        else if (!Panels.Warning.UiElement.isVisible)
+        {
+            Panels.Warning.Show(WarningKey);
+        }
+    }
+
+    private IEnumerator<Wait> CoInitGrid()
+    {
+        yield return WaitUtils.WaitForFrame;
+        yield return WaitUtils.Wait0p015Sec;
+        Board.PaintColor();
+
+        yield return WaitUtils.WaitForFrame;
+        yield return WaitUtils.Wait1Sec;
+        if (isShowHelp && !isWin)
+        {
+            Help.Show();
+        }
+    }
+
+    private IEnumerator<Wait> CoPaintColor()
+    {
+        yield return WaitUtils.Wait0p5Sec;
+        Board.PaintColor();
+    }
+}
