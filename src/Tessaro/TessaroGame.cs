@@ -31,7 +31,7 @@ public static class TessaroGame
 
         new("Blocks", Unbuilt),
 
-        new("Pipes", Unbuilt),
+        new("Pipes", Games.Pipes.PipeController.BuildScene),
 
         new("Tangram", Unbuilt),
     ];

@@ -7,7 +7,12 @@ public sealed partial class PipeController
 {
     private const float VanishSeconds = 0.2f;
 
-    public new void StartLevel() => StartRoutine(CoStartLevel());
+    /// <summary>Replaces the board at once.</summary>
+    public void StartLevel(LevelText level)
+    {
+        dataAsset = level;
+        StartRoutine(CoStartLevel());
+    }
 
     /// <summary>Shrinks the board away and builds the next.</summary>
     public IEnumerator<Wait> CoTestLevel()

@@ -110,7 +110,7 @@ public sealed partial class PipeController() : GameSceneController<PipeControlle
 
         if (Board.IsFilled)
         {
-            SoundController.Instance.PlayOnce(SoundType.SO_Exit);
+            SoundController.Instance.PlayOneShot(SoundType.SO_Exit);
             gameWin();
         }
         else if (!Panels.Warning.UiElement.isVisible)

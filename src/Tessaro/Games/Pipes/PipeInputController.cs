@@ -21,7 +21,7 @@ public sealed class PipeInputController : Component
 
         if (Colliders.At(Camera.ScreenToWorld(screenPoint), 1 << PipeCell.Layer) is { } hit)
         {
-            SoundController.Instance.PlayOnce(SoundType.SO_Pick);
+            SoundController.Instance.PlayOneShot(SoundType.SO_Pick);
             hit.Object.Get<PipeCell>().Rotate(controller.OnTurnFinished);
         }
     }
