@@ -34,7 +34,7 @@ public static class PipeArt
     /// <summary>Lies over the socket of a cell that a hint has locked.</summary>
     public static Sprite HintSocket { get; } = new(Side, Side, painter =>
     {
-        painter.Fill(SocketShape(0), Palette.Coin.WithAlpha(0.22f));
+        painter.Fill(SocketShape(0), Palette.Coin.WithAlpha(0.3f));
         painter.Stroke(SocketShape(1.5f), 3, Palette.Coin);
     });
 
@@ -50,6 +50,9 @@ public static class PipeArt
     });
 
     public static (Sprite Casing, Sprite Core) PiecesOf(PipeType type) => Pieces[(int)type];
+
+    /// <summary>Darker than the plate in every skin, so that a white, empty pipe stands out.</summary>
+    public static Color SocketColor(SkinColors colors) => colors.BoardLip;
 
     public static Color CasingColor(SkinColors colors) => Color.Lerp(colors.Key, colors.Muted, 0.3f);
 

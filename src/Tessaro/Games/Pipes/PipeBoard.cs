@@ -6,7 +6,7 @@ namespace Tessaro.Games.Pipes;
 /// <summary>A level's cells and pieces, centred on this object.</summary>
 public sealed partial class PipeBoard : Component, ISlotBoard
 {
-    /// <summary>A cell's side, in world units.</summary>
+    /// <summary>A cell's side, in the board's own units.</summary>
     public const float blockSize = 1.28f;
 
     private PipeCell[,] cells = new PipeCell[0, 0];
@@ -20,8 +20,10 @@ public sealed partial class PipeBoard : Component, ISlotBoard
 
     public IEnumerable<PipeCell> Cells => cellTypeDict.SelectMany(kind => kind);
 
-    /// <summary>The board with its frame.</summary>
-    public Rect Bounds => Rect.Around(Vector2.Zero, new Vector2(Width, Height) * blockSize).Grow(Slot.Overhang * blockSize);
+    /// <summary>The board with its frame, in the world.</summary>
+    public Rect Bounds => Rect.Around(Vector2.Zero, new Vector2(Width, Height) * blockSize)
+        .Grow(Slot.Overhang * blockSize)
+        .Transform(Object.LocalToWorld);
 
     private int Width => cells.GetLength(0);
 

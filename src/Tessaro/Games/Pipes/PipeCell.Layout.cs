@@ -17,7 +17,7 @@ public sealed partial class PipeCell
         return root.Add(new PipeCell
         {
             collider = root.Add<BoxCollider>(),
-            socket = root.Add(new SpriteRenderer { Sprite = PipeArt.Socket, Enabled = false }).Colored(colors => colors.Socket),
+            socket = root.Add(new SpriteRenderer { Sprite = PipeArt.Socket, Enabled = false }).Colored(PipeArt.SocketColor),
             bgHint = root.Add(new SpriteRenderer { Sprite = PipeArt.HintSocket, Enabled = false }),
             pipesTrans = root.Child("Pipes"),
         });

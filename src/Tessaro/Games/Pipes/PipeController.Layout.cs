@@ -9,22 +9,32 @@ public sealed partial class PipeController
 
     private const float ShortScreenExtra = 2;
 
+    /// <summary>Lets the widest shipped board fill the screen's width.</summary>
+    private const float BoardScale = 1.2f;
+
     public static void BuildScene(SceneObject root) => root.Build<PipeController>("Pipes", (scene, controller) =>
     {
         var canvas = controller.BuildScenery(scene).Canvas;
-        controller.Board = scene.Child("Board").Add<PipeBoard>();
+        controller.Board = scene.Child("Board").Scaled(BoardScale).Add<PipeBoard>();
         controller.Help = PipeHelp.Build(canvas);
         scene.Add<PipeInputController>();
     });
 
-    /// <summary>The board's width sets the size, unless the board is so tall that it would reach the bars or the help card.</summary>
+    private static float CameraSizeFor(int gridWidth)
+    {
+        const float HeightInWidths = 1 / Screen.Aspect;
+        return ((gridWidth + 1) * PipeBoard.blockSize * HeightInWidths / 2) + (HeightInWidths < TallScreen ? ShortScreenExtra : 0);
+    }
+
+    /// <summary>The board's width sets the size. A tall board moves up for the help card, and shrinks if it must.</summary>
     private void SetCameraSize(int gridWidth)
     {
-        var heightInWidths = 1 / Screen.Aspect;
-        var orthographicSize = ((gridWidth + 1) * PipeBoard.blockSize * heightInWidths / 2) + (heightInWidths < TallScreen ? ShortScreenExtra : 0);
+        var (board, area) = (Board.Bounds, Metrics.PlayArea);
+        var room = isShowHelp ? PipeHelp.Room : 0;
+        View.Frame(board with { Height = board.Height * area.Height / (area.Height - room) });
+        View.LevelSize = Math.Max(View.LevelSize, CameraSizeFor(gridWidth));
 
-        var freeShare = isShowHelp ? 1 - (2 * PipeHelp.Room / Metrics.PlayArea.Height) : 1;
-        View.Frame(Rect.Around(Board.Bounds.Center, Board.Bounds.Size / new Vector2(1, freeShare)));
-        View.LevelSize = Math.Max(View.LevelSize, orthographicSize);
+        var lowestCenter = area.Y + room + Metrics.Gap + (board.Height / View.UnitsPerPixel / 2);
+        View.Camera.LookAt(board.Center - (new Vector2(0, Math.Max(area.Center.Y, lowestCenter)) * View.UnitsPerPixel));
     }
 }
