@@ -1,0 +1,40 @@
+using Tessaro.Framework;
+using Tessaro.Games.Lines.Pieces;
+
+namespace Tessaro.Games.Lines;
+
+public sealed partial class DravelMainScript
+{
+    protected override bool CanHint => Data.tipUsed < Data.winLinkCount;
+
+    /// <summary>Erases what the player has drawn, and lays out and locks the next colour. The last colour wins the level.</summary>
+    public override void showTip()
+    {
+        var colorId = Data.tipUsed + 1;
+        refreshView();
+        if (colorId == Data.winLinkCount)
+        {
+            gameWin();
+        }
+
+        var pieces = DravelPro.Pieces;
+        DravelPro.Paths.LayOutSolutions(colors: colorId);
+        Data.tipUsed = colorId;
+        pieces.dotColorDict[colorId].ForEach(dot => dot.SetActiveSpriteStar(true));
+        pieces.squareHintDict[colorId] = [.. Data.dotPoses[colorId - 1].Select(pieces.SquareOf)];
+        PaintHintedSquaresOnly(pieces);
+    }
+
+    private static void PaintHintedSquaresOnly(PieceRegistry pieces)
+    {
+        foreach (var square in pieces.squareDict.Values)
+        {
+            square.Color = ColorUtils.noColor;
+        }
+
+        foreach (var (colorId, squares) in pieces.squareHintDict)
+        {
+            squares.ForEach(square => square.Color = DravelPalette.colorSquares[colorId]);
+        }
+    }
+}

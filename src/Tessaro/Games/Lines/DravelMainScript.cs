@@ -1,0 +1,94 @@
+using Tessaro.Core;
+using Tessaro.Core.Events;
+using Tessaro.Framework;
+using Tessaro.Services;
+
+namespace Tessaro.Games.Lines;
+
+/// <summary>The Lines scene, in which the player joins each pair of dots with a path that crosses no other.</summary>
+public sealed partial class DravelMainScript() : GameSceneController<DravelMainScript>(new GameTraits(EnumGamePlay.Line, ScreenName.Lines))
+{
+    private long playTime;
+
+    public DravelPro DravelPro { get; private set; } = null!;
+
+    protected override (long StartTime, int Moves) Effort => (playTime, Data.CountMove);
+
+    private static DravelGameData Data => DravelGameData.getInstance();
+
+    /// <summary>Forgets the player's strokes, and offers the hint again.</summary>
+    public void refreshView()
+    {
+        DravelPro.Pieces.ForgetStrokes();
+        SetHintInteractable(true);
+    }
+
+    /// <summary>The same level afresh, or without the player's paths if hints were bought. After a win, the next level.</summary>
+    public void OnRetryClick()
+    {
+        if (Data.isLock)
+        {
+            return;
+        }
+
+        if (Phase == LevelPhase.Playing && Data.tipUsed == 0)
+        {
+            // Still the same attempt: its clock runs on, and no new start is reported.
+            var started = playTime;
+            StartLevel();
+            playTime = started;
+        }
+        else if (Phase == LevelPhase.Won && Game.currentLevel <= Game.CurrentGame.LevelCount(Game.currentDifficulty))
+        {
+            StartLevel();
+        }
+        else
+        {
+            Retry();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        SetCameraSize();
+        Data.dravelMain = this;
+        base.OnStart();
+    }
+
+    protected override void Listen(Subscriptions events)
+    {
+        events.Add<NextClickEvent>(NextLevelEventCallback);
+        events.Add<HomeClickEvent>(GoHomeEventCallback);
+        events.Add<RetryClickEvent>(RetryEventCallback);
+        events.Add<HintClickEvent>(HintEventCallback);
+        events.Add<PauseClickEvent>(SettingEventClick);
+    }
+
+    protected override void BuildLevel()
+    {
+        playTime = LevelAnalytics.Now;
+        DravelPro.init();
+    }
+
+    protected override void ClearBoard() => DravelPro.clearData();
+
+    protected override void RestartLevel() => DravelPro.Paths.ClearStrokes();
+
+    protected override void OnWon()
+    {
+        DravelPro.Effects.SetEnableCircleSprite(false);
+        Data.isWin = true;
+    }
+
+    protected override void OnLeaving() => DravelPro.clear();
+
+    private void NextLevelEventCallback(NextClickEvent e) => PlayNext();
+
+    private void GoHomeEventCallback(HomeClickEvent e) => Leave(SceneIndex.MainMenu);
+
+    private void RetryEventCallback(RetryClickEvent e) => OnRetryClick();
+
+    private void HintEventCallback(HintClickEvent e) => SellHint();
+
+    private void SettingEventClick(PauseClickEvent e) => Panels.PausePanel.UiElement.ShowUiElement();
+}

@@ -1,0 +1,7 @@
+namespace Tessaro.Games.Lines.Extras;
+
+public enum TouchPhase
+{
+    Began,
+    Held,
+}

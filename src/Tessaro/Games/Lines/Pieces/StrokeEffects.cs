@@ -1,0 +1,80 @@
+using Tessaro.Core.Effects;
+using Tessaro.Core.Skins;
+using Tessaro.Framework;
+
+namespace Tessaro.Games.Lines.Pieces;
+
+/// <summary>What accompanies a stroke: the circle under the pointer, and the burst where a pair is joined.</summary>
+public sealed class StrokeEffects : Component
+{
+    private const float BurstAlpha = 0.8f;
+    private const float NewbornAlpha = 0.6627451f;
+
+    private SpriteRenderer spCircleMouse = null!;
+    private ParticleSystem glowParticle = null!;
+
+    /// <summary>A ring that spreads from the dot, in cells.</summary>
+    private static ParticleStyle Ripple => new()
+    {
+        Sprite = ParticleArt.Ring,
+        Burst = 1,
+        Size = 2.3f,
+        Lifetime = 0.6f,
+        SizeOverLife = ParticleArt.Swell,
+        AlphaOverLife = share => NewbornAlpha * (1 - share),
+    };
+
+    private static ParticleStyle Drops => Ripple with
+    {
+        Sprite = Shapes.Disc,
+        Burst = 14,
+        Size = (0.16f, 0.3f),
+        Speed = (3.5f, 6.5f),
+        Drag = 4.5f,
+    };
+
+    public static StrokeEffects Build(SceneObject parent) => parent.Build<StrokeEffects>("Effects", (item, effects) =>
+    {
+        effects.spCircleMouse = item.Child("Circle")
+            .Add(new SpriteRenderer { Sprite = LinesArt.Circle, SortingOrder = BoardOrder.Circle, Enabled = false });
+        var burst = item.Child("Burst");
+        effects.glowParticle = burst.Add(new ParticleSystem(Ripple) { SortingOrder = BoardOrder.Burst });
+        burst.Add(new ParticleSystem(Drops) { SortingOrder = BoardOrder.Burst });
+    });
+
+    /// <summary>Sizes both effects for a board whose boxes have this scale.</summary>
+    public void FitTo(Vector3 boxScale)
+    {
+        SetScaleCircle(boxScale * LinesArt.CircleGrowth);
+        glowParticle.Object.LocalScale = boxScale;
+    }
+
+    public void SetCircleMousePos(Vector3 pos) => spCircleMouse.Object.Position = pos;
+
+    public void SetCircleSpriteColor(Color _color) => spCircleMouse.Color = _color;
+
+    public void SetEnableCircleSprite(bool isEnable) => spCircleMouse.Enabled = isEnable;
+
+    public void SetScaleCircle(Vector3 vtScale) => spCircleMouse.Object.LocalScale = vtScale;
+
+    public void SetColorGlowParticle(Color _color, Vector3 _pos)
+    {
+        glowParticle.Object.Position = _pos;
+        foreach (var system in glowParticle.Object.FindAllBelow<ParticleSystem>())
+        {
+            system.Color = _color.WithAlpha(BurstAlpha);
+        }
+
+        After(WaitUtils.Wait0p01Sec, glowParticle.Play);
+    }
+
+    /// <summary>Ends whatever is showing or about to show.</summary>
+    public void Clear()
+    {
+        SetEnableCircleSprite(false);
+
+        // Switching an object off drops its particles and its routines.
+        Object.Active = false;
+        Object.Active = true;
+    }
+}
