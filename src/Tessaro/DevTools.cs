@@ -10,5 +10,12 @@ public static class DevTools
 
     public static IReadOnlyList<string> Names { get; } = [Panels, MoveBlockEditor, LinesEditor, PipesHarness];
 
+    /// <summary>The layout of the open tool's own scene, which takes the main menu's place; null if it has none.</summary>
+    public static Action<SceneObject>? Scene => Run.Current.Options.DevTool switch
+    {
+        LinesEditor => Games.Lines.Editor.DravelLevelEditor.BuildScene,
+        _ => null,
+    };
+
     public static bool IsOpen(string tool) => Run.Current.Options.DevTool == tool;
 }

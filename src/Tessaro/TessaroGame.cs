@@ -17,7 +17,7 @@ public static class TessaroGame
     [
         new("SplashScene", SplashScreen.BuildScene),
 
-        new("MainMenu", MainMenuController.BuildScene),
+        new("MainMenu", root => (DevTools.Scene ?? MainMenuController.BuildScene)(root)),
 
         new("LevelScene", LevelUIController.BuildScene),
 
@@ -27,7 +27,7 @@ public static class TessaroGame
 
         new("RollTheBall", Unbuilt),
 
-        new("Lines", Unbuilt),
+        new("Lines", Games.Lines.DravelMainScript.BuildScene),
 
         new("Blocks", Unbuilt),
 

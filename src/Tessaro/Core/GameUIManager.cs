@@ -67,7 +67,7 @@ public sealed partial class GameUIManager : Singleton<GameUIManager>
         {
             ShowBars();
         }
-        else if (GameManager.Instance.currentScene == SceneIndex.MainMenu)
+        else if (GameManager.Instance.currentScene == SceneIndex.MainMenu && DevTools.Scene is null)
         {
             DailyGiftUI.ShowDailyGift(CallbackDailyGift);
         }

@@ -32,7 +32,7 @@ internal sealed class TourTool : ITool
         var pictures = 0;
         foreach (var skin in (SkinEnum[])[SkinEnum.Dark, SkinEnum.Light])
         {
-            using var game = HeadlessGame.Start(Coins, skin, options);
+            using var game = HeadlessGame.Start(Coins, skin, options with { DevTool = stop.DevTool });
             stop.Visit(game, name =>
             {
                 game.SaveScreenshot(Path.Combine(folder, $"{name}-{skin.ToString().ToLowerInvariant()}.png"));

@@ -31,16 +31,17 @@ public sealed partial class DravelLevelEditor
 
     public static void BuildScene(SceneObject root) => root.Build<DravelLevelEditor>("LinesEditor", (scene, editor) =>
     {
-        var scenery = Scenery.Build(scene, CameraSize);
-        scenery.Background.Skinned(skin => scenery.Background.Sprite = skin.BackgroundMain);
+        var scenery = ToolScene.Build(scene, CameraSize);
         editor.BuildEditingView(editor.editorScene = scene.Child("editorScene"));
         editor.BuildTestView(editor.testScene = scene.Child("testScene"));
 
         var play = scenery.Canvas.Button("play", editor.play).Skinned(ButtonEnum.Button_1);
         editor.playText = play.Place(Anchor.Bottom, 0, 140, 480, Metrics.ButtonHeight).Face.Label("playText", Metrics.HeadingSize);
         editor.playText.Text = "play";
-        scene.Add(new ToolScene(scenery));
     });
+
+    /// <summary>The middle of a cell, in the world.</summary>
+    public Vector2 PlaceOf(Cell cell) => GridIn(cell).Object.Position.AsVector2();
 
     /// <summary>A number between a minus and a plus key, under its name.</summary>
     private static Label Stepper(SceneObject canvas, string caption, float x, (string Name, Action Click) less, (string Name, Action Click) more)
