@@ -3,12 +3,49 @@ using Tessaro.Menus.Levels;
 using Tessaro.Platform;
 using Tessaro.Platform.Scenes;
 using Tessaro.Platform.Ui;
+using Tessaro.Tests.Games;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Menus;
 
 public sealed class LevelSelectionTests
 {
+    [Theory]
+    [MemberData(nameof(EveryGameTests.Games), MemberType = typeof(EveryGameTests))]
+    public void A_cell_leads_into_its_game_and_the_game_leads_back_to_both_menus(EnumGamePlay id)
+    {
+        using var game = HeadlessGame.Start();
+        game.Profile.SetUnLockGameId((int)id, GameAccess.Unlocked);
+        game.Pass(id, EnumDifficulty.Easy, 1);
+        game.Restart();
+
+        TapAll($"{id}", "Easy", "Level2", "Pause");
+        Assert.Equal((SceneIndex.Of(id), 2), (game.Manager.currentScene, game.Manager.currentLevel));
+
+        TapAll("Levels", "Easy", "Level2", "Home");
+        game.WaitUntil(() => game.CanTap($"{id}"));
+
+        void TapAll(params string[] buttons) => Array.ForEach(buttons, game.TapWhenReady);
+    }
+
+    [Theory]
+    [InlineData("Easy", "Level1")]
+    [InlineData("Back", "Shikaku")]
+    public void A_step_waits_for_an_ad_that_is_due_and_goes_on_when_it_closes(string button, string arrival)
+    {
+        using var game = HeadlessGame.Start();
+        game.Tap("Shikaku");
+        game.Wait(3);
+        game.Skip(TimeSpan.FromMinutes(10));
+
+        game.Tap(button);
+        game.Settle();
+        Assert.True(game.IsShowing<GameDifficultyUI>());
+
+        game.TapWhenReady("AdClose");
+        game.WaitUntil(() => game.CanTap(arrival));
+    }
+
     [Fact]
     public void Back_leads_from_the_levels_to_the_difficulties_and_on_to_the_menu()
     {
