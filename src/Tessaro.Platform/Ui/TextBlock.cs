@@ -10,6 +10,11 @@ internal sealed class TextBlock
     private const float LineHeight = 1.3f;
     private const float ShrinkStep = 0.96f;
     private const float SmallestSize = 6;
+    private const string ItemMark = "* ";
+
+    // Shares of the font size.
+    private const float ItemIndent = 0.9f;
+    private const float BulletRadius = 0.17f;
 
     private readonly List<Line> lines = [];
     private readonly TextStyle style;
@@ -52,9 +57,11 @@ internal sealed class TextBlock
         var top = 0f;
         foreach (var paragraph in text.TrimEnd('\n').Split('\n'))
         {
-            foreach (var line in style.Wraps ? Wrap(paragraph, font, width) : [paragraph])
+            var isItem = style.Wraps && paragraph.StartsWith(ItemMark, StringComparison.Ordinal);
+            var (words, indent) = isItem ? (paragraph[ItemMark.Length..], FontSize * ItemIndent) : (paragraph, 0);
+            foreach (var (position, line) in (style.Wraps ? Wrap(words, font, width - indent) : [words]).Index())
             {
-                lines.Add(new Line(line, font.MeasureText(line), top));
+                lines.Add(new Line(line, indent + font.MeasureText(line), top, indent, HasBullet: isItem && position == 0));
                 top += FontSize * LineHeight;
             }
 
@@ -84,12 +91,18 @@ internal sealed class TextBlock
 
     private void Paint(Painter painter, float margin)
     {
-        foreach (var (text, width, top) in lines)
+        foreach (var (text, width, top, indent, hasBullet) in lines)
         {
-            var center = new Vector2((AlignShare * (extent.X - width)) + (width / 2), top + (FontSize * LineHeight / 2));
-            painter.Write(text, center + new Vector2(margin), FontSize, Color.White, style.Weight);
+            var (left, middle) = (margin + (AlignShare * (extent.X - width)), margin + top + (FontSize * LineHeight / 2));
+            painter.Write(text, new Vector2(left + ((indent + width) / 2), middle), FontSize, Color.White, style.Weight);
+            if (hasBullet)
+            {
+                var radius = FontSize * BulletRadius;
+                painter.Fill(Shape.Circle(left + radius, middle, radius), Color.White);
+            }
         }
     }
 
-    private readonly record struct Line(string Text, float Width, float Top);
+    /// <param name="Width">With the indent.</param>
+    private readonly record struct Line(string Text, float Width, float Top, float Indent, bool HasBullet);
 }

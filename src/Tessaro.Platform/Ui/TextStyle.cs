@@ -3,7 +3,10 @@ using Tessaro.Platform.Rendering;
 namespace Tessaro.Platform.Ui;
 
 /// <param name="Size">The font size where the text fits; it shrinks where it does not.</param>
-/// <param name="Wraps">Breaks lines between words. Otherwise only a line feed starts a new line.</param>
+/// <param name="Wraps">
+/// Breaks lines between words, and sets a paragraph that starts with "* " as an item of a list.
+/// Otherwise only a line feed starts a new line.
+/// </param>
 /// <param name="ParagraphGap">Extra room after a line feed, as a share of the font size.</param>
 public readonly record struct TextStyle(
     float Size,

@@ -1,6 +1,7 @@
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
+using Tessaro.Menus;
 using Tessaro.Meta.Achievements.Listing;
 using Tessaro.Meta.DailyGift;
 using Tessaro.Meta.LuckySpin;
@@ -52,6 +53,11 @@ public sealed partial class GameUIManager : Singleton<GameUIManager>
     public AchievementUI AchievementUI { get; private set; } = null!;
 
     public TopBarInGame TopBarInGame { get; set; } = null!;
+
+    /// <summary>The coin counter of the current scene's top bar, in the world.</summary>
+    public Vector3 CoinCounterPosition => GameManager.Instance.currentScene == SceneIndex.MainMenu && Stage.Find<TopMain>() is { } menuBar
+        ? menuBar.GetGoldPosition()
+        : TopBarInGame.GetGoldPosition();
 
     /// <summary>Called by every scene's root controller when it starts.</summary>
     /// <param name="trans">The scene's canvas.</param>

@@ -11,16 +11,10 @@ public sealed partial class TopMain
     private const float IconPitch = 110;
 
     private Image SpriteBgTopbar = null!;
-    private CoinPill coins = null!;
     private LevelBar levelBar = null!;
     private SlidingGroup gold = null!;
     private SlidingGroup level = null!;
     private BarIcon dailygift = null!;
-    private BarIcon luckySpin = null!;
-    private BarIcon specialOffer = null!;
-    private BarIcon achievements = null!;
-    private TimerPill luckySpinTimer = null!;
-    private TimerPill specialOfferTimer = null!;
 
     public static TopMain Build(SceneObject parent) => Panel.TopBar<TopMain>(parent, Metrics.MenuTopBarHeight, (root, bar) =>
     {

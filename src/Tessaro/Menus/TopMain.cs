@@ -1,29 +1,25 @@
 using Tessaro.Core;
-using Tessaro.Core.Ui;
 using Tessaro.Framework;
+using Tessaro.Meta.DailyGift;
 using Tessaro.Shell.Widgets;
 
 namespace Tessaro.Menus;
 
 /// <summary>The main menu's top bar: the player's level and coins, and the ways to the rewards.</summary>
-public sealed partial class TopMain : SkinnedUI
+public sealed partial class TopMain : RewardsBar
 {
     private const float PopInSeconds = 0.3f;
     private const float PopOutSeconds = 0.2f;
-
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
-    private static GameUIManager Panels => GameUIManager.Instance;
+    private const float PulseSeconds = 0.3f;
+    private const float PulseScale = 1.2f;
 
     /// <summary>The buttons that pop in, each with its delay.</summary>
     private (SceneObject Button, float Delay)[] PoppingButtons =>
         [(dailygift.Object, 0.9f), (luckySpin.Object, 1.1f), (specialOffer.Object, 1.3f)];
 
-    public Vector3 GetGoldPosition() => coins.GoldPosition;
-
     public Vector3 GetLevelPosition() => levelBar.Disc.Object.Position;
 
-    public void SetGoldText(long amount) => coins.SetGoldText(amount);
+    public void CheckNotificationAchievement() => After(Wait.EndOfFrame, ShowIcNotiAchievement);
 
     public void ShowButton()
     {
@@ -52,14 +48,6 @@ public sealed partial class TopMain : SkinnedUI
         }
     });
 
-    public void ShowShopPanel()
-    {
-        if (TapGuard.Allows)
-        {
-            Panels.ShopUIPanel.UiElement.ShowUiElement();
-        }
-    }
-
     /// <summary>The menu makes way. The achievement screen brings it back when it closes.</summary>
     public void ShowAchievement()
     {
@@ -87,50 +75,36 @@ public sealed partial class TopMain : SkinnedUI
         }
     }
 
-    public void ShowLuckySpin()
-    {
-        if (TapGuard.Accept())
-        {
-            Panels.LuckySpinUI.UiElement.ShowUiElement();
-        }
-    }
-
-    public void ShowSpecialOffer()
-    {
-        if (TapGuard.Accept())
-        {
-            Panels.SpecialOfferPanel.ShowUiElement();
-            Profile.SpecialOfferProfile.IsNewDay = false;
-            ShowOfferNotice();
-        }
-    }
-
     public override void ChangeSkin()
     {
         var colors = Skin.ColorUI;
         SpriteBgTopbar.Color = colors[ColorMain.Background_Top];
         levelBar.Paint(colors[ColorMain.Background_Slide_Level], colors[ColorMain.Background_Slide_Values]);
         (coins.Background.Color, coins.Count.Color) = (colors[ColorMain.Background_Coin], colors[ColorMain.Color_Text_Time]);
-        foreach (var icon in new[] { dailygift, luckySpin, specialOffer, achievements })
-        {
-            icon.Icon.Color = colors[ColorMain.Color_Icon_Top];
-        }
-
-        foreach (var timer in new[] { luckySpinTimer, specialOfferTimer })
-        {
-            timer.Text.Color = colors[ColorMain.Color_Text_Time];
-            timer.Background.Color = colors[ColorMain.Background_Color_TopBar_Time];
-        }
+        dailygift.Icon.Color = colors[ColorMain.Color_Icon_Top];
+        PaintRewards(colors[ColorMain.Color_Icon_Top], colors[ColorMain.Background_Color_TopBar_Time]);
     }
 
     protected override void OnStart()
     {
         levelBar.ShowPlayer();
-        ShowCoolDown(Profile.CurrentTimeSpin, isOver: true);
+        CatchUp();
         ShowButton();
-        specialOffer.Object.Active = Profile.SpecialOfferProfile.SpecialOfferIsRunning;
-        ShowOfferNotice();
         CheckNotificationAchievement();
         base.OnStart();
+    }
+
+    // No event announces a claimed gift.
+    protected override void OnUpdate() => dailygift.Object.Get<Button>().Interactable = DailyGiftUI.IsGiftWaiting;
+
+    protected override void ShowOfferNotice()
+    {
+        base.ShowOfferNotice();
+        var notice = specialOffer.Badge.Object;
+        notice.Scaled(1).KillTweens();
+        if (notice.Active)
+        {
+            notice.ScaleTo(PulseScale, PulseSeconds).Swinging();
+        }
     }
 }

@@ -12,8 +12,8 @@ public sealed partial class HowToPlayPanel
         panel.backgroundPupup = popup.Background;
         popup.Title("T_PU_HTP_Title");
         panel.emblem = GameDisc.Build(popup.Row(EmblemSize), x: 0, EmblemSize);
-        panel.txtContent = popup.Paragraph(640, TextAlign.Left);
-        panel.txtContent.Style = panel.txtContent.Style with { Size = Metrics.BodySize - 2, ParagraphGap = 0.6f };
+        panel.txtContent = popup.Paragraph(600, TextAlign.Left);
+        panel.txtContent.Style = panel.txtContent.Style with { ParagraphGap = 0.6f };
         panel.btnOk = popup.Button("Ok", "B_Ok", panel.BtnOkClick);
     });
 }

@@ -23,7 +23,6 @@ public sealed partial class TopBarInGame
         bar.achievements = BarIcon.Build(root, "Achievements", Icons.Trophy, bar.ShowAchievement, Anchor.Left, 82, LowerRow);
         bar.luckySpin = BarIcon.Build(root, "LuckySpin", Icons.Wheel, bar.ShowLuckySpin, Anchor.Left, 214, LowerRow);
         bar.specialOffer = BarIcon.Build(root, "SpecialOffer", Icons.Offer, bar.ShowSpecialOffer, Anchor.Right, -278, LowerRow);
-        bar.specialOffer.Badge.Object.Active = true;
         bar.luckySpinTimer = TimerPill.Beside(bar.luckySpin);
         bar.specialOfferTimer = TimerPill.Beside(bar.specialOffer);
     });

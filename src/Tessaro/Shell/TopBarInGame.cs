@@ -1,83 +1,33 @@
 using Tessaro.Core;
-using Tessaro.Core.Ui;
 using Tessaro.Framework;
 using Tessaro.Shell.Widgets;
 
 namespace Tessaro.Shell;
 
 /// <summary>The bar above every game: the level's caption, the coins, and the ways to the rewards.</summary>
-public sealed partial class TopBarInGame : SkinnedUI
+public sealed partial class TopBarInGame : RewardsBar
 {
     private const float PopSeconds = 0.2f;
 
     private Image topBar = null!;
     private Label textLevel = null!;
-    private CoinPill coins = null!;
     private SlidingGroup gold = null!;
     private SlidingGroup level = null!;
-    private BarIcon achievements = null!;
-    private BarIcon luckySpin = null!;
-    private BarIcon specialOffer = null!;
-    private TimerPill luckySpinTimer = null!;
-    private TimerPill specialOfferTimer = null!;
 
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
-    private static GameUIManager Panels => GameUIManager.Instance;
+    protected override bool FollowsTimers => UiElement.isVisible;
 
     private BarIcon[] IconTop => [achievements, luckySpin, specialOffer];
 
     /// <summary>The caption does not follow the current level by itself, since that moves on as soon as a level is won.</summary>
     public void SetLevelText() => textLevel.Localize(LevelCaption.Of(GameManager.Instance.currentLevel));
 
-    public Vector3 GetGoldPosition() => coins.GoldPosition;
-
-    public void SetGoldText(long amount) => coins.SetGoldText(amount);
-
-    public void SetNotificationLuckySpin()
-    {
-        if (Profile.CurrentTimeSpin <= 0)
-        {
-            OfferFreeSpin();
-        }
-    }
-
-    public void ShowIcNotiAchievement() =>
-        achievements.Badge.Object.Active = Profile.AchievementProfile.AchievementBaseNotification.Count > 0;
-
-    public void HideIcon() => achievements.Badge.Object.Active = false;
+    public void SetNotificationLuckySpin() => ShowCoolDown(Profile.CurrentTimeSpin, isOver: false);
 
     public void ShowAchievement()
     {
         if (TapGuard.Accept())
         {
             Panels.AchievementUI.UiElement.ShowUiElement();
-        }
-    }
-
-    public void ShowLuckySpin()
-    {
-        if (TapGuard.Accept())
-        {
-            Panels.LuckySpinUI.UiElement.ShowUiElement();
-        }
-    }
-
-    public void ShowSpecialOffer()
-    {
-        if (TapGuard.Accept())
-        {
-            Panels.SpecialOfferPanel.ShowUiElement();
-            Profile.SpecialOfferProfile.IsNewDay = false;
-            specialOffer.Badge.Enabled = false;
-        }
-    }
-
-    public void ShowShopPanel()
-    {
-        if (TapGuard.Allows)
-        {
-            Panels.ShopUIPanel.UiElement.ShowUiElement();
         }
     }
 
@@ -119,16 +69,7 @@ public sealed partial class TopBarInGame : SkinnedUI
         topBar.Color = colors[ColorMain.Color_Background_Top_In_Game];
         coins.Background.Color = colors[ColorMain.Color_Background_Coin_Shop_TopBar];
         coins.Count.Color = colors[ColorMain.Color_Text_Coin_Shop_TopBar];
-        foreach (var icon in IconTop)
-        {
-            icon.Icon.Color = colors[ColorMain.Color_Icon_Top_In_Game];
-        }
-
-        foreach (var timer in new[] { luckySpinTimer, specialOfferTimer })
-        {
-            timer.Text.Color = colors[ColorMain.Color_Text_Time];
-            timer.Background.Color = colors[ColorMain.Color_Background_Time_Top_In_Game];
-        }
+        PaintRewards(colors[ColorMain.Color_Icon_Top_In_Game], colors[ColorMain.Color_Background_Time_Top_In_Game]);
     }
 
     protected override void OnStart()
@@ -139,6 +80,7 @@ public sealed partial class TopBarInGame : SkinnedUI
         base.OnStart();
     }
 
+    // An offer or a cool-down may have begun or ended while the bar was away.
     protected override void OnInAnimationStart() => CatchUp();
 
     protected override void OnOutAnimationStart() => HideButton();

@@ -7,7 +7,7 @@ namespace Tessaro.Shell.Win;
 
 public sealed partial class ExperienceReveal
 {
-    public const float Height = 190;
+    public const float Height = 184;
 
     private const float DiscSize = 108;
 
@@ -22,8 +22,8 @@ public sealed partial class ExperienceReveal
         reveal.box = reveal.imgReward.Object.Image("Box", Icons.Gift, Palette.OnCoin).Place(0, 2, 70, 70);
 
         reveal.textCoin = row.Label("Coins", Metrics.HeadingSize + 4, TextAlign.Right).Colored(colors => colors.Text)
-            .Place(Anchor.Bottom, -62, 44, 170, 80);
-        reveal.icCoin = row.Image("Coin", Icons.Coin).Place(Anchor.Bottom, 70, 44, 58, 58);
+            .Place(Anchor.Bottom, -62, 38, 170, 80);
+        reveal.icCoin = row.Image("Coin", Icons.Coin).Place(Anchor.Bottom, 70, 38, 58, 58);
 
         reveal.fx_fire = sky.Child("Fireworks");
         var shower = Fireworks.Confetti with { Burst = 50, Speed = (2, 11), Gravity = 7, Size = (0.18f, 0.26f) };

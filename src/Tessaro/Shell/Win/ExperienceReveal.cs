@@ -97,7 +97,7 @@ public sealed partial class ExperienceReveal : Component
             EnumGamePlay.Pipes => 1.7f,
             _ => 1,
         });
-        fx_fire.Position = fx_fire.Position with { Y = GameUIManager.Instance.TopBarInGame.GetGoldPosition().Y };
+        fx_fire.Position = fx_fire.Position with { Y = GameUIManager.Instance.CoinCounterPosition.Y };
     }
 
     public void ChangeSkin(SpriteCollection skin)

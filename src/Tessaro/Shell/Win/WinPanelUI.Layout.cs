@@ -19,7 +19,6 @@ public sealed partial class WinPanelUI
 
         panel.AddWonLevel(popup);
         panel.experience = ExperienceReveal.Build(popup.Row(ExperienceReveal.Height), root);
-        popup.Space(-Metrics.Gap / 2);
         panel.AddButtons(popup);
         panel.TakeApart(root, popup);
     });

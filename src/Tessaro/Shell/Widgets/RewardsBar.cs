@@ -1,0 +1,131 @@
+using Tessaro.Core;
+using Tessaro.Core.Ui;
+using Tessaro.Framework;
+using Tessaro.Meta.Achievements;
+using Tessaro.Meta.Offers;
+
+namespace Tessaro.Shell.Widgets;
+
+/// <summary>What the top bars of the menu and of the games share: the coins, and the ways to the rewards with their news.</summary>
+public abstract class RewardsBar : SkinnedUI
+{
+    protected CoinPill coins = null!;
+    protected BarIcon achievements = null!;
+    protected BarIcon luckySpin = null!;
+    protected BarIcon specialOffer = null!;
+    protected TimerPill luckySpinTimer = null!;
+    protected TimerPill specialOfferTimer = null!;
+
+    private readonly Subscriptions subscriptions = new();
+
+    protected static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
+
+    protected static GameUIManager Panels => GameUIManager.Instance;
+
+    /// <summary>While false, the events of the wheel and of the offer are lost.</summary>
+    protected virtual bool FollowsTimers => true;
+
+    public Vector3 GetGoldPosition() => coins.GoldPosition;
+
+    public void SetGoldText(long amount) => coins.SetGoldText(amount);
+
+    public void ShowIcNotiAchievement() =>
+        achievements.Badge.Object.Active = Profile.AchievementProfile.AchievementBaseNotification.Count > 0;
+
+    public void HideIcon() => achievements.Badge.Object.Active = false;
+
+    public void ShowShopPanel()
+    {
+        if (TapGuard.Allows)
+        {
+            Panels.ShopUIPanel.UiElement.ShowUiElement();
+        }
+    }
+
+    public void ShowLuckySpin()
+    {
+        if (TapGuard.Accept())
+        {
+            Panels.LuckySpinUI.UiElement.ShowUiElement();
+        }
+    }
+
+    public void ShowSpecialOffer()
+    {
+        if (TapGuard.Accept())
+        {
+            Panels.SpecialOfferPanel.ShowUiElement();
+            Profile.SpecialOfferProfile.IsNewDay = false;
+            ShowOfferNotice();
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        subscriptions.Add<LuckySpinCountDownEvent>(OnLuckySpinCountDownEvent);
+        subscriptions.Add<SpecialOfferTimeStart>(OnSpecialOffetTimeStart);
+        subscriptions.Add<SpecialOfferTimeChangeEvent>(OnSpecialOfferTimeChangeCallback);
+        subscriptions.Add<SpecialOfferTimeFinish>(OnSpecialOfferTimeFinish);
+        subscriptions.Add<AchievementNotiEvent>(OnAchievementNotiEvent);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        subscriptions.Clear();
+    }
+
+    /// <summary>Shows the wheel and the offer as they stand in the profile.</summary>
+    protected void CatchUp()
+    {
+        ShowCoolDown(Profile.CurrentTimeSpin, isOver: true);
+        specialOffer.Object.Active = Profile.SpecialOfferProfile.SpecialOfferIsRunning;
+        ShowOfferNotice();
+    }
+
+    /// <summary>A player on the first level is not yet pointed to the wheel.</summary>
+    protected void ShowCoolDown(long secondsLeft, bool isOver)
+    {
+        luckySpin.Badge.Object.Active = secondsLeft <= 0 && Profile.PlayerLevel > 0;
+        if (secondsLeft > 0)
+        {
+            luckySpinTimer.Show(secondsLeft);
+        }
+        else if (isOver)
+        {
+            luckySpinTimer.Clear();
+        }
+    }
+
+    protected virtual void ShowOfferNotice() => specialOffer.Badge.Object.Active = Profile.SpecialOfferProfile.IsNewDay;
+
+    protected void PaintRewards(Color icons, Color timers)
+    {
+        achievements.Icon.Color = luckySpin.Icon.Color = specialOffer.Icon.Color = icons;
+        luckySpinTimer.Background.Color = specialOfferTimer.Background.Color = timers;
+        luckySpinTimer.Text.Color = specialOfferTimer.Text.Color = Skin.ColorUI[ColorMain.Color_Text_Time];
+    }
+
+    private void OnLuckySpinCountDownEvent(LuckySpinCountDownEvent e)
+    {
+        if (FollowsTimers)
+        {
+            ShowCoolDown(e.CoolDownTimeCurrentEvent, e.FinishedCooldownTimeEvent);
+        }
+    }
+
+    private void OnSpecialOfferTimeChangeCallback(SpecialOfferTimeChangeEvent e)
+    {
+        if (FollowsTimers)
+        {
+            specialOfferTimer.Show(e.TimeCurrent);
+        }
+    }
+
+    private void OnSpecialOffetTimeStart(SpecialOfferTimeStart e) => specialOffer.Object.Active |= FollowsTimers;
+
+    private void OnSpecialOfferTimeFinish(SpecialOfferTimeFinish e) => specialOffer.Object.Active &= !FollowsTimers;
+
+    private void OnAchievementNotiEvent(AchievementNotiEvent e) => achievements.Badge.Object.Active = e.Count > 0;
+}
