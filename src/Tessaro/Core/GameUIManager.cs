@@ -54,10 +54,11 @@ public sealed partial class GameUIManager : Singleton<GameUIManager>
 
     public TopBarInGame TopBarInGame { get; set; } = null!;
 
-    /// <summary>The coin counter of the current scene's top bar, in the world.</summary>
-    public Vector3 CoinCounterPosition => GameManager.Instance.currentScene == SceneIndex.MainMenu && Stage.Find<TopMain>() is { } menuBar
-        ? menuBar.GetGoldPosition()
-        : TopBarInGame.GetGoldPosition();
+    /// <summary>The coin counter of the scene's top bar, in the world. While the menu is still loading it has no bar.</summary>
+    public Vector3 CoinCounterPosition =>
+        GameManager.Instance.currentScene == SceneIndex.MainMenu && Stage.Find<TopMain>() is { } menuBar
+            ? menuBar.GetGoldPosition()
+            : TopBarInGame.GetGoldPosition();
 
     /// <summary>Called by every scene's root controller when it starts.</summary>
     /// <param name="trans">The scene's canvas.</param>

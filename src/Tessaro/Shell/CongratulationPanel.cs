@@ -4,7 +4,6 @@ using Tessaro.Core.Events;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
-using Tessaro.Menus;
 
 namespace Tessaro.Shell;
 
@@ -33,22 +32,9 @@ public sealed partial class CongratulationPanel : SkinnedUI
     private static bool IsInMainMenu => Game.currentScene == SceneIndex.MainMenu;
 
     /// <summary>The counter that the player can see.</summary>
-    private static Vector3 CounterPosition
-    {
-        get
-        {
-            var panels = GameUIManager.Instance;
-            if (panels.AchievementUI.UiElement.isVisible)
-            {
-                return panels.AchievementUI.GetGoldPosition();
-            }
-
-            // Coins may land while the main menu is still loading, before its bar exists.
-            return IsInMainMenu && Stage.Find<TopMain>() is { } menuBar
-                ? menuBar.GetGoldPosition()
-                : panels.TopBarInGame.GetGoldPosition();
-        }
-    }
+    private static Vector3 CounterPosition => GameUIManager.Instance.AchievementUI is { UiElement.isVisible: true } achievements
+        ? achievements.GetGoldPosition()
+        : GameUIManager.Instance.CoinCounterPosition;
 
     /// <param name="onClaimCallback">Runs after a claim, as the popup hides.</param>
     public void SetCoinClaim(Action? onClaimCallback, int value)
