@@ -14,6 +14,7 @@ public sealed partial class HowToPlayPanel
         panel.emblem = GameDisc.Build(popup.Row(EmblemSize), x: 0, EmblemSize);
         panel.txtContent = popup.Paragraph(600, TextAlign.Left);
         panel.txtContent.Style = panel.txtContent.Style with { ParagraphGap = 0.6f };
+        popup.Space(Metrics.Gap / 2);
         panel.btnOk = popup.Button("Ok", "B_Ok", panel.BtnOkClick);
     });
 }

@@ -1,0 +1,166 @@
+using System.Globalization;
+using Tessaro.Core;
+using Tessaro.Core.Ui;
+using Tessaro.Framework;
+using Tessaro.Platform;
+using Tessaro.Platform.Input;
+using Tessaro.Platform.Localization;
+using Tessaro.Platform.Scenes;
+using Tessaro.Platform.Services.Events;
+using Tessaro.Shell;
+using Tessaro.Shell.Widgets;
+using Tessaro.Tests.Meta.Shop;
+using Tessaro.Tests.Services;
+using Tessaro.Tools.Headless;
+
+namespace Tessaro.Tests.Shell;
+
+public sealed class GameBarsTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.Start(coins: 100).Open(EnumGamePlay.Shikaku, 12, EnumDifficulty.Hard);
+
+    private int Counter =>
+        int.Parse(game.Panels.TopBarInGame.Object.FindAllBelow<CoinPill>().Single().Count.Text, CultureInfo.InvariantCulture);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_caption_follows_the_language_but_not_a_level_that_has_yet_to_start()
+    {
+        game.Manager.SetNextLevel();
+        Texts.SelectedLanguage = Language.Spanish;
+
+        Assert.Contains("Nivel Difícil 12", game.Texts);
+    }
+
+    [Fact]
+    public void The_counter_counts_up_and_arrives_even_when_the_bar_leaves()
+    {
+        game.Profile.AddGold(50);
+        game.Profile.ApplyGolAdded();
+        game.Wait(0.2f);
+        Assert.InRange(Counter, 101, 149);
+
+        game.Tap("Home");
+        game.Settle();
+        Assert.Equal((150, SceneIndex.MainMenu, false), (Counter, game.Manager.currentScene, game.IsShowing<TopBarInGame>()));
+    }
+
+    [Theory]
+    [InlineData("Achievements", "AchievementUI")]
+    [InlineData("LuckySpin", "LuckySpinUI")]
+    [InlineData("Coins", "ShopUIPanel")]
+    [InlineData("Pause", "PausePanel")]
+    public void A_button_opens_its_panel_but_not_under_two_fingers_or_while_coins_fly(string button, string panel)
+    {
+        var element = Stage.FindAll<UIElement>().Single(found => found.Object.Name == panel);
+        Pointer.Post(new PointerEvent.TouchesChanged(2));
+        game.Tap(button);
+        Pointer.Post(new PointerEvent.TouchesChanged(0));
+        game.Manager.IsShowPopupClaim = true;
+        game.Tap(button);
+        Assert.False(element.isVisible);
+
+        game.Manager.IsShowPopupClaim = false;
+        game.Tap(button);
+        Assert.True(element.isVisible);
+    }
+
+    [Fact]
+    public void The_bar_knows_of_an_offer_and_a_cool_down_that_began_while_it_was_away()
+    {
+        game.Tap("Home");
+        game.Settle();
+        game.Profile.LastTimePlayerSpinFree = TimeUtils.ConvertToTimeInSecondLong(Clock.Now.AddSeconds(20));
+        game.Profile.AchievementProfile.InitLuckySpinCoolDownTime();
+        for (var win = 0; win <= game.Manager.gameMasterConfig.specialOfferLevelPassMaximun; win++)
+        {
+            game.Profile.SpecialOfferProfile.AddLevelPassNumber(1);
+        }
+
+        game.Profile.SpecialOfferProfile.CheckSpecialOfferStart();
+        game.Open(EnumGamePlay.Shikaku);
+        Assert.True(game.CanTap("SpecialOffer"));
+        Assert.Contains($"{game.Profile.CurrentTimeSpin}s", game.Texts);
+
+        game.Wait(25);
+        Assert.DoesNotContain(game.Texts, text => text is [>= '0' and <= '9', 's']);
+    }
+
+    [Fact]
+    public void A_hint_is_reported_with_its_game_and_level()
+    {
+        game.Tap("Hint");
+
+        var report = Assert.Single(EventJournal.Analytics.Named("UsedHint"));
+        Assert.Equal("""{"game":"Shikaku","game_level":"12"}""", report.Parameters?.ToJsonString());
+    }
+
+    [Theory]
+    [InlineData(true, 125)]
+    [InlineData(false, 100)]
+    public void Only_a_video_that_is_watched_to_its_end_pays(bool toTheEnd, int coins)
+    {
+        // The second tap of a double tap must not cancel the first.
+        game.Tap("Video");
+        game.WatchVideo("Video", toTheEnd);
+        if (toTheEnd)
+        {
+            game.TakeCoins();
+        }
+
+        game.Restart();
+        Assert.Equal(coins, game.Profile.GoldCount);
+    }
+
+    [Fact]
+    public void Without_a_video_the_player_is_offered_the_network_settings()
+    {
+        game.RunOutOfVideos();
+
+        game.TapWhenReady("Video");
+        game.TapWhenReady("NetworkSettings");
+
+        Assert.Contains(game.Take(LogLevel.Notice), notice => notice.Contains("WIFI_SETTINGS", StringComparison.Ordinal));
+        Assert.Equal((false, 100), (game.IsShowing<NoInternetPanel>(), game.Profile.GoldCountTemp));
+    }
+
+    [Theory]
+    [InlineData(479, 60)]
+    [InlineData(480, 0)]
+    public void Play_time_counts_in_games_only_and_not_in_a_run_that_starts_at_the_cap(int minutes, int seconds)
+    {
+        game.Profile.AchievementProfile.TotalTimePlay = minutes;
+        game.Restart();
+        game.FrameSeconds = 0.3f;
+        game.Wait(30);
+
+        game.Open(EnumGamePlay.Shikaku).Wait(63);
+
+        Assert.Equal(seconds, game.Profile.TimePlayGameCount);
+    }
+
+    [Fact]
+    public void The_bars_allocate_nothing_at_rest_while_the_video_icon_wobbles()
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        game.Wait(4);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_warning_lets_taps_through_and_goes_some_seconds_after_its_last_message()
+    {
+        game.Panels.Warning.Show("T_N_Warning");
+        game.Wait(3);
+        game.Panels.Warning.Show("T_N_Warning_Pipes");
+        game.Wait(3);
+        Assert.True(game.IsShowing<warning>());
+        Assert.False(HeadlessHost.IsUncovered(game.Panels.Warning.Object.Children[0]));
+
+        game.Wait(1.5f);
+        Assert.False(game.IsShowing<warning>());
+    }
+}

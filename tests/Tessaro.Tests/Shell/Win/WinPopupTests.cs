@@ -1,0 +1,181 @@
+using Tessaro.Core;
+using Tessaro.Games;
+using Tessaro.Games.Shikaku;
+using Tessaro.Platform.Rendering;
+using Tessaro.Platform.Services;
+using Tessaro.Platform.Services.Ads;
+using Tessaro.Platform.Ui;
+using Tessaro.Shell;
+using Tessaro.Shell.Win;
+using Tessaro.Tests.Meta.Shop;
+using Tessaro.Tests.Services;
+using Tessaro.Tools.Headless;
+
+namespace Tessaro.Tests.Shell.Win;
+
+public sealed class WinPopupTests : IDisposable
+{
+    /// <summary>From a win until everything on its popup has come to rest.</summary>
+    private const float RevealSeconds = 5;
+
+    private readonly HeadlessGame game = HeadlessGame.Start();
+
+    private float Bar => game.Panels.WinPanelUI.Object.FindAllBelow<Slider>().Single().Value;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_win_blocks_the_bars_until_its_popup_is_up_and_the_camera_widens()
+    {
+        game.Open(EnumGamePlay.Shikaku);
+        var size = Camera.Main!.OrthographicSize;
+
+        ShikakuUIController.Instance.gameWin();
+        game.Wait(1.3f);
+        Assert.All(["Home", "Retry", "Pause", "Coins", "LuckySpin"], name => Assert.False(game.CanTap(name)));
+        Assert.False(game.IsShowing<WinPanelUI>());
+
+        game.Wait(1);
+        Assert.True(game.IsShowing<WinPanelUI>());
+        Assert.False(game.Panels.BackgroundLocked.Active);
+        Assert.Equal(size + 2, Camera.Main.OrthographicSize, 0.001f);
+    }
+
+    [Fact]
+    public void A_replay_never_takes_a_passed_level_back()
+    {
+        Win(level: 2);
+        game.TapWhenReady("Continue");
+        game.Settle();
+        game.GoTo(SceneIndex.MainMenu);
+        Win(level: 1);
+
+        game.Restart();
+
+        Assert.Equal([2, 2, 1, 0], game.Profile.GetLevelPassedByDifficultyId(0, 0)[..4]);
+    }
+
+    [Theory]
+    [InlineData(EnumDifficulty.Easy, 5, 2, "Level Easy 6")]
+    [InlineData(EnumDifficulty.Medium, 50, 3, "Level Advanced 1")]
+    [InlineData(EnumDifficulty.Expert, 49, 10, "Level Expert 50")]
+    public void A_win_counts_once_and_Continue_leads_on_once(EnumDifficulty difficulty, int level, int experience, string next)
+    {
+        Win(level, difficulty);
+        game.Panels.WinPanelUI.ShowWinPanelUI();
+        Assert.Contains($"Level {difficulty} {level}", game.Texts);
+
+        game.Tap("Continue");
+        game.Tap("Continue");
+        game.Tap("WinVideo");
+        game.Settle();
+
+        Assert.Contains(next, game.Texts);
+        Assert.True(game.CanTap("Hint"));
+        Assert.Equal((experience, 1), (game.Profile.TotalExp, game.Profile.AchievementProfile.TotalSpecial));
+        Assert.Equal(game.Profile.GetLevelPassedByDifficultyId(0, game.Manager.currentDifficulty), game.Profile.LevelPassedByGame);
+        Assert.Equal(experience, MobileServices.GameServices.GetStanding("Shikaku")?.Best);
+        Assert.Equal(GameStatus.Played, game.Profile.GetUnLockGameStatusId(0));
+    }
+
+    [Fact]
+    public void Continue_waits_for_a_due_interstitial()
+    {
+        Win();
+        game.Skip(TimeSpan.FromSeconds(ServicesGame.ShippedInterval));
+
+        game.Tap("Continue");
+        game.Settle();
+        Assert.Equal((AdKind.Interstitial, LevelPhase.Won), (AdInventory.Current.Showing, game.Scene.Phase));
+
+        game.Tap("AdClose");
+        game.Settle();
+        Assert.Equal(LevelPhase.Playing, game.Scene.Phase);
+    }
+
+    [Theory]
+    [InlineData(0, EnumDifficulty.Easy, 0, 0, 0.5f)]
+    [InlineData(2, EnumDifficulty.Easy, 1, 25, 0.05f)]
+    [InlineData(0, EnumDifficulty.Expert, 2, 50, 0.5f)]
+    [InlineData(2329, EnumDifficulty.Easy, 60, 100, 1)]
+    [InlineData(2330, EnumDifficulty.Easy, 60, 0, 1)]
+    public void Each_new_player_level_pays_once(int experience, EnumDifficulty difficulty, int level, int coins, float bar)
+    {
+        game.Profile.TotalExp = experience;
+        game.Profile.PlayerLevel = game.Profile.AchievementProfile.LevelUp = game.Manager.ExpData.RankAt(experience);
+        WinRewards.GetGoldReward();
+
+        Win(level: 1, difficulty);
+        Assert.Contains($"{level + 1}", game.Texts);
+        Assert.Equal(bar, Bar, 0.001f);
+
+        game.Tap("Continue");
+        game.Settle();
+        Assert.Equal((level, coins), (game.Profile.PlayerLevel, game.Profile.GoldCount));
+
+        game.Restart();
+        Assert.Equal((coins, 0), (game.Profile.GoldCount, WinRewards.GetGoldReward()));
+    }
+
+    [Fact]
+    public void A_skipped_video_changes_nothing_and_a_watched_one_leads_on_when_its_coins_are_claimed()
+    {
+        Win();
+        game.WatchVideo("WinVideo", toTheEnd: false);
+        Assert.Equal((0, true), (game.Profile.GoldCountTemp, game.CanTap("Continue")));
+
+        game.Wait(ServicesGame.ReloadSeconds);
+        game.WatchVideo("WinVideo", toTheEnd: true);
+        Assert.Equal((false, LevelPhase.Won), (game.IsShowing<WinPanelUI>(), game.Scene.Phase));
+
+        game.TakeCoins();
+        Assert.Equal((25, 2, LevelPhase.Playing), (game.Profile.GoldCount, game.Manager.currentLevel, game.Scene.Phase));
+    }
+
+    [Theory]
+    [InlineData(false, 50)]
+    [InlineData(true, 75)]
+    public void The_very_last_level_leads_to_the_main_menu(bool watches, int coins)
+    {
+        Win(level: 50, EnumDifficulty.Expert);
+        Assert.False(game.CanTap("Continue"));
+
+        if (watches)
+        {
+            game.WatchVideo("WinVideo", toTheEnd: true);
+            game.TakeCoins();
+        }
+        else
+        {
+            game.Tap("WinRetry");
+        }
+
+        game.Settle();
+        Assert.Equal((SceneIndex.MainMenu, coins), (game.Manager.currentScene, game.Profile.GoldCount));
+        Assert.False(game.IsShowing<WinPanelUI>() || game.IsShowing<BottomInGame>());
+    }
+
+    [Fact]
+    public void The_popup_folds_away_and_back_and_takes_no_tap_while_it_moves()
+    {
+        Win();
+
+        game.Tap("Fold");
+        game.Tap("Fold");
+        game.Tap("Continue");
+        game.Settle();
+        Assert.Equal((0, false), (game.Panels.WinPanelUI.UiElement.bg?.CanvasGroup.Alpha, game.CanTap("Continue")));
+
+        game.Tap("Fold");
+        game.Settle();
+        game.Tap("Share");
+        Assert.Equal((1, true), (game.Profile.AchievementProfile.TotalShare, game.CanTap("Continue")));
+    }
+
+    private void Win(int level = 1, EnumDifficulty difficulty = EnumDifficulty.Easy)
+    {
+        game.Open(EnumGamePlay.Shikaku, level, difficulty);
+        ShikakuUIController.Instance.gameWin();
+        game.Wait(RevealSeconds);
+    }
+}
