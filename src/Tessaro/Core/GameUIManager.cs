@@ -13,7 +13,7 @@ using Tessaro.Shell.Win;
 
 namespace Tessaro.Core;
 
-/// <summary>Keeps one of each shared panel for the whole run, and moves them to the canvas of whichever scene is current.</summary>
+/// <summary>Keeps one of each shared panel for the whole run, and moves them to the current scene's canvas.</summary>
 [Singleton("GameUIManager", true)]
 public sealed partial class GameUIManager : Singleton<GameUIManager>
 {

@@ -8,7 +8,7 @@ using Tessaro.Shell.Widgets;
 
 namespace Tessaro.Shell;
 
-/// <summary>The bar below every game. It only raises events: leaving, restarting and charging for a hint are the game's.</summary>
+/// <summary>The bar below every game. It only raises events: leaving, restarting and selling hints are the game's.</summary>
 public sealed partial class BottomInGame : SkinnedUI
 {
     private const float WobbleDegrees = -9;

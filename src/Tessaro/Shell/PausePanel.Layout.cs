@@ -26,7 +26,8 @@ public sealed partial class PausePanel
         home.Skinned(skin => home.Wear(skin.bottomIconOnOff));
 
         popup.Space(Metrics.Gap / 2);
-        popup.Row(Metrics.ButtonHeight).Button("Resume", panel.BtnResumeClick).Skinned(ButtonEnum.Button_6).Caption("B_PU_P_Resume");
+        popup.Row(Metrics.ButtonHeight).Button("Resume", panel.BtnResumeClick)
+            .Skinned(ButtonEnum.Button_6).Caption("B_PU_P_Resume");
     });
 
     /// <summary>A square button with an icon over its caption.</summary>

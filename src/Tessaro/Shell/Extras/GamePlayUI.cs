@@ -14,14 +14,15 @@ public sealed class GamePlayUI : BaseUI
 
     private Label sceneName = null!;
 
-    public static GamePlayUI Build(SceneObject parent) => Panel.Create<GamePlayUI>(parent, Layers.Bars, Fade, Fade, (root, panel) =>
-    {
-        panel.UiElement.startHidden = false;
-        root.Place(Anchor.AlongBottom, 0, Metrics.BannerHeight + Metrics.BottomBarHeight + Height, -2 * Metrics.Margin, Height);
-        panel.sceneName = root.Label("Caption", Metrics.SmallSize, TextAlign.Left).Colored(colors => colors.Muted);
-        root.Child("Cell").Place(Anchor.Right, -ButtonWidth / 2, 0, ButtonWidth, Height)
-            .PlainButton("DevMenu", "Menu", Palette.Badge, panel.GoToMainUI);
-    });
+    public static GamePlayUI Build(SceneObject parent) =>
+        Panel.Create<GamePlayUI>(parent, Layers.Bars, Fade, Fade, (root, panel) =>
+        {
+            panel.UiElement.startHidden = false;
+            root.Place(Anchor.AlongBottom, 0, Metrics.BannerHeight + Metrics.BottomBarHeight + Height, -2 * Metrics.Margin, Height);
+            panel.sceneName = root.Label("Caption", Metrics.SmallSize, TextAlign.Left).Colored(colors => colors.Muted);
+            root.Child("Cell").Place(Anchor.Right, -ButtonWidth / 2, 0, ButtonWidth, Height)
+                .PlainButton("DevMenu", "Menu", Palette.Badge, panel.GoToMainUI);
+        });
 
     public void GoToMainUI()
     {

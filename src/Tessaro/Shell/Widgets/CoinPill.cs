@@ -30,20 +30,21 @@ public sealed class CoinPill : Component
     /// <summary>A pill at the right end of a bar.</summary>
     /// <param name="y">From the middle of the bar.</param>
     /// <param name="openShop">Makes the pill a button, named "Coins", with a plus sign.</param>
-    public static CoinPill Build(SceneObject bar, float y = 0, Action? openShop = null) => bar.Build<CoinPill>("Gold", (root, pill) =>
-    {
-        root.Place(Anchor.Right, -Metrics.Margin - (Width / 2), y, Width, Height);
-        var face = openShop is null ? root : root.BareButton("Coins", openShop).Face!;
-        pill.Background = face.Image("Pill", Shapes.Pill);
-        pill.goldPos = face.Image("Coin", Icons.Coin).Place(Anchor.Left, Height / 2, 0, CoinSize, CoinSize).Object;
-        pill.Count = face.Label("Count", Metrics.BodySize);
-        pill.Count.Object.Fill(left: Height + 4, right: openShop is null ? Metrics.Gap : Height - 8);
-        if (openShop is not null)
+    public static CoinPill Build(SceneObject bar, float y = 0, Action? openShop = null) =>
+        bar.Build<CoinPill>("Gold", (root, pill) =>
         {
-            var plus = face.Image("More", Shapes.Disc, Palette.Go).Place(Anchor.Right, -Height / 2, 0, PlusSize, PlusSize);
-            plus.Object.Image("Plus", Icons.Plus).Place(0, 0, 38, 38);
-        }
-    });
+            root.Place(Anchor.Right, -Metrics.Margin - (Width / 2), y, Width, Height);
+            var face = openShop is null ? root : root.BareButton("Coins", openShop).Face!;
+            pill.Background = face.Image("Pill", Shapes.Pill);
+            pill.goldPos = face.Image("Coin", Icons.Coin).Place(Anchor.Left, Height / 2, 0, CoinSize, CoinSize).Object;
+            pill.Count = face.Label("Count", Metrics.BodySize);
+            pill.Count.Object.Fill(left: Height + 4, right: openShop is null ? Metrics.Gap : Height - 8);
+            if (openShop is not null)
+            {
+                var plus = face.Image("More", Shapes.Disc, Palette.Go).Place(Anchor.Right, -Height / 2, 0, PlusSize, PlusSize);
+                plus.Object.Image("Plus", Icons.Plus).Place(0, 0, 38, 38);
+            }
+        });
 
     public void SetGoldText(long gold) => Count.Text = (shown = gold).ToString(CultureInfo.InvariantCulture);
 

@@ -6,7 +6,7 @@ using Tessaro.Meta.Offers;
 
 namespace Tessaro.Shell.Widgets;
 
-/// <summary>What the top bars of the menu and of the games share: the coins, and the ways to the rewards with their news.</summary>
+/// <summary>What the menu's and the games' top bars share: the coins, and the ways to the rewards with their news.</summary>
 public abstract class RewardsBar : SkinnedUI
 {
     protected CoinPill coins = null!;

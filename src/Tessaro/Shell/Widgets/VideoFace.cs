@@ -3,7 +3,7 @@ using Tessaro.Core.Ui;
 
 namespace Tessaro.Shell.Widgets;
 
-/// <summary>What a rewarded video's button shows: the video sign, the coins that it pays, and a gleam while it is ready.</summary>
+/// <summary>What a rewarded video's button shows: the video sign, its coins, and a gleam while it is ready.</summary>
 public sealed record VideoFace(Button Button, Label Amount, Shine Shine)
 {
     private const float IconSize = 64;

@@ -6,7 +6,7 @@ using Tessaro.Shell.Widgets;
 
 namespace Tessaro.Shell.Win;
 
-/// <summary>The popup after every win. It counts the win and leads on, but leaves it to the game to build the next level.</summary>
+/// <summary>The popup after every win. It counts the win and leads on, and the game builds the next level.</summary>
 public sealed partial class WinPanelUI : SkinnedUI
 {
     private Image backgroundPopup = null!;
@@ -47,7 +47,8 @@ public sealed partial class WinPanelUI : SkinnedUI
 
         PrepareReveal();
         ShowWonLevel();
-        isLastLevel = IsLastDifficulty && WonLevel >= Profile.GetTotalLevelByDifficultyId(Game.currentGameId, Game.currentDifficulty);
+        isLastLevel = IsLastDifficulty
+            && WonLevel >= Profile.GetTotalLevelByDifficultyId(Game.currentGameId, Game.currentDifficulty);
         (btnRetry.Object.Active, btnConti.Object.Active) = (isLastLevel, !isLastLevel);
         btnConti.Button.Interactable = false;
 

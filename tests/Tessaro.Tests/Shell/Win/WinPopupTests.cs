@@ -73,7 +73,8 @@ public sealed class WinPopupTests : IDisposable
         Assert.Contains(next, game.Texts);
         Assert.True(game.CanTap("Hint"));
         Assert.Equal((experience, 1), (game.Profile.TotalExp, game.Profile.AchievementProfile.TotalSpecial));
-        Assert.Equal(game.Profile.GetLevelPassedByDifficultyId(0, game.Manager.currentDifficulty), game.Profile.LevelPassedByGame);
+        var stored = game.Profile.GetLevelPassedByDifficultyId(0, game.Manager.currentDifficulty);
+        Assert.Equal(stored, game.Profile.LevelPassedByGame);
         Assert.Equal(experience, MobileServices.GameServices.GetStanding("Shikaku")?.Best);
         Assert.Equal(GameStatus.Played, game.Profile.GetUnLockGameStatusId(0));
     }
