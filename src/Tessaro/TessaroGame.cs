@@ -25,7 +25,7 @@ public static class TessaroGame
 
         new("MoveBlock", Unbuilt),
 
-        new("RollTheBall", Unbuilt),
+        new("RollTheBall", Games.RollBall.UIMain.BuildScene),
 
         new("Lines", Games.Lines.DravelMainScript.BuildScene),
 

@@ -1,0 +1,131 @@
+using Tessaro.Core;
+using Tessaro.Framework;
+using Tessaro.Platform.Physics;
+
+namespace Tessaro.Games.RollBall;
+
+/// <summary>The rules of roll-the-ball. It holds the level that is being played: its board, its hint and its ball.</summary>
+[Singleton(nameof(RollTheBallGameManager))]
+public sealed partial class RollTheBallGameManager : Singleton<RollTheBallGameManager>
+{
+    private const int boardGridWidth = RollBallLevel.Side;
+    private const int boardGridHeight = RollBallLevel.Side;
+
+    /// <summary>The layer of the cells' colliders. Tiles and their parts lie on layer 0.</summary>
+    private const int BoardBox = 8;
+
+    private const float CellColliderGap = 0.1f;
+    private const float FallbackCameraSize = 7.2f;
+
+    private readonly List<SceneObject> listObject = [];
+    private SceneObject? board;
+    private Tile startTile = null!;
+    private Tile goalTile = null!;
+
+    /// <summary>The grid's top left corner in the world.</summary>
+    private Vector2 boardInit;
+
+    private Vector2 vtTileSize;
+
+    public RollBallLevel Level { get; private set; } = null!;
+
+    public Hint HintTip { get; private set; } = null!;
+
+    public Ball ballScript { get; private set; } = null!;
+
+    public Tiles tilesScript { get; private set; } = null!;
+
+    public IReadOnlyList<SceneObject> ListObject => listObject;
+
+    /// <summary>When the level was built, by <see cref="LevelAnalytics.Now"/>.</summary>
+    public long PlayTime { get; private set; }
+
+    public int CountMove { get; private set; }
+
+    public bool isVictory { get; private set; }
+
+    /// <summary>True from the tiles' entrance until the ball starts to roll.</summary>
+    public bool TakesMoves => board.Exists() && tilesScript.HasAppeared && !ballScript.move;
+
+    private static GameManager Game => GameManager.Instance;
+
+    /// <summary>Builds the level that the game manager names, in place of the last.</summary>
+    /// <exception cref="LevelException">The level cannot be played.</exception>
+    public void LoadLevel()
+    {
+        Clear();
+        (PlayTime, CountMove, isVictory) = (LevelAnalytics.Now, 0, false);
+        Level = LevelLoader.Read((EnumDifficulty)Game.currentDifficulty, Game.currentLevel);
+
+        board = Board.Build(Object, Level);
+        HintTip = Hint.Build(Object, Level.Path);
+        boardDefault.Active = true;
+        ChangeBackground();
+
+        var grid = board.FindAllBelow<Board>().First();
+        (boardInit, vtTileSize) = (grid.Object.Position.AsVector2(), grid.CellSize);
+        SpawnBoardCollider(board);
+
+        tilesScript = board.FindAllBelow<Tiles>().First();
+        startTile = tilesScript.tileList.Last(tile => tile.isStartTile);
+        goalTile = tilesScript.tileList.Last(tile => tile.isGoalTile);
+
+        // As its child, the ball pops in with the start tile, and goes along where a level lets that slide.
+        ballScript = Ball.Build(startTile.Object);
+        listObject.AddRange(board, HintTip.Object, ballScript.Object);
+        Contacts.Update();
+    }
+
+    public void RestartLevelW() => LoadLevel();
+
+    public void Clear()
+    {
+        listObject.ForEach(item => item.DestroyNow());
+        listObject.Clear();
+        (boardState, targetTile, boardDefault.Active) = (BoardState.NO_MOVE, null, false);
+    }
+
+    public void ChangeBackground() => boardSprite.Sprite = Game.SpriteCollection.boardRolTheBall;
+
+    public void HideBg()
+    {
+        board?.DestroyNow();
+        boardDefault.DestroyNow();
+    }
+
+    /// <summary>Makes the view as wide as <see cref="boxSizeCamera"/>.</summary>
+    public void SetCameraSize()
+    {
+        boxSizeCamera.Enabled = true;
+        var size = GetScreenSize() * Screen.Height / Screen.Width;
+        MainCamera.OrthographicSize = view.LevelSize = size > Camera.DefaultSize ? size : FallbackCameraSize;
+        boxSizeCamera.Enabled = false;
+    }
+
+    protected override void OnStart()
+    {
+        SetCameraSize();
+        SoundManager.instance?.PlaySound(SoundManager.instance.music);
+    }
+
+    private float GetScreenSize() => boxSizeCamera.Bounds.Width / 2;
+
+    private void SpawnBoardCollider(SceneObject parent)
+    {
+        foreach (var (column, row) in Cell.Grid(boardGridWidth, boardGridHeight))
+        {
+            var cell = parent.Child("boardRect");
+            (cell.Tag, cell.Layer, cell.Position) = (Tags.BoardCollider, BoardBox, CenterOf(new Cell(column, -1 - row)));
+            cell.Add(new BoxCollider { Size = vtTileSize - new Vector2(CellColliderGap), IsTrigger = true });
+        }
+    }
+
+    /// <summary>Counted from the grid's top left corner, with y up: the rows are -1 to -4.</summary>
+    private Cell CellOf(Component item)
+    {
+        var place = (item.Object.Position.AsVector2() - boardInit) / vtTileSize;
+        return new Cell((int)MathF.Floor(place.X), (int)MathF.Floor(place.Y));
+    }
+
+    private Vector3 CenterOf(Cell cell) => (boardInit + (new Vector2(cell.X + 0.5f, cell.Y + 0.5f) * vtTileSize)).WithZ();
+}

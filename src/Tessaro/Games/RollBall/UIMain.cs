@@ -1,0 +1,87 @@
+using Tessaro.Core;
+using Tessaro.Core.Events;
+using Tessaro.Framework;
+using Tessaro.Services;
+
+namespace Tessaro.Games.RollBall;
+
+/// <summary>The roll-the-ball scene. A hint draws the whole solution over the board, and a retry builds the level afresh.</summary>
+public sealed class UIMain() : GameSceneController<UIMain>(Traits)
+{
+    private static readonly GameTraits Traits =
+        new(EnumGamePlay.RollTheBall, ScreenName.Roll_The_Ball) { FireworkSize = 1.4f, LeaveSeconds = 0.7f };
+
+    private RollTheBallGameManager rules = null!;
+
+    public override bool IsReadyForInput => base.IsReadyForInput && rules.TakesMoves;
+
+    protected override (long StartTime, int Moves) Effort => (rules.PlayTime, rules.CountMove);
+
+    protected override bool CanHint => !rules.ballScript.move && rules.HintTip is { show: false, IsFullyShown: false };
+
+    public static void BuildScene(SceneObject root) => root.Build<UIMain>("RollTheBall", (scene, controller) =>
+    {
+        var scenery = controller.BuildScenery(scene);
+        controller.rules = RollTheBallGameManager.Build(scene, controller.View);
+        scene.Child("Driver").Add<LevelLoader>().Object.Add(new GameRBController(scenery.Backdrop, scenery.Canvas));
+        SoundManager.Build(scene);
+    });
+
+    public static void GotoMainMenu() => RollTheBallGameManager.LoadHomeScene();
+
+    public void UndoMoveTile() => rules.UndoMoveTile();
+
+    public override void showTip() => rules.HintTip.ShowHintTip();
+
+    public override void ChangeSkin()
+    {
+        base.ChangeSkin();
+        rules.ChangeBackground();
+    }
+
+    protected override void BuildLevel() => rules.LoadLevel();
+
+    protected override void ClearBoard() => rules.Clear();
+
+    protected override void OnLeaving()
+    {
+        rules.Clear();
+        rules.HideBg();
+    }
+
+    /// <summary>Pressing the hint button hides a path that is shown, like any press. Drawing that again costs nothing.</summary>
+    protected override void SellHint()
+    {
+        if (Phase == LevelPhase.Playing && rules.HintTip.WasJustHidden)
+        {
+            showTip();
+        }
+        else
+        {
+            base.SellHint();
+        }
+    }
+
+    protected override void Listen(Subscriptions events)
+    {
+        events.Add<NextClickEvent>(NextLevelEventCallback);
+        events.Add<HomeClickEvent>(GoHomeEventCallback);
+        events.Add<RetryClickEvent>(RetryEventCallback);
+        events.Add<HintClickEvent>(HintEventCallback);
+        events.Add<PauseClickEvent>(SettingEventClick);
+    }
+
+    private void NextLevelEventCallback(NextClickEvent e) => PlayNext();
+
+    private void GoHomeEventCallback(HomeClickEvent e) => Leave(SceneIndex.MainMenu);
+
+    private void RetryEventCallback(RetryClickEvent e)
+    {
+        If(e.isRetry, Retry);
+        Panels.TopBarInGame.SetLevelText();
+    }
+
+    private void HintEventCallback(HintClickEvent e) => SellHint();
+
+    private void SettingEventClick(PauseClickEvent e) => Panels.PausePanel.UiElement.ShowUiElement();
+}

@@ -1,0 +1,23 @@
+using Tessaro.Core;
+using Tessaro.Games;
+using Tessaro.Tools.Autoplay;
+using Tessaro.Tools.Headless;
+
+namespace Tessaro.Tools.Tour;
+
+internal sealed class RollBallStop() : GameStop(EnumGamePlay.RollTheBall)
+{
+    public override void Visit(HeadlessGame game, Action<string> shoot)
+    {
+        base.Visit(game, shoot);
+
+        game.GoTo(SceneIndex.LevelScene).Open(EnumGamePlay.RollTheBall, level: 20, EnumDifficulty.Advanced);
+        RollBallRobot.CompleteChannel(game);
+        game.Wait(0.64f);
+        shoot("rollball-rolling");
+
+        game.WaitUntil(() => game.Scene.Phase == LevelPhase.Solved);
+        game.Wait(0.35f);
+        shoot("rollball-arrived");
+    }
+}
