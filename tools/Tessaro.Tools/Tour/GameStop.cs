@@ -7,6 +7,9 @@ namespace Tessaro.Tools.Tour;
 /// <summary>A game at both ends of its range: fresh, after some hints, and solved.</summary>
 internal abstract class GameStop(EnumGamePlay shown) : ITourStop
 {
+    /// <summary>How long a hint takes to show.</summary>
+    protected virtual float HintSeconds => 1.2f;
+
     public virtual void Visit(HeadlessGame game, Action<string> shoot)
     {
         Show(game, shoot, EnumDifficulty.Easy, level: 1, hints: 1);
@@ -29,7 +32,7 @@ internal abstract class GameStop(EnumGamePlay shown) : ITourStop
         for (var hint = 0; hint < hints; hint++)
         {
             game.TapWhenReady("Hint");
-            game.Wait(1.2f);
+            game.Wait(HintSeconds);
         }
 
         shoot($"{name}-hinted");

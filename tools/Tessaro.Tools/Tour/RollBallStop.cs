@@ -7,6 +7,8 @@ namespace Tessaro.Tools.Tour;
 
 internal sealed class RollBallStop() : GameStop(EnumGamePlay.RollTheBall)
 {
+    protected override float HintSeconds => 2;
+
     public override void Visit(HeadlessGame game, Action<string> shoot)
     {
         base.Visit(game, shoot);

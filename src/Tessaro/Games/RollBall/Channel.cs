@@ -3,12 +3,10 @@ namespace Tessaro.Games.RollBall;
 /// <summary>The outline of a channel around the centre of its cell, with y down. It runs on beyond the cell's sides.</summary>
 /// <param name="HalfWidth">From the middle line to a wall.</param>
 /// <param name="EndRadius">Of the bowl in which a channel with one open side ends.</param>
-internal readonly record struct Channel(float HalfWidth, float EndRadius)
+/// <param name="OuterRadius">Of a bend's outer wall.</param>
+/// <param name="InnerRadius">Of a bend's inner wall.</param>
+internal readonly record struct Channel(float HalfWidth, float EndRadius, float OuterRadius, float InnerRadius)
 {
-    /// <summary>The ball turns on the very centre of a cell, so the outer wall of a bend cuts that corner only a little.</summary>
-    private const float OuterBend = 1.42f;
-
-    private const float InnerBend = 0.5f;
     private const float Reach = RollBallArt.CellPixels;
 
     public Shape Through(Sides open)
@@ -28,6 +26,6 @@ internal readonly record struct Channel(float HalfWidth, float EndRadius)
 
     /// <param name="corner">Towards the corner of the cell around which it bends.</param>
     private Shape Bend(Vector2 corner) =>
-        Shape.Box(Rect.Enclosing(-corner * HalfWidth, corner * Reach), HalfWidth * OuterBend)
-            .Minus(Shape.Box(Rect.Enclosing(corner * HalfWidth, corner * Reach * 2), HalfWidth * InnerBend));
+        Shape.Box(Rect.Enclosing(-corner * HalfWidth, corner * Reach), OuterRadius)
+            .Minus(Shape.Box(Rect.Enclosing(corner * HalfWidth, corner * Reach * 2), InnerRadius));
 }

@@ -12,8 +12,8 @@ public static class RollBallArt
     private const float StarSide = 60;
 
     private static readonly Color Ink = Color.Hex(0x1B2038);
-    private static readonly Channel HintEdge = new(HalfWidth: 18, EndRadius: 36);
-    private static readonly Channel HintCore = new(HalfWidth: 12, EndRadius: 30);
+    private static readonly Channel HintEdge = new(HalfWidth: 21, EndRadius: 38, OuterRadius: 57, InnerRadius: 15);
+    private static readonly Channel HintCore = new(HalfWidth: 16, EndRadius: 33, OuterRadius: 52, InnerRadius: 20);
     private static readonly ConcurrentDictionary<Sides, Sprite> HintSegments = [];
 
     public static Sprite Ball { get; } = Centered(new Vector2(2 * (BallRadius + 1)), painter =>

@@ -13,7 +13,10 @@ public static class TileArt
 
     private static readonly Vector2 Size = new(RollBallArt.CellPixels, RollBallArt.CellPixels + Lip);
     private static readonly Rect Face = Rect.Around(Vector2.Zero, new Vector2(152, 152 - Lip));
-    private static readonly Channel Groove = new(HalfWidth: 35, EndRadius: 46);
+
+    /// <summary>The ball turns on the very centre of a cell, so a bend's outer wall may cut that corner only a little.</summary>
+    private static readonly Channel Groove = new(HalfWidth: 35, EndRadius: 46, OuterRadius: 48, InnerRadius: 18);
+
     private static readonly Vector2[] Corners = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
     private static readonly ConcurrentDictionary<LevelTile, Sprite> Drawn = [];
 
