@@ -9,6 +9,7 @@ public sealed class GamePlayUI : BaseUI
 {
     private const float Height = 76;
     private const float ButtonWidth = 160;
+    private const float AboveBottomBar = Metrics.BannerHeight + Metrics.BottomBarHeight + Height;
 
     private static readonly UIAnimations Fade = UIAnimations.Fading(0.2f);
 
@@ -18,7 +19,7 @@ public sealed class GamePlayUI : BaseUI
         Panel.Create<GamePlayUI>(parent, Layers.Bars, Fade, Fade, (root, panel) =>
         {
             panel.UiElement.startHidden = false;
-            root.Place(Anchor.AlongBottom, 0, Metrics.BannerHeight + Metrics.BottomBarHeight + Height, -2 * Metrics.Margin, Height);
+            root.Place(Anchor.AlongBottom, 0, AboveBottomBar, -2 * Metrics.Margin, Height);
             panel.sceneName = root.Label("Caption", Metrics.SmallSize, TextAlign.Left).Colored(colors => colors.Muted);
             root.Child("Cell").Place(Anchor.Right, -ButtonWidth / 2, 0, ButtonWidth, Height)
                 .PlainButton("DevMenu", "Menu", Palette.Badge, panel.GoToMainUI);
