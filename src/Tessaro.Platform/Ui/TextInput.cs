@@ -28,6 +28,7 @@ public sealed class TextInput : PointerArea, IPressHandler, IKeyReceiver
         set
         {
             editor.Reset(value);
+            firstShown = 0;
             ShowText();
         }
     }

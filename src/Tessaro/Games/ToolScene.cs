@@ -3,7 +3,7 @@ using Tessaro.Core.Ui;
 
 namespace Tessaro.Games;
 
-/// <summary>What a development tool's scene begins with: the skin's background, and a canvas that takes over the shared panels.</summary>
+/// <summary>The scenery of a development tool: the skin's background, and a canvas that takes over the shared panels.</summary>
 public sealed class ToolScene(Scenery scenery) : Component
 {
     public static Scenery Build(SceneObject root, float cameraSize = Camera.DefaultSize)

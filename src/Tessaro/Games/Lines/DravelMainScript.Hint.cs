@@ -7,7 +7,7 @@ public sealed partial class DravelMainScript
 {
     protected override bool CanHint => Data.tipUsed < Data.winLinkCount;
 
-    /// <summary>Erases what the player has drawn, and lays out and locks the next colour. The last colour wins the level.</summary>
+    /// <summary>Erases the player's paths, and lays out and locks the next colour. The last one wins the level.</summary>
     public override void showTip()
     {
         var colorId = Data.tipUsed + 1;

@@ -17,7 +17,8 @@ public sealed partial class DravelMainScript
     public static void BuildScene(SceneObject root) => root.Build<DravelMainScript>("Lines", (scene, controller) =>
     {
         controller.BuildScenery(scene);
-        controller.boxSizeCamera = scene.Child("VisibleArea").Add(new BoxCollider { Size = new Vector2(VisibleWidth), Enabled = false });
+        controller.boxSizeCamera = scene.Child("VisibleArea")
+            .Add(new BoxCollider { Size = new Vector2(VisibleWidth), Enabled = false });
         controller.DravelPro = DravelPro.Build(scene);
         controller.DravelPro.Solved += controller.gameWin;
     });

@@ -6,7 +6,8 @@ using Tessaro.Services;
 namespace Tessaro.Games.Lines;
 
 /// <summary>The Lines scene, in which the player joins each pair of dots with a path that crosses no other.</summary>
-public sealed partial class DravelMainScript() : GameSceneController<DravelMainScript>(new GameTraits(EnumGamePlay.Line, ScreenName.Lines))
+public sealed partial class DravelMainScript()
+    : GameSceneController<DravelMainScript>(new GameTraits(EnumGamePlay.Line, ScreenName.Lines))
 {
     private long playTime;
 

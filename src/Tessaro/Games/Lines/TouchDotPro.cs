@@ -6,7 +6,7 @@ using Tessaro.Platform.Physics;
 
 namespace Tessaro.Games.Lines;
 
-/// <summary>The drawing rules, on every cell's box: how a stroke starts, grows, backs up, cuts another path and joins its pair.</summary>
+/// <summary>The drawing rules, on every cell's box: how a stroke starts, grows, backs up, cuts and joins.</summary>
 public sealed class TouchDotPro(DravelPro board, Cell cell)
     : Component, IColliderPressHandler, IColliderDragHandler, IColliderHoverHandler, IColliderReleaseHandler
 {
@@ -51,7 +51,7 @@ public sealed class TouchDotPro(DravelPro board, Cell cell)
         MarkReached();
     }
 
-    /// <summary>A quick hand crosses several cells in one frame. Each gets its step, ahead of the one that the frame ends on.</summary>
+    /// <summary>A quick hand crosses several cells in one frame. Each gets its step before the hovered one does.</summary>
     public void OnColliderDrag()
     {
         if (Pointer.Trail is [.. var passed, _] && IsStroking)

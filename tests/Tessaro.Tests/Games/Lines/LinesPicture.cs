@@ -19,6 +19,12 @@ internal static class LinesPicture
         char At(Cell cell) => rows[^(cell.Y + 1)][cell.X];
     }
 
+    /// <summary>A cell from its two digits, "xy".</summary>
+    public static Cell CellOf(string digits) => new(digits[0] - '0', digits[1] - '0');
+
+    /// <summary>Cells from a text such as "00 10 11".</summary>
+    public static IEnumerable<Cell> Cells(string text) => text.Split(' ').Select(CellOf);
+
     private static List<Cell> InOrder(Cell dot, List<Cell> cells)
     {
         List<Cell> path = [dot];

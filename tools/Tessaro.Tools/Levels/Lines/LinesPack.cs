@@ -22,7 +22,7 @@ internal sealed class LinesPack : LevelPack
 
     public override string Name => "lines";
 
-    public override LevelFiles Files { get; } = new LinePerLevel("dravels");
+    public override LevelFiles Files { get; } = new LinePerLevel(DravelGameData.Folder);
 
     public override IReadOnlyList<IReadOnlyList<string>> Generate() =>
         [.. Stages.SelectMany(stage => stage.Generate()).Select(level => level.ToJson()).Chunk(LevelsPerDifficulty)];

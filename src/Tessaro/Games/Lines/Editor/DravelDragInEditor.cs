@@ -3,7 +3,7 @@ using Tessaro.Platform.Physics;
 
 namespace Tessaro.Games.Lines.Editor;
 
-/// <summary>Turns a stroke on the editor's board into the selected colour's new path. The board's origin is its bottom left.</summary>
+/// <summary>Turns a stroke into the selected colour's new path. Its object's origin is the board's bottom left.</summary>
 public sealed class DravelDragInEditor(DravelLevelEditor levelEditor)
     : Component, IColliderPressHandler, IColliderDragHandler, IColliderReleaseHandler
 {

@@ -10,7 +10,7 @@ public sealed partial class DravelLevelEditor
 {
     private const float frameWidth = DravelPro.Width;
     private const float CameraSize = 5.4f;
-    private const float BoardY = 0.45f;
+    private const float BoardY = 0.95f;
     private const float RowWidth = Screen.Width - (2 * Metrics.Margin);
     private const int SwatchesInRow = 10;
     private const float SwatchPitch = 98;
@@ -36,7 +36,7 @@ public sealed partial class DravelLevelEditor
         editor.BuildTestView(editor.testScene = scene.Child("testScene"));
 
         var play = scenery.Canvas.Button("play", editor.play).Skinned(ButtonEnum.Button_1);
-        editor.playText = play.Place(Anchor.Bottom, 0, 140, 480, Metrics.ButtonHeight).Face.Label("playText", Metrics.HeadingSize);
+        editor.playText = play.Place(Anchor.Bottom, 0, 196, 480, Metrics.KeySize.Y).Face.Label("playText", Metrics.HeadingSize);
         editor.playText.Text = "play";
     });
 
@@ -44,11 +44,12 @@ public sealed partial class DravelLevelEditor
     public Vector2 PlaceOf(Cell cell) => GridIn(cell).Object.Position.AsVector2();
 
     /// <summary>A number between a minus and a plus key, under its name.</summary>
-    private static Label Stepper(SceneObject canvas, string caption, float x, (string Name, Action Click) less, (string Name, Action Click) more)
+    private static Label Stepper(
+        SceneObject canvas, string caption, float x, (string Name, Action Click) less, (string Name, Action Click) more)
     {
         const float KeyX = 150;
-        var row = canvas.Child(caption).Place(Anchor.Top, x, -225, 0, 0);
-        row.Label("Caption", Metrics.BodySize).Place(0, 120, 420, 60).Colored(colors => colors.Muted).Text = caption;
+        var row = canvas.Child(caption).Place(Anchor.Top, x, -185, 0, 0);
+        row.Label("Caption", Metrics.BodySize).Place(0, 108, 420, 60).Colored(colors => colors.Muted).Text = caption;
         AddKey(less, -KeyX, "−");
         AddKey(more, KeyX, "+");
         return row.Label("Value", Metrics.TitleSize).Place(0, 0, 140, 100).Colored(colors => colors.Text);
@@ -73,10 +74,11 @@ public sealed partial class DravelLevelEditor
         var canvas = ScreenCanvas.Create(view, "Controls", Layers.Interface);
         txtBoardSize = Stepper(canvas, "board size", -260, (nameof(Minus), Minus), (nameof(plus), plus));
         txtColorTypes = Stepper(canvas, "colours", 260, (nameof(minusColor), minusColor), (nameof(AddColor), AddColor));
-        colorContainer = canvas.Child("colorContainer").Place(0, -495, 0, 0);
+        colorContainer = canvas.Child("colorContainer").Place(0, -405, 0, 0);
 
-        var field = canvas.Image("Field", Shapes.Rounded(28)).Place(Anchor.Bottom, 0, 288, RowWidth, 84).Colored(colors => colors.Board);
-        jsonField = field.Object.Child("JsonField").Fill().Add(new TextInput { FontSize = Metrics.SmallSize }).Colored(colors => colors.Text);
+        var field = canvas.Image("Field", Shapes.Rounded(28)).Colored(colors => colors.Board).Object;
+        jsonField = field.Place(Anchor.Bottom, 0, 336, RowWidth, 84).Child("JsonField").Fill()
+            .Add(new TextInput { FontSize = Metrics.SmallSize }).Colored(colors => colors.Text);
     }
 
     private void BuildTestView(SceneObject view)
@@ -85,7 +87,7 @@ public sealed partial class DravelLevelEditor
         dravel = DravelPro.Build(view);
         dravel.Object.At(0, BoardY);
         solvedText = ScreenCanvas.Create(view, "Result", Layers.Interface).Label("Solved", Metrics.TitleSize);
-        solvedText.Place(Anchor.Top, 0, -200, RowWidth, 100).Colored(colors => colors.Text).Text = "solved";
+        solvedText.Place(Anchor.Top, 0, -150, RowWidth, 100).Colored(colors => colors.Text).Text = "solved";
         dravel.Solved += () => solvedText.Enabled = true;
     }
 
@@ -98,8 +100,8 @@ public sealed partial class DravelLevelEditor
         gridIns.Clear();
         foreach (var (index, cell) in Cell.Grid(gridSizeX, gridSizeX).Index())
         {
-            var grid = container.Child($"grid_{index}").At(gridWidth * (cell.X + 0.5f), gridWidth * (cell.Y + 0.5f)).Scaled(gridWidth);
-            grid.Add(new SpriteRenderer { Sprite = LinesArt.Tile });
+            var grid = container.Child($"grid_{index}").At(gridWidth * (cell.X + 0.5f), gridWidth * (cell.Y + 0.5f));
+            grid.Scaled(gridWidth).Add(new SpriteRenderer { Sprite = LinesArt.Tile });
             gridIns.Add(grid.Child("gridin").Add(new SpriteRenderer { Sprite = LinesArt.Tile }));
         }
     }
@@ -112,7 +114,7 @@ public sealed partial class DravelLevelEditor
         {
             var (row, column) = Math.DivRem(index, SwatchesInRow);
             var button = colorContainer.BareButton($"typeDot_{index}", () => clickDot(index));
-            button.Place(SwatchPitch * (column - middle), -SwatchPitch * 0.85f * row, SwatchSize, SwatchSize);
+            button.Place(SwatchPitch * (column - middle), -SwatchPitch * 0.9f * row, SwatchSize, SwatchSize);
             button.Face!.Image("Dot", Shapes.Disc, color);
         }
     }

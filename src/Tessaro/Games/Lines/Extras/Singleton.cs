@@ -1,6 +1,6 @@
 namespace Tessaro.Games.Lines.Extras;
 
-/// <summary>A component of which one is wanted at a time. Unlike the framework's, it searches the scene when it has none.</summary>
+/// <summary>A component of which one is wanted at a time. When none is registered, the scene is searched.</summary>
 public abstract class Singleton<T> : Component
     where T : Singleton<T>
 {

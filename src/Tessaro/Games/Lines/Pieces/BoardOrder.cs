@@ -3,9 +3,10 @@ namespace Tessaro.Games.Lines.Pieces;
 /// <summary>The board's sorting orders, from back to front.</summary>
 public static class BoardOrder
 {
-    public const int Plate = -8;
-    public const int Box = -7;
-    public const int Square = -6;
+    public const int Plate = -9;
+    public const int Box = -8;
+    public const int Square = -7;
+    public const int Circle = -6;
     public const int LinkLip = -5;
     public const int Dot = -4;
 
@@ -15,6 +16,5 @@ public static class BoardOrder
     public const int HighestLink = 95;
 
     public const int Star = 96;
-    public const int Circle = 97;
-    public const int Burst = 98;
+    public const int Burst = 97;
 }

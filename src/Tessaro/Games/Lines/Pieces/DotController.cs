@@ -25,7 +25,8 @@ public sealed class DotController : Component
 
     public LinkDirection LinkType { get; private set; }
 
-    public string linkName => LinkType == LinkDirection.None ? "" : $"link_{(LinkType.IsUpright ? "ver" : "hor")}_{LinkType.Letter}";
+    public string linkName =>
+        LinkType == LinkDirection.None ? "" : $"link_{(LinkType.IsUpright ? "ver" : "hor")}_{LinkType.Letter}";
 
     /// <summary>True when the path turns into this link.</summary>
     public bool IsConnector { get; set; }

@@ -21,7 +21,7 @@ public static class LinesArt
 
     private const float Gap = 2.6f;
     private const float Radius = 13;
-    private const float DotSize = 66;
+    private const float DotSize = 70;
     private const float DotLip = LipDepth * Side;
     private const float CircleSize = 130;
 
@@ -42,8 +42,8 @@ public static class LinesArt
     /// <summary>Lies on a dot, at its scale. The shadow keeps it readable on the palest colours.</summary>
     public static Sprite Star { get; } = new(DotSize, DotSize, painter =>
     {
-        painter.Draw(Icons.Star, new Rect(10, 11.5f, 46, 46), Color.Black.WithAlpha(0.25f));
-        painter.Draw(Icons.Star, new Rect(10, 8.5f, 46, 46));
+        painter.Draw(Icons.Star, new Rect(11, 12.5f, 48, 48), Color.Black.WithAlpha(0.25f));
+        painter.Draw(Icons.Star, new Rect(11, 9.5f, 48, 48));
     })
     {
         PixelsPerUnit = Side / DotShrink,
@@ -53,8 +53,8 @@ public static class LinesArt
     {
         const float Rim = 3;
         var disc = Shape.Circle(CircleSize / 2, CircleSize / 2, (CircleSize - Rim) / 2);
-        painter.Fill(disc, Color.White.WithAlpha(0.45f));
-        painter.Stroke(disc, Rim, Color.White.Darker(LipShade).WithAlpha(0.9f));
+        painter.Fill(disc, Color.White.WithAlpha(0.8f));
+        painter.Stroke(disc, Rim, Color.White.Darker(LipShade / 2));
     })
     {
         PixelsPerUnit = Side * CircleGrowth,

@@ -24,7 +24,7 @@ public static class LinkRules
     /// <summary>For a link that follows another.</summary>
     public static void SetSpriteLink(DotController linkStart, DotController linkEnd)
     {
-        if (JoinOf(linkStart, linkEnd) is not var (sprite, step))
+        if (JoinOf(linkStart, linkEnd.LinkType) is not var (sprite, step))
         {
             return;
         }
@@ -59,11 +59,14 @@ public static class LinkRules
             SetSpriteLink(previous, link);
         }
 
-        SetSpriteLinkStartEnd(linkList[0], isStart: true, linkList.Count);
-        SetSpriteLinkStartEnd(linkList[^1], isStart: false, linkList.Count);
+        SetSpriteLinkStartEnd(linkList[0], isStart: true);
+        SetSpriteLinkStartEnd(linkList[^1], isStart: false);
+
+        void SetSpriteLinkStartEnd(DotController link, bool isStart) =>
+            link.SpRender.Sprite = HintCap(link, isStart, linkList.Count);
     }
 
-    private static void SetSpriteLinkStartEnd(DotController link, bool isStart, int links) => link.SpRender.Sprite = link.LinkType switch
+    private static Sprite? HintCap(DotController link, bool isStart, int links) => link.LinkType switch
     {
         Up => isStart ? sp_link_u_while : link.SpRender.Sprite,
         Down => sp_link_u_while_d_while,
@@ -72,7 +75,7 @@ public static class LinkRules
         _ => links == 1 ? sp_link_hor_l_while_r_while_quarter : sp_link_hor_l_while_r_while_half,
     };
 
-    private static (Sprite Sprite, int Step)? JoinOf(DotController previous, DotController link) => (previous.LinkType, link.LinkType) switch
+    private static (Sprite Sprite, int Step)? JoinOf(DotController previous, LinkDirection next) => (previous.LinkType, next) switch
     {
         (Up, Up) => (sp_link_u_while_d_while, Over),
         (Left, Up) => (sp_link_u_while_d_while, Under),

@@ -41,7 +41,8 @@ public sealed class PieceRegistry
 
     public DotController LinkBetween(Cell from, Cell to) => linkDict[LinkName(from, LinkDirections.Between(from, to))];
 
-    public IEnumerable<DotController> LinksFrom(Cell cell) => LinkDirections.All.Select(direction => linkDict[LinkName(cell, direction)]);
+    public IEnumerable<DotController> LinksFrom(Cell cell) =>
+        LinkDirections.All.Select(direction => linkDict[LinkName(cell, direction)]);
 
     public List<DotController> LinksOf(int colorId) => ListOf(linkColorDict, colorId);
 
@@ -58,7 +59,7 @@ public sealed class PieceRegistry
         }
     }
 
-    /// <summary>Takes out the link that leaves a path's cell <paramref name="id"/> or, for its last cell, the link that enters it.</summary>
+    /// <summary>Takes out the link that leaves a path's cell or, for its last cell, the link that enters it.</summary>
     public void RemoveLinkItemList(int colorId, int id)
     {
         if (LinksOf(colorId) is { Count: > 0 } links && id <= links.Count)

@@ -12,21 +12,20 @@ public static class PieceTemplates
     public static DotController boxPrefab(SceneObject parent) =>
         Piece(parent, "box", LinesArt.Tile, BoardOrder.Box, box => box.Object.Add<BoxCollider>());
 
-    public static DotController squarePrefab(SceneObject parent) => Piece(parent, "square", LinesArt.Tile, BoardOrder.Square, square =>
-    {
-        square.Object.Layer = SquareLayer;
-        square.Object.Add<BoxCollider>();
-    });
+    public static DotController squarePrefab(SceneObject parent) =>
+        Piece(parent, "square", LinesArt.Tile, BoardOrder.Square, square =>
+        {
+            square.Object.Layer = SquareLayer;
+            square.Object.Add<BoxCollider>();
+        });
 
-    public static DotController linkPrefab(SceneObject parent) => Piece(parent, "link", LinkSprites.sp_link_r_shadown, BoardOrder.Link, link =>
-    {
-        link.Lip = link.Object.Child("Lip").Add(new SpriteRenderer { SortingOrder = BoardOrder.LinkLip });
-    });
+    public static DotController linkPrefab(SceneObject parent) =>
+        Piece(parent, "link", LinkSprites.sp_link_r_shadown, BoardOrder.Link, link =>
+            link.Lip = link.Object.Child("Lip").Add(new SpriteRenderer { SortingOrder = BoardOrder.LinkLip }));
 
-    public static DotController dotPrefab(SceneObject parent) => Piece(parent, "dot", LinesArt.Dot, BoardOrder.Dot, dot =>
-    {
-        dot.spStar = dot.Object.Child("Star").Add(new SpriteRenderer { Sprite = LinesArt.Star, SortingOrder = BoardOrder.Star });
-    });
+    public static DotController dotPrefab(SceneObject parent) =>
+        Piece(parent, "dot", LinesArt.Dot, BoardOrder.Dot, dot => dot.spStar = dot.Object.Child("Star")
+            .Add(new SpriteRenderer { Sprite = LinesArt.Star, SortingOrder = BoardOrder.Star }));
 
     private static DotController Piece(SceneObject parent, string name, Sprite sprite, int order, Action<DotController> finish) =>
         parent.Build<DotController>(name, (item, piece) =>
