@@ -11,8 +11,9 @@ internal static class MeshPicture
 
     public static Sprite Of(Mesh mesh, Rect area, Sprite? texture, float lineWidth)
     {
-        Vector2[] points = [.. mesh.Indices.Select(index => ToPicture(mesh.Vertices[index]))];
-        Vector2[] uvs = mesh.Uvs.Count == 0 ? [] : [.. mesh.Indices.Select(index => mesh.Uvs[index])];
+        var indices = mesh.IsLines ? mesh.Indices : BackFacesFirst(mesh);
+        Vector2[] points = [.. indices.Select(index => ToPicture(mesh.Vertices[index]))];
+        Vector2[] uvs = mesh.Uvs.Count == 0 ? [] : [.. indices.Select(index => mesh.Uvs[index])];
         return new Sprite(area.Width * PixelsPerUnit, area.Height * PixelsPerUnit, painter =>
         {
             if (mesh.IsLines)
@@ -30,6 +31,16 @@ internal static class MeshPicture
         });
 
         Vector2 ToPicture(Vector3 vertex) => new Vector2(vertex.X - area.X, area.Max.Y - vertex.Y) * PixelsPerUnit;
+    }
+
+    /// <summary>A triangle that runs clockwise faces the camera, and covers its twin in a double-sided mesh.</summary>
+    private static int[] BackFacesFirst(Mesh mesh)
+    {
+        return [.. mesh.Indices.Chunk(3).OrderBy(FacesCamera).SelectMany(corners => corners)];
+
+        bool FacesCamera(int[] corners) => Vector3.Cross(Edge(corners[0], corners[1]), Edge(corners[0], corners[2])).Z < 0;
+
+        Vector3 Edge(int from, int to) => mesh.Vertices[to] - mesh.Vertices[from];
     }
 
     private static Shape Outline(Vector2[] points) => Shape.Polygons(

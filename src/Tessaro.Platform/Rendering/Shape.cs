@@ -51,7 +51,7 @@ public sealed class Shape
     /// <summary>The same area with no edges inside it.</summary>
     public Shape Merged() => new(Path.Simplify() ?? Path);
 
-    public Shape Moved(float x, float y) => Build(path => path.AddPath(Path, x, y));
+    public Shape Moved(float x, float y) => Build(path => path.AddPath(Path, x, y)).FilledLike(this);
 
     /// <summary>Moves every edge outwards, or inwards by a negative distance.</summary>
     public Shape Grown(float distance)
@@ -66,7 +66,7 @@ public sealed class Shape
     {
         using var corners = SKPathEffect.CreateCorner(radius);
         using var brush = new SKPaint { PathEffect = corners };
-        return new Shape(brush.GetFillPath(Path) ?? Path);
+        return new Shape(brush.GetFillPath(Path) ?? Path).FilledLike(this);
     }
 
     private static SKPoint[] ToPoints(IEnumerable<Vector2> points) => [.. points.Select(point => new SKPoint(point.X, point.Y))];
@@ -76,5 +76,12 @@ public sealed class Shape
         using var builder = new SKPathBuilder();
         trace(builder);
         return new Shape(builder.Detach());
+    }
+
+    /// <summary>Takes over the rule by which an inner outline is a hole, which a copy of a path does not inherit.</summary>
+    private Shape FilledLike(Shape original)
+    {
+        Path.FillType = original.Path.FillType;
+        return this;
     }
 }
