@@ -29,7 +29,7 @@ public static class TessaroGame
 
         new("Lines", Games.Lines.DravelMainScript.BuildScene),
 
-        new("Blocks", Unbuilt),
+        new("Blocks", Games.Blocks.BlocksController.BuildScene),
 
         new("Pipes", Games.Pipes.PipeController.BuildScene),
 

@@ -63,8 +63,11 @@ public sealed class GameManager : SerializedSingleton<GameManager>
     /// <summary>True while the coin-claim popup is open, when tiles and bars ignore taps.</summary>
     public bool IsShowPopupClaim { get; set; }
 
-    /// <summary>The vertical offset of the block game's board, which its pieces need while they are dragged.</summary>
+    /// <summary>The height of the block game's tray, which its pieces need while they are dragged.</summary>
     public float BlockOffsetY { get; set; }
+
+    /// <summary>The block game has found the screen to be a tablet's.</summary>
+    public bool isTable { get; set; }
 
     /// <summary>The player has signed in to the game services in this run.</summary>
     public bool isInitLogin { get; set; }

@@ -61,5 +61,8 @@ public sealed partial class CreateGrid
         : new(pGrid.Max(p => p.x) - pGrid.Min(p => p.x), pGrid.Max(p => p.y) - pGrid.Min(p => p.y));
 
     /// <summary>An outline as the path of a collider.</summary>
-    public static Vector2[] getArrPoint(Point[] point) => Array.ConvertAll(point, p => new Vector2(p.x, p.y));
+    public static Vector2[] getArrPoint(Point[] point) => Array.ConvertAll(point, p => p.ToVector());
+
+    /// <summary>The area that cells cover when each is drawn centred on its point.</summary>
+    public static Rect AreaOf(IEnumerable<Point> cells) => Rect.Enclosing(getArrPoint([.. cells])).Grow(0.5f);
 }

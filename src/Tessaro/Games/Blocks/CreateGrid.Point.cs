@@ -13,5 +13,11 @@ public sealed partial class CreateGrid
         public int y { get; }
 
         public static Point operator +(Point a, Point b) => new((double)a.x + b.x, (float)a.y + b.y);
+
+        public static Point operator -(Point a, Point b) => new((double)a.x - b.x, (float)a.y - b.y);
+
+        public static Point Nearest(Vector2 place) => new(place.X, place.Y);
+
+        public Vector2 ToVector() => new(x, y);
     }
 }

@@ -1,0 +1,14 @@
+using Tessaro.Core.Events;
+
+namespace Tessaro.Games.Blocks;
+
+// Members that the game does not read or call.
+public sealed partial class BlocksController
+{
+    public HintClickSuccessEvent eHintClickSuccessEvent { get; } = new();
+
+    /// <summary>The piece that was pressed last.</summary>
+    public int indexPiece { get; set; } = -1;
+
+    public void SettingEventClick(PauseClickEvent e) => Panels.PausePanel.UiElement.ShowUiElement();
+}

@@ -1,0 +1,53 @@
+using Tessaro.Core;
+using Tessaro.Services;
+
+namespace Tessaro.Games.Blocks;
+
+/// <summary>The Blocks scene. A hint places the next piece and locks it, and a retry keeps what hints have placed.</summary>
+public sealed partial class BlocksController() : GameSceneController<BlocksController>(
+    new GameTraits(EnumGamePlay.Block, ScreenName.Blocks) { HasLargeFirework = true, WinZoom = 4 })
+{
+    public CreateGrid createGrid { get; private set; } = null!;
+
+    public override bool IsReadyForInput => base.IsReadyForInput && !createGrid.IsDealing;
+
+    protected override (long StartTime, int Moves) Effort => (createGrid.playTime, createGrid.countMove);
+
+    protected override bool CanHint => !createGrid.IsDealing && createGrid.NextHint is not null;
+
+    public override void showTip()
+    {
+        if (!BlocksGameData.getInstance().isWin)
+        {
+            createGrid.MoveHintPoint();
+        }
+    }
+
+    public override void ChangeSkin()
+    {
+        base.ChangeSkin();
+        (board.Sprite, ColorBar.Color) = (Skin.Plate, Skin.BlockGameBarColor);
+    }
+
+    protected override void BuildLevel()
+    {
+        createGrid.InitGrid();
+        View.Frame(createGrid.Bounds);
+    }
+
+    protected override void ClearBoard()
+    {
+        // A deal that is cut short would leave its blocker on. A scene that is being left keeps it.
+        if (createGrid.IsDealing && Phase != LevelPhase.Leaving)
+        {
+            Panels.BackgroundLocked.Active = false;
+        }
+
+        createGrid.clear();
+        board.Object.Active = false;
+    }
+
+    protected override void RestartLevel() => createGrid.ResetBoard();
+
+    protected override void OnWon() => BlocksGameData.getInstance().isWin = true;
+}

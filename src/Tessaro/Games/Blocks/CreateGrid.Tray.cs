@@ -1,0 +1,79 @@
+using Tessaro.Core;
+
+namespace Tessaro.Games.Blocks;
+
+// The tray: how small the pieces are in it, where they rest, and their entrance.
+public sealed partial class CreateGrid
+{
+    private const float TabletInches = 7;
+
+    /// <summary>On a phone, a crowded tray shrinks by this factor for each wide piece.</summary>
+    private const float WidePieceFactor = 0.85f;
+    private const int CrowdedCount = 8;
+    private const int WidestPlainPiece = 5;
+
+    /// <summary>The world height of the tray's last row. A finger's hold on a piece is measured from there.</summary>
+    private const float LastRowY = -7.2f;
+
+    private const float DealDelay = 0.3f;
+
+    public bool isTablet { get; private set; }
+
+    /// <summary>The scale of a piece in the tray.</summary>
+    public float scalePiece { get; private set; }
+
+    public TrayLayout Tray { get; private set; } = new(default, []);
+
+    /// <summary>True from the build until the pieces have popped in. The input blocker is on meanwhile.</summary>
+    public bool IsDealing { get; private set; }
+
+    public static float DeviceDiagonalSizeInInches() => (Screen.Size / Screen.Dpi).Length();
+
+    public static float DetectScale(int count, bool isTablet) => 1 / count switch
+    {
+        <= 4 => 2.8f,
+        5 => isTablet ? 3.4f : 4,
+        6 or 7 => isTablet ? 3.8f : 4.2f,
+        8 => isTablet ? 4 : 4.5f,
+        _ => isTablet ? 4.5f : 5,
+    };
+
+    public static float TrayScale(IReadOnlyList<BlocksPiece> pieces, bool isTablet)
+    {
+        var isCrowded = pieces.Count >= CrowdedCount && !isTablet;
+        var wide = isCrowded ? pieces.Count(piece => MaxXYCenter(piece.Outline).x > WidestPlainPiece) : 0;
+        return DetectScale(pieces.Count, isTablet) * float.Pow(WidePieceFactor, wide);
+    }
+
+    protected override void OnCreate()
+    {
+        if (DeviceDiagonalSizeInInches() > TabletInches)
+        {
+            isTablet = GameManager.Instance.isTable = true;
+        }
+    }
+
+    private void LayTray()
+    {
+        var largest = gridContainerItem.Select(piece => piece.Area.Size).Aggregate(Vector2.Max);
+        Tray = TrayLayout.Below(BoardArea, gridContainerItem.Count, largest * scalePiece);
+        Controller.ShowTray(Tray);
+        Object.At(0, LastRowY - Tray.Anchors[^1].Y);
+    }
+
+    private IEnumerator<Wait> ReDrawPiece()
+    {
+        var blocker = GameUIManager.Instance.BackgroundLocked;
+        blocker.Active = IsDealing = true;
+        yield return Wait.Seconds(DealDelay);
+
+        foreach (var (piece, anchor) in gridContainerItem.Zip(Controller.listObj))
+        {
+            piece.Deal(Object.ToLocal(anchor.Position.AsVector2()), scalePiece);
+        }
+
+        yield return Wait.Seconds(GamePiece.PopSeconds);
+        GameManager.Instance.BlockOffsetY = Object.ToWorld(gridContainerItem[^1].OldPos).Y;
+        blocker.Active = IsDealing = false;
+    }
+}

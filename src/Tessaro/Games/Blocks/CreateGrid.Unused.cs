@@ -1,0 +1,14 @@
+using Tessaro.Framework;
+
+namespace Tessaro.Games.Blocks;
+
+// Members that the game does not read.
+public sealed partial class CreateGrid
+{
+    public SceneObject? selectItem { get; set; }
+
+    /// <summary>The camera's view at the last build, moved left by half its width.</summary>
+    public Rect screenRect { get; private set; }
+
+    public static void SetBackground() => _ = CameraTools.GetScreenRect();
+}
