@@ -53,7 +53,10 @@ internal sealed class Playthrough(LevelPack pack, IReadOnlyList<string>? levels)
     private void PlayLevel(HeadlessGame game, int index)
     {
         var (difficulty, level) = PlaceOf(index);
-        if ((game.Manager.currentDifficulty, game.Manager.currentLevel) != ((int)difficulty, level))
+
+        // A level that is solved as it stands may have won itself already.
+        var onScreen = game.Manager.currentLevel - (game.Scene.Phase == LevelPhase.Won ? 1 : 0);
+        if ((game.Manager.currentDifficulty, onScreen) != ((int)difficulty, level))
         {
             throw new PlayException("The game went on to the wrong level.");
         }

@@ -65,8 +65,9 @@ public sealed class Ball : Component, ITriggerHandler
 
     private void BallEventCallback(BallEvent e)
     {
+        Object.SetParent(Rules.Object, keepWorldPlace: true);
         var path = new TweenPath([Object.Position, .. pointList]);
-        Object.Follow(path, path.Length / Speed).Eased(Ease.Linear).OnComplete(Arrive);
+        Object.Scaled(1).Follow(path, path.Length / Speed).Eased(Ease.Linear).OnComplete(Arrive);
     }
 
     private void Arrive()

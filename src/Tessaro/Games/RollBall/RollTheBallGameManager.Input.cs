@@ -47,9 +47,13 @@ public sealed partial class RollTheBallGameManager
             return;
         }
 
-        if (startSwipe)
+        if (startSwipe && !Pointer.WasPressed)
         {
-            CheckClickPosition(targetTile);
+            // A flick can stray too far within one frame, so every position that it passed through is tried.
+            foreach (var position in Pointer.Trail)
+            {
+                CheckClickPosition(targetTile, Camera.ScreenToWorld(position) - startPos);
+            }
         }
 
         if (boardState != BoardState.NO_MOVE)
@@ -58,7 +62,7 @@ public sealed partial class RollTheBallGameManager
         }
     }
 
-    /// <summary>Puts the tile that was last pressed back where it was then, if the board is at rest and that cell is free.</summary>
+    /// <summary>Puts the last pressed tile back where it was then, if the board is at rest and that cell is free.</summary>
     public void UndoMoveTile()
     {
         if (cacheTileMove is ({ IsDestroyed: false, Parent: { } parent } tile, var position)
@@ -91,9 +95,8 @@ public sealed partial class RollTheBallGameManager
         return hit is { Tag: Tags.Tile or Tags.Star or Tags.ConnectionPoint } ? hit.FindAbove<Tile>() : null;
     }
 
-    private void CheckClickPosition(Tile tile)
+    private void CheckClickPosition(Tile tile, Vector2 drag)
     {
-        var drag = Pointer.WorldPosition - startPos;
         foreach (var direction in Directions)
         {
             var along = Vector2.Dot(drag, direction);

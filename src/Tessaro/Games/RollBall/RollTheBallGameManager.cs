@@ -70,7 +70,7 @@ public sealed partial class RollTheBallGameManager : Singleton<RollTheBallGameMa
         startTile = tilesScript.tileList.Last(tile => tile.isStartTile);
         goalTile = tilesScript.tileList.Last(tile => tile.isGoalTile);
 
-        // As its child, the ball pops in with the start tile, and goes along where a level lets that slide.
+        // Until it rolls, the ball rides on the start tile: it pops in with it, and goes along if that can slide.
         ballScript = Ball.Build(startTile.Object);
         listObject.AddRange(board, HintTip.Object, ballScript.Object);
         Contacts.Update();

@@ -3,7 +3,7 @@ using Tessaro.Platform.Audio;
 
 namespace Tessaro.Games.RollBall;
 
-/// <summary>The game's own sound player. The first one stays for the rest of the run; the scene gives it only the star's sound.</summary>
+/// <summary>The game's own sound player. The first one stays for the whole run. Only the star has a sound here.</summary>
 public sealed class SoundManager : Component
 {
     private static readonly RunSlot<SoundManager?> First = new();

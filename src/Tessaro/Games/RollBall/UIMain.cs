@@ -5,7 +5,7 @@ using Tessaro.Services;
 
 namespace Tessaro.Games.RollBall;
 
-/// <summary>The roll-the-ball scene. A hint draws the whole solution over the board, and a retry builds the level afresh.</summary>
+/// <summary>The roll-the-ball scene. A hint draws the whole solution over the board; a retry builds the level afresh.</summary>
 public sealed class UIMain() : GameSceneController<UIMain>(Traits)
 {
     private static readonly GameTraits Traits =

@@ -12,7 +12,7 @@ namespace Tessaro.Tests.Games.RollBall;
 /// <summary>A small level in the real scene, and what the tests ask of it.</summary>
 internal static class RollBallGame
 {
-    /// <summary>Won by sliding the straight channel at (1, 1) down. The channel bends north at (2, 0); the solid tile is spare.</summary>
+    /// <summary>Won by sliding the straight channel at (1, 1) down. The way bends at (2, 0); the solid tile is spare.</summary>
     public const string OneSlide = """
         {"tiles":[
           {"x":0,"y":0,"open":"E","start":true,"fixed":true},

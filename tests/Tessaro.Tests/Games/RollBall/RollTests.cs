@@ -90,7 +90,8 @@ public sealed class RollTests
         Assert.All(ring, tile => Assert.True(tile.connected));
         Assert.False(Rules.ballScript.move);
 
-        static void Touch(ConnectionPoint point, Tile other) => point.OnTriggerEnter(other.connecttionPoint1!.Object.Get<Collider>());
+        static void Touch(ConnectionPoint point, Tile other) =>
+            point.OnTriggerEnter(other.connecttionPoint1!.Object.Get<Collider>());
     }
 
     [Fact]

@@ -1,4 +1,7 @@
+using Tessaro.Games;
 using Tessaro.Games.RollBall;
+using Tessaro.Platform.Input;
+using Tessaro.Platform.Rendering;
 using static Tessaro.Tests.Games.RollBall.RollBallGame;
 
 namespace Tessaro.Tests.Games.RollBall;
@@ -30,6 +33,21 @@ public sealed class SlideTests
         game.Swipe(2, 2, [new(0, -1), .. Enumerable.Range(1, 30).Select(step => new Vector2(-0.12f * step, 0))]);
 
         AssertOn(TileAt(Solid), 1, 2);
+    }
+
+    [Fact]
+    public void A_flick_that_curves_away_within_one_frame_still_slides_the_tile()
+    {
+        using var game = Open();
+        var press = Camera.WorldToScreen(Board.CenterOf(new Cell(2, 2)));
+        game.Down(press);
+
+        Pointer.Post(new PointerEvent.Moved(press + new Vector2(90, 10)));
+        game.Move(press + new Vector2(260, 120));
+        game.Up();
+        game.Wait(0.2f);
+
+        AssertOn(TileAt(Solid), 3, 2);
     }
 
     [Fact]
