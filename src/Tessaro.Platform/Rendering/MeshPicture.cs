@@ -9,7 +9,7 @@ internal static class MeshPicture
     private const float PixelsPerUnit = 100;
     private const int TextureSize = 256;
 
-    public static Sprite Of(Mesh mesh, Rect area, Sprite? texture, float lineWidth)
+    public static Sprite Of(Mesh mesh, Rect area, Sprite? texture, MeshShader? shader, float lineWidth)
     {
         var indices = mesh.IsLines ? mesh.Indices : BackFacesFirst(mesh);
         Vector2[] points = [.. indices.Select(index => ToPicture(mesh.Vertices[index]))];
@@ -20,15 +20,27 @@ internal static class MeshPicture
             {
                 painter.Stroke(Shape.Polygons(points.Chunk(2)), lineWidth * PixelsPerUnit, Color.White);
             }
-            else if (texture is null || uvs.Length == 0)
+            else if (shader is null)
             {
-                painter.Fill(Outline(points), Color.White);
+                Fill(painter, Outline(points));
             }
             else
             {
-                painter.Clipped(Outline(points), () => PaintTextured(painter, points, uvs, texture));
+                shader(painter, Outline(points), part => Fill(painter, part));
             }
         });
+
+        void Fill(Painter painter, Shape part)
+        {
+            if (texture is null || uvs.Length == 0)
+            {
+                painter.Fill(part, Color.White);
+            }
+            else
+            {
+                painter.Clipped(part, () => PaintTextured(painter, points, uvs, texture));
+            }
+        }
 
         Vector2 ToPicture(Vector3 vertex) => new Vector2(vertex.X - area.X, area.Max.Y - vertex.Y) * PixelsPerUnit;
     }
@@ -53,7 +65,10 @@ internal static class MeshPicture
         using var surface = SKSurface.Create(new SKImageInfo(TextureSize, TextureSize));
         new Painter(surface.Canvas).Draw(texture, new Rect(0, 0, TextureSize, TextureSize));
         using var image = surface.Snapshot();
-        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+
+        // A texture that is shown only once is clamped, so that its opposite edge does not bleed in.
+        var tiling = Array.TrueForAll(uvs, new Rect(0, 0, 1, 1).Contains) ? SKShaderTileMode.Clamp : SKShaderTileMode.Repeat;
+        using var shader = image.ToShader(tiling, tiling, new SKSamplingOptions(SKFilterMode.Linear));
         using var brush = new SKPaint { Shader = shader };
         painter.Canvas.DrawVertices(
             SKVertexMode.Triangles,
