@@ -33,7 +33,7 @@ public static class TessaroGame
 
         new("Pipes", Games.Pipes.PipeController.BuildScene),
 
-        new("Tangram", Unbuilt),
+        new("Tangram", Games.Tangram.TangramController.BuildScene),
     ];
 
     private static void Unbuilt(SceneObject root)

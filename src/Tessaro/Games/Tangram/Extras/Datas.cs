@@ -1,0 +1,22 @@
+using Tessaro.Core;
+
+namespace Tessaro.Games.Tangram.Extras;
+
+/// <summary>Loads all the lines of a difficulty's level text. The game itself takes one line, from <see cref="LevelSource"/>.</summary>
+public sealed class Datas
+{
+    /// <summary>The text that was loaded last.</summary>
+    public string datas { get; private set; } = "";
+
+    /// <summary>Room for a caller's own tables, which every load empties.</summary>
+    public Dictionary<string, Dictionary<string, string>> data { get; private set; } = [];
+
+    public string[] getData(string dataName) => getData(dataName, GameManager.Instance.currentDifficulty);
+
+    /// <exception cref="LevelException">There is no such text.</exception>
+    public string[] getData(string dataName, int difficultyId)
+    {
+        (datas, data) = (LevelSource.Resource($"{dataName}/{difficultyId}").Json, []);
+        return datas.Split('\n');
+    }
+}

@@ -1,0 +1,21 @@
+using Tessaro.Core.Events;
+
+namespace Tessaro.Games.Tangram;
+
+// For a control of the scene to be bound to. None is at present.
+public sealed partial class TangramController
+{
+    /// <summary>Loads the level that the game manager names.</summary>
+    public void init() => StartLevel();
+
+    /// <summary>Builds the level afresh, without what hints have placed.</summary>
+    public void OnRetryClick()
+    {
+        if (!Data.isLock)
+        {
+            GetTangram.clear(restart: true);
+        }
+    }
+
+    public void SettingEventClick(PauseClickEvent e) => If(e.isSetting, () => Panels.PausePanel.UiElement.ShowUiElement());
+}
