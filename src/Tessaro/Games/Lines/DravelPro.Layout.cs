@@ -57,6 +57,7 @@ public sealed partial class DravelPro
         Pieces.boxList.Add(box);
 
         var square = Make(PieceTemplates.squarePrefab, PieceRegistry.SquareName(cell), ColorUtils.ClearColor);
+        square.Covered = box.SpRender;
         Pieces.squareDict[square.Object.Name] = square;
 
         foreach (var direction in LinkDirections.All)

@@ -125,7 +125,7 @@ public sealed partial class DravelLevelEditor : Component
     /// <summary>A change that is out of bounds is refused, and leaves the board as it is.</summary>
     private void Resize(int side, int colorTypes)
     {
-        if (side <= LargestSide && colorTypes >= SmallestSide && colorTypes <= side)
+        if (side is >= SmallestSide and <= LargestSide && colorTypes >= SmallestSide && colorTypes <= side)
         {
             (gridSizeX, colorCount) = (side, colorTypes);
             clearAll();

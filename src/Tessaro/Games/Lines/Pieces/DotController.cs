@@ -14,6 +14,9 @@ public sealed class DotController : Component
     /// <summary>On a link: its darker edge, which lies under every link and dot so that a path is one raised stroke.</summary>
     public SpriteRenderer? Lip { get; set; }
 
+    /// <summary>On a square: the picture of its box, which need not be drawn while the square is painted.</summary>
+    public SpriteRenderer? Covered { get; set; }
+
     /// <summary>This and the next three are edge lines that a template may have. They start switched off.</summary>
     public SpriteRenderer? VerLeft { get; set; }
 
@@ -47,6 +50,7 @@ public sealed class DotController : Component
             SpRender.Color = value;
             Lip?.Color = value.Darker(LinesArt.LipShade);
             Lip?.Object.Active = value.A > 0;
+            Covered?.Enabled = value.A < 1;
         }
     }
 
