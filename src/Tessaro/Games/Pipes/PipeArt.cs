@@ -18,6 +18,8 @@ public static class PipeArt
     private const float BasinRadius = 19;
     private const float SocketInset = 3;
     private const float SocketRadius = 19;
+    private const float BoltInset = 16;
+    private const float BoltRadius = 4.5f;
 
     private static readonly Color redColor = Color.FromBytes(238, 87, 86);
     private static readonly Color yellowColor = Color.FromBytes(238, 219, 88);
@@ -29,13 +31,18 @@ public static class PipeArt
     private static readonly (Sprite Casing, Sprite Core)[] Pieces =
         [.. Enum.GetValues<PipeType>().Select(type => (DrawCasing(type), DrawCore(type)))];
 
-    public static Sprite Socket { get; } = new(Side, Side, painter => painter.Fill(SocketShape(0), Color.White));
+    public static Sprite Socket { get; } = new(Side, Side, painter => painter.Fill(SocketShape, Color.White));
 
-    /// <summary>Lies over the socket of a cell that a hint has locked.</summary>
+    /// <summary>Bolts down a cell that a hint has turned.</summary>
     public static Sprite HintSocket { get; } = new(Side, Side, painter =>
     {
-        painter.Fill(SocketShape(0), Palette.Coin.WithAlpha(0.3f));
-        painter.Stroke(SocketShape(1.5f), 3, Palette.Coin);
+        painter.Fill(SocketShape, Color.White.WithAlpha(0.16f));
+        foreach (var (x, y) in Cell.Grid(2, 2))
+        {
+            var bolt = Shape.Circle(float.Lerp(BoltInset, Side - BoltInset, x), float.Lerp(BoltInset, Side - BoltInset, y), BoltRadius);
+            painter.Fill(bolt.Moved(0, 2), Palette.Coin.Darker(0.35f));
+            painter.Fill(bolt, Palette.Coin);
+        }
     });
 
     /// <summary>What fills the basin of a satisfied end.</summary>
@@ -48,6 +55,11 @@ public static class PipeArt
         painter.Fill(Shape.Circle(24, 70, 22), yellowColor);
         painter.Fill(Shape.Circle(76, 70, 22), blueColor);
     });
+
+    private static Shape SocketShape => Shape.Box(new Rect(0, 0, Side, Side).Grow(-SocketInset), SocketRadius);
+
+    /// <summary>Cuts off a stroke's round ends, which would show while the cell turns.</summary>
+    private static Shape WholeCell => Shape.Box(0, 0, Side, Side);
 
     public static (Sprite Casing, Sprite Core) PiecesOf(PipeType type) => Pieces[(int)type];
 
@@ -70,7 +82,7 @@ public static class PipeArt
 
     private static Sprite DrawCasing(PipeType type) => new(Side, Side, painter =>
     {
-        painter.Stroke(Course(type), CasingWidth, Color.White);
+        painter.Clipped(WholeCell, () => painter.Stroke(Course(type), CasingWidth, Color.White));
         painter.Fill(Body(type, inset: 0), Color.White);
         foreach (var (x, y) in PipeOpenings.StepsOf(type))
         {
@@ -82,8 +94,7 @@ public static class PipeArt
 
     private static Sprite DrawCore(PipeType type) => new(Side, Side, painter =>
     {
-        var hollow = type == PipeType.End ? Disc(BasinRadius) : Disc(0);
-        painter.Clipped(Shape.Box(0, 0, Side, Side).Minus(hollow), () =>
+        painter.Clipped(type == PipeType.End ? WholeCell.Minus(Disc(BasinRadius)) : WholeCell, () =>
         {
             painter.Stroke(Course(type), CoreWidth, Color.White);
             painter.Fill(Body(type, Wall), Color.White);
@@ -113,6 +124,4 @@ public static class PipeArt
     };
 
     private static Shape Disc(float radius) => Shape.Circle(Half, Half, radius);
-
-    private static Shape SocketShape(float inset) => Shape.Box(new Rect(0, 0, Side, Side).Grow(-SocketInset - inset), SocketRadius - inset);
 }

@@ -10,9 +10,9 @@ public sealed partial class PipeHelp
 
     private const float CardHeight = 160;
     private const float CardGap = 24;
-    private const float MixPitch = 268;
-    private const float DropPitch = 82;
-    private const float DropSize = 50;
+    private const float MixPitch = 264;
+    private const float DropPitch = 78;
+    private const float DropSize = 46;
     private const float IconSize = 72;
 
     private static readonly (PipeColorType, PipeColorType)[] Mixes =
