@@ -14,6 +14,7 @@ public static class DevTools
     public static Action<SceneObject>? Scene => Run.Current.Options.DevTool switch
     {
         LinesEditor => Games.Lines.Editor.DravelLevelEditor.BuildScene,
+        PipesHarness => Games.Pipes.Editor.TestPipe.BuildScene,
         _ => null,
     };
 

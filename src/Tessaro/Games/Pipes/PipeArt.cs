@@ -31,16 +31,16 @@ public static class PipeArt
     private static readonly (Sprite Casing, Sprite Core)[] Pieces =
         [.. Enum.GetValues<PipeType>().Select(type => (DrawCasing(type), DrawCore(type)))];
 
-    public static Sprite Socket { get; } = new(Side, Side, painter => painter.Fill(SocketShape, Color.White));
+    public static Sprite Socket { get; } = new(Side, Side, painter =>
+        painter.Fill(Shape.Box(new Rect(0, 0, Side, Side).Grow(-SocketInset), SocketRadius), Color.White));
 
-    /// <summary>Bolts down a cell that a hint has turned.</summary>
-    public static Sprite HintSocket { get; } = new(Side, Side, painter =>
+    /// <summary>Marks a cell that a hint has turned.</summary>
+    public static Sprite Bolts { get; } = new(Side, Side, painter =>
     {
-        painter.Fill(SocketShape, Color.White.WithAlpha(0.16f));
         foreach (var (x, y) in Cell.Grid(2, 2))
         {
             var bolt = Shape.Circle(float.Lerp(BoltInset, Side - BoltInset, x), float.Lerp(BoltInset, Side - BoltInset, y), BoltRadius);
-            painter.Fill(bolt.Moved(0, 2), Palette.Coin.Darker(0.35f));
+            painter.Stroke(bolt, 3, Palette.Coin.Darker(0.4f));
             painter.Fill(bolt, Palette.Coin);
         }
     });
@@ -55,8 +55,6 @@ public static class PipeArt
         painter.Fill(Shape.Circle(24, 70, 22), yellowColor);
         painter.Fill(Shape.Circle(76, 70, 22), blueColor);
     });
-
-    private static Shape SocketShape => Shape.Box(new Rect(0, 0, Side, Side).Grow(-SocketInset), SocketRadius);
 
     /// <summary>Cuts off a stroke's round ends, which would show while the cell turns.</summary>
     private static Shape WholeCell => Shape.Box(0, 0, Side, Side);

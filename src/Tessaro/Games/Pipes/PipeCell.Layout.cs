@@ -18,7 +18,7 @@ public sealed partial class PipeCell
         {
             collider = root.Add<BoxCollider>(),
             socket = root.Add(new SpriteRenderer { Sprite = PipeArt.Socket, Enabled = false }).Colored(PipeArt.SocketColor),
-            bgHint = root.Add(new SpriteRenderer { Sprite = PipeArt.HintSocket, Enabled = false }),
+            bgHint = root.Add(new SpriteRenderer { Sprite = PipeArt.Bolts, Enabled = false }),
             pipesTrans = root.Child("Pipes"),
         });
     }

@@ -35,7 +35,7 @@ public sealed class PipeSceneTests : IDisposable
     [InlineData("Sr0 r10 Er2 r00", "10", false)]
     [InlineData("Sr0 r10 Sb0 r00", "14", true)]
     [InlineData(". Sb3 . / Sr0 r00+r11 Er2 / . Eb1 .", "41", true)]
-    [InlineData("Sr0 r10+l00 .", "11", true)]
+    [InlineData("Sr0 r10+l33 .", "10", false)]
     [InlineData("Sr0 r00+r11 Er2", "01", false)]
     [InlineData("Sr0 r10 x00", "10", false)]
     public void A_turn_spreads_and_mixes_the_colours_and_wins_if_ends_and_pipes_have_theirs(string sketch, string colors, bool wins)
@@ -127,7 +127,6 @@ public sealed class PipeSceneTests : IDisposable
     {
         Open("Sr0 r10 Er2 . / . Sr0 r10 .");
 
-        BuyHint();
         BuyHint();
         Assert.True(game.IsShowing<warning>());
 
