@@ -10,9 +10,10 @@ internal sealed class PipesRobot : Robot
 {
     public override EnumGamePlay Game => EnumGamePlay.Pipes;
 
-    public static void Tap(HeadlessGame game, Cell cell) => game.TapWorld(PipeController.Instance.Board[cell].Object.Position.AsVector2());
+    public static void Tap(HeadlessGame game, Cell cell) =>
+        game.TapWorld(PipeController.Instance.Board[cell].Object.Position.AsVector2());
 
-    /// <summary>Goes round the board once for each quarter turn, so that it seldom waits for a cell that is still turning.</summary>
+    /// <summary>Goes round the board once for each quarter turn, so that it seldom waits for a turning cell.</summary>
     protected override void Solve(HeadlessGame game)
     {
         var scene = PipeController.Instance;

@@ -53,7 +53,7 @@ public sealed partial class Pipe : Component
 
     public bool IsConnected() => connectors.Any(connector => connector.IsConnected());
 
-    /// <summary>Only the picture is scaled: the connectors stay at the cell's edges, so the first colours find their way.</summary>
+    /// <summary>Only the picture is scaled: the first colours need the connectors at the cell's edges.</summary>
     private void PopIn(float seconds) => Tweens.Sequence(picture)
         .Then(picture.ScaleTo(PopScale, ShrinkSeconds))
         .Then(picture.ScaleTo(1, seconds).Delayed(PopDelay));

@@ -2,7 +2,7 @@ using Tessaro.Core.Skins;
 
 namespace Tessaro.Games.Pipes;
 
-/// <summary>The game's pictures. A cell is 100 pixels square, and a piece is a casing with a core that takes its colour.</summary>
+/// <summary>The game's pictures. A cell is 100 pixels square; a piece is a casing, and a core that is tinted.</summary>
 public static class PipeArt
 {
     public const int PieceOrder = 1;
@@ -19,6 +19,7 @@ public static class PipeArt
     private const float SocketInset = 3;
     private const float SocketRadius = 19;
     private const float BoltInset = 16;
+    private const float BoltPitch = Side - (2 * BoltInset);
     private const float BoltRadius = 4.5f;
 
     private static readonly Color redColor = Color.FromBytes(238, 87, 86);
@@ -39,7 +40,7 @@ public static class PipeArt
     {
         foreach (var (x, y) in Cell.Grid(2, 2))
         {
-            var bolt = Shape.Circle(float.Lerp(BoltInset, Side - BoltInset, x), float.Lerp(BoltInset, Side - BoltInset, y), BoltRadius);
+            var bolt = Shape.Circle(BoltInset + (x * BoltPitch), BoltInset + (y * BoltPitch), BoltRadius);
             painter.Stroke(bolt, 3, Palette.Coin.Darker(0.4f));
             painter.Fill(bolt, Palette.Coin);
         }

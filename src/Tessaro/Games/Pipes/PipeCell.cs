@@ -65,7 +65,9 @@ public sealed partial class PipeCell : Component
         if (CanTurn)
         {
             collider.Enabled = false;
-            TurnTo(restRotation + PipeOpenings.QuarterTurn).OnComplete(() => collider.Enabled = true).OnComplete(onFinishedAction);
+            TurnTo(restRotation + PipeOpenings.QuarterTurn)
+                .OnComplete(() => collider.Enabled = true)
+                .OnComplete(onFinishedAction);
         }
     }
 

@@ -46,5 +46,6 @@ public sealed class PipeConnector : Component, ITriggerHandler
         }
     }
 
-    private static PipeConnector? ConnectorOf(Collider other) => other.Object.Tag == Tag ? other.Object.Find<PipeConnector>() : null;
+    private static PipeConnector? ConnectorOf(Collider other) =>
+        other.Object.Tag == Tag ? other.Object.Find<PipeConnector>() : null;
 }

@@ -23,7 +23,8 @@ public sealed partial class PipeController
     private static float CameraSizeFor(int gridWidth)
     {
         const float HeightInWidths = 1 / Screen.Aspect;
-        return ((gridWidth + 1) * PipeBoard.blockSize * HeightInWidths / 2) + (HeightInWidths < TallScreen ? ShortScreenExtra : 0);
+        var size = (gridWidth + 1) * PipeBoard.blockSize * HeightInWidths / 2;
+        return HeightInWidths < TallScreen ? size + ShortScreenExtra : size;
     }
 
     /// <summary>The board's width sets the size. A tall board moves up for the help card, and shrinks if it must.</summary>

@@ -11,7 +11,7 @@ public sealed partial class PipeController() : GameSceneController<PipeControlle
 {
     private const string WarningKey = "T_N_Warning_Pipes";
 
-    /// <summary>The camera size at which the fireworks have their own size.</summary>
+    /// <summary>Fireworks are as large on every board as they would be, unscaled, under a camera of this size.</summary>
     private const float FireworkCameraSize = 5.5f;
 
     private long PlayTime;
@@ -34,7 +34,8 @@ public sealed partial class PipeController() : GameSceneController<PipeControlle
 
     protected override (long StartTime, int Moves) Effort => (PlayTime, CountMove);
 
-    private static GameTraits Traits => new(EnumGamePlay.Pipes, ScreenName.Pipes) { FireworkSize = Camera.DefaultSize / FireworkCameraSize };
+    private static GameTraits Traits =>
+        new(EnumGamePlay.Pipes, ScreenName.Pipes) { FireworkSize = Camera.DefaultSize / FireworkCameraSize };
 
     private bool isShowHelp => levelInfo.WantsMixedColor;
 
@@ -83,7 +84,8 @@ public sealed partial class PipeController() : GameSceneController<PipeControlle
 
     protected override void OnWon() => Help.Hide();
 
-    private void getData() => dataAsset = LevelSource.File((int)EnumGamePlay.Pipes, Game.currentDifficulty, Game.currentLevel);
+    private void getData() =>
+        dataAsset = LevelSource.File((int)EnumGamePlay.Pipes, Game.currentDifficulty, Game.currentLevel);
 
     private void InitGrid()
     {

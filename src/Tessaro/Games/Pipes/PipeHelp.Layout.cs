@@ -30,7 +30,8 @@ public sealed partial class PipeHelp
         help.bgHelp = help.uiHelp.Child("Slide").Fill().Add<CanvasGroup>();
         help.ColorBar = BuildCard(help.bgHelp.Object);
 
-        var key = help.uiHelp.Button("MixHelp", help.OnOff).Place(Anchor.Right, -Metrics.KeySize.X / 2, 0, Metrics.KeySize.X, Metrics.KeySize.Y);
+        var key = help.uiHelp.Button("MixHelp", help.OnOff);
+        key.Place(Anchor.Right, -Metrics.KeySize.X / 2, 0, Metrics.KeySize.X, Metrics.KeySize.Y);
         key.Object.Get<Image>().Colored(colors => colors.Key);
         help.btnOnOff = key.Object;
         help.shaker = key.Face.Child("Shaker").Place(0, 0, IconSize, IconSize);

@@ -14,7 +14,8 @@ public static class PipeOpenings
     public static PipeSides Of(PipeType type, int rotation = 0) => AtRest(type).Turned(rotation / QuarterTurn);
 
     /// <summary>The step through each opening of a piece at rotation 0.</summary>
-    public static IEnumerable<Cell> StepsOf(PipeType type) => Sides.Where(way => Of(type).HasFlag(way.Side)).Select(way => way.Step);
+    public static IEnumerable<Cell> StepsOf(PipeType type) =>
+        Sides.Where(way => Of(type).HasFlag(way.Side)).Select(way => way.Step);
 
     /// <summary>The sides after some quarter turns counter-clockwise; a negative number turns the other way.</summary>
     public static PipeSides Turned(this PipeSides sides, int turns)

@@ -38,7 +38,7 @@ public sealed class PipeSceneTests : IDisposable
     [InlineData("Sr0 r10+l33 .", "10", false)]
     [InlineData("Sr0 r00+r11 Er2", "01", false)]
     [InlineData("Sr0 r10 x00", "10", false)]
-    public void A_turn_spreads_and_mixes_the_colours_and_wins_if_ends_and_pipes_have_theirs(string sketch, string colors, bool wins)
+    public void A_turn_spreads_the_colours_and_wins_if_ends_and_pipes_have_theirs(string sketch, string colors, bool wins)
     {
         Open(sketch);
 
@@ -198,7 +198,8 @@ public sealed class PipeSceneTests : IDisposable
         Assert.Equal(cameraSize ?? Scene.View.LevelSize, Camera.Main!.OrthographicSize, 0.001f);
     }
 
-    private static bool IsCardInView() => Scene.Help.ColorBar.Object is { IsActiveInScene: true } card && card.WorldRect.Overlaps(Camera.View);
+    private static bool IsCardInView() =>
+        Scene.Help.ColorBar.Object is { IsActiveInScene: true } card && card.WorldRect.Overlaps(Camera.View);
 
     private void Open(string sketch) => game.OpenLevel(EnumGamePlay.Pipes, PipeSketch.Level(sketch));
 

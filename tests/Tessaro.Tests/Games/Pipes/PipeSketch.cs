@@ -17,10 +17,13 @@ internal static class PipeSketch
             from cell in row.Item.Index()
             from code in cell.Item.Split('+')
             where code != "."
-            select (X: cell.Index, Y: row.Index, Code: code)).ToLookup(piece => char.IsUpper(piece.Code[0]) ? piece.Code[0] : 'P');
+            select (X: cell.Index, Y: row.Index, Code: code))
+            .ToLookup(piece => char.IsUpper(piece.Code[0]) ? piece.Code[0] : 'P');
 
-        var pipes = pieces['P'].Select(pipe => new PipeJson.Piece(pipe.X, pipe.Y, Degrees(pipe.Code[1]), Degrees(pipe.Code[2]), pipe.Code[..1]));
-        var document = new PipeJson.Document(rows[0].Length, rows.Count, [.. pieces['S'].Select(Point)], [.. pieces['E'].Select(Point)], [.. pipes]);
+        var pipes = pieces['P'].Select(pipe =>
+            new PipeJson.Piece(pipe.X, pipe.Y, Degrees(pipe.Code[1]), Degrees(pipe.Code[2]), pipe.Code[..1]));
+        var document = new PipeJson.Document(
+            rows[0].Length, rows.Count, [.. pieces['S'].Select(Point)], [.. pieces['E'].Select(Point)], [.. pipes]);
         return JsonSerializer.Serialize(document, PipeJson.PipeContext.Default.Document);
     }
 

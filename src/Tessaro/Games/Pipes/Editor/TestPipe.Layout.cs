@@ -8,7 +8,7 @@ public sealed partial class TestPipe
     private const float ButtonWidth = 196;
     private const float ButtonPitch = 208;
 
-    /// <summary>The game's own scene under a sheet that keeps the pointer from it, so that watching wins and spends nothing.</summary>
+    /// <summary>The game's own scene under a cover, so that nothing can be won or spent in it.</summary>
     public static void BuildScene(SceneObject root)
     {
         var game = GameManager.Instance;
@@ -32,7 +32,8 @@ public sealed partial class TestPipe
         foreach (var (index, replay) in replays.Index())
         {
             var name = $"{(EnumDifficulty)index}";
-            var button = bottom.Button(name, replay).Place((index - (replays.Length / 2)) * ButtonPitch, 0, ButtonWidth, Metrics.KeySize.Y);
+            var x = (index - (replays.Length / 2)) * ButtonPitch;
+            var button = bottom.Button(name, replay).Place(x, 0, ButtonWidth, Metrics.KeySize.Y);
             button.Object.Get<Image>().Colored(colors => colors.Difficulties[index]);
             button.Face.Label("Caption", Metrics.SmallSize).Localize($"T_Difficulty_{name}").Object.Fill(left: 12, right: 12);
         }
