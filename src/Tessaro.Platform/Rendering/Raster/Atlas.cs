@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Tessaro.Platform.Scenes;
 
@@ -67,6 +68,23 @@ internal sealed class Atlas(IRenderDevice device)
         return new Vector4(pixel[2], pixel[1], pixel[0], pixel[3]) / byte.MaxValue;
     }
 
+    private static Rect InkOf(SKBitmap bitmap, Rect bounds)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var (min, max) = (bounds.Size, Vector2.Zero);
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            var row = pixels.Slice(y * bitmap.Width, bitmap.Width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
+            {
+                min = Vector2.Min(min, new Vector2(first, y));
+                max = Vector2.Max(max, new Vector2(row.LastIndexOfAnyExcept(0u) + 1, y + 1));
+            }
+        }
+
+        return max == Vector2.Zero ? bounds : Rect.Between(bounds.Min + min, bounds.Min + max).Grow(Rim);
+    }
+
     private AtlasEntry Paint(RasterKey key)
     {
         var bounds = BoundsOf(key);
@@ -82,7 +100,7 @@ internal sealed class Atlas(IRenderDevice device)
 
         var (page, location) = Allocate(width, height);
         page.Texture.Write((int)location.X, (int)location.Y, width, height, bitmap.GetPixelSpan());
-        return new AtlasEntry(page, bounds, location, MiddleOf(key, bitmap));
+        return new AtlasEntry(page, bounds, location, MiddleOf(key, bitmap), InkOf(bitmap, bounds));
     }
 
     private (AtlasPage Page, Vector2 Location) Allocate(int width, int height)

@@ -43,7 +43,7 @@ internal sealed class QuadWriter(Atlas atlas)
         }
 
         var entry = atlas.Get(key);
-        var bounds = entry.Bounds;
+        var bounds = entry.Ink;
         var target = new Placement(bounds.Min, bounds.Size with { Y = 0 }, bounds.Size with { X = 0 });
         target = key == exact ? target with { Corner = target.Corner + snapped.Corner } : Warp(target);
         Add(target, entry.Page.Texture, entry.Source(bounds), Premultiply(tint));
