@@ -6,7 +6,7 @@ namespace Tessaro.Platform.Rendering.Raster;
 /// <param name="Bounds">The pixels that it covers around the picture's corner, with a clear rim.</param>
 /// <param name="Location">The top left of those pixels on the page.</param>
 /// <param name="Middle">The premultiplied colour between a nine-slice sprite's borders.</param>
-/// <param name="Ink">The part of the bounds that shows anything, with a clear rim. Blending the rest would only cost time.</param>
+/// <param name="Ink">The part of the bounds that shows anything, with a clear rim. Only this is blended.</param>
 internal sealed record AtlasEntry(AtlasPage Page, Rect Bounds, Vector2 Location, Vector4 Middle, Rect Ink)
 {
     /// <summary>Texture coordinates for pixels counted from the picture's corner.</summary>

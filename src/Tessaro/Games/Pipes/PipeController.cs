@@ -71,7 +71,7 @@ public sealed partial class PipeController() : GameSceneController<PipeControlle
         Board.Clear();
     }
 
-    /// <summary>Turns the cells back in place. What hints have revealed stays, and so do the clock and the count of moves.</summary>
+    /// <summary>Turns the cells back in place. What hints have revealed stays, as do the clock and the move count.</summary>
     protected override void RestartLevel()
     {
         foreach (var cell in Board.NormalCells.Where(cell => !cell.isHint))
