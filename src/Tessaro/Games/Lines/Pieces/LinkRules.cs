@@ -75,11 +75,11 @@ public static class LinkRules
         _ => links == 1 ? sp_link_hor_l_while_r_while_quarter : sp_link_hor_l_while_r_while_half,
     };
 
-    private static (Sprite Sprite, int Step)? JoinOf(DotController previous, LinkDirection next) => (previous.LinkType, next) switch
+    private static (Sprite Sprite, int Step)? JoinOf(DotController last, LinkDirection next) => (last.LinkType, next) switch
     {
         (Up, Up) => (sp_link_u_while_d_while, Over),
         (Left, Up) => (sp_link_u_while_d_while, Under),
-        (Right, Up) => (previous.IsConnector ? sp_link_u_while_d_while : sp_link_u_while_d_shadown, Under),
+        (Right, Up) => (last.IsConnector ? sp_link_u_while_d_while : sp_link_u_while_d_shadown, Under),
         (_, Down) => (sp_link_u_shadow_d_while, Over),
         (Up, Left or Right) => (sp_link_l_shadown_r_shadown, Under),
         (Down, Left or Right) => (sp_link_l_shadown_r_shadown, Over),
