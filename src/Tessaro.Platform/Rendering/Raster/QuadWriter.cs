@@ -43,7 +43,9 @@ internal sealed class QuadWriter(Atlas atlas)
         }
 
         var entry = atlas.Get(key);
-        var bounds = entry.Ink;
+
+        // A stretched raster ends in the middle of its clear rim, or filtering would reach what lies beside it on the page.
+        var bounds = key == exact ? entry.Ink : entry.Ink.Grow(-0.5f);
         var target = new Placement(bounds.Min, bounds.Size with { Y = 0 }, bounds.Size with { X = 0 });
         target = key == exact ? target with { Corner = target.Corner + snapped.Corner } : Warp(target);
         Add(target, entry.Page.Texture, entry.Source(bounds), Premultiply(tint));
