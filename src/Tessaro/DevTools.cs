@@ -13,6 +13,7 @@ public static class DevTools
     /// <summary>The layout of the open tool's own scene, which takes the main menu's place; null if it has none.</summary>
     public static Action<SceneObject>? Scene => Run.Current.Options.DevTool switch
     {
+        MoveBlockEditor => Games.MoveBlock.Editor.LevelEditor.BuildScene,
         LinesEditor => Games.Lines.Editor.DravelLevelEditor.BuildScene,
         PipesHarness => Games.Pipes.Editor.TestPipe.BuildScene,
         _ => null,

@@ -1,5 +1,4 @@
 using Tessaro.Core;
-using Tessaro.Core.Ui;
 using Tessaro.Menus;
 using Tessaro.Menus.Levels;
 
@@ -16,29 +15,14 @@ public static class TessaroGame
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
         new("SplashScene", SplashScreen.BuildScene),
-
         new("MainMenu", root => (DevTools.Scene ?? MainMenuController.BuildScene)(root)),
-
         new("LevelScene", LevelUIController.BuildScene),
-
         new("Shikaku", Games.Shikaku.ShikakuUIController.BuildScene),
-
-        new("MoveBlock", Unbuilt),
-
+        new("MoveBlock", Games.MoveBlock.MoveBlockMainScript.BuildScene),
         new("RollTheBall", Games.RollBall.UIMain.BuildScene),
-
         new("Lines", Games.Lines.DravelMainScript.BuildScene),
-
         new("Blocks", Games.Blocks.BlocksController.BuildScene),
-
         new("Pipes", Games.Pipes.PipeController.BuildScene),
-
         new("Tangram", Games.Tangram.TangramController.BuildScene),
     ];
-
-    private static void Unbuilt(SceneObject root)
-    {
-        root.Child("Camera").Add<Camera>();
-        GameUIManager.Instance.Init(ScreenCanvas.Create(root, "Canvas", Layers.Interface), null);
-    }
 }

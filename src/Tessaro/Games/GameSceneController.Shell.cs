@@ -49,7 +49,7 @@ public abstract partial class GameSceneController<T>
         {
             HideWarning();
             RestartLevel();
-            LevelAnalytics.ReportStart();
+            If(traits.ReportsRestart, LevelAnalytics.ReportStart);
         }
         else if (Game.currentLevel <= Game.CurrentGame.LevelCount(Game.currentDifficulty) || Game.TryStartNextDifficulty())
         {

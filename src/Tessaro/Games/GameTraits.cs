@@ -10,6 +10,9 @@ public sealed record GameTraits(EnumGamePlay Game, string? Screen)
 
     public bool HasLargeFirework { get; init; }
 
+    /// <summary>Whether a retry of the level that is being played is reported as a level start.</summary>
+    public bool ReportsRestart { get; init; } = true;
+
     /// <summary>How much the camera's size grows behind the win popup.</summary>
     public float WinZoom { get; init; } = 2;
 

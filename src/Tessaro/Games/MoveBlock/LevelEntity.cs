@@ -8,7 +8,10 @@ public sealed record LevelEntity(int Width, int Height, Cell Exit, IReadOnlyList
     public int minMoves { get; init; }
 
     /// <summary>Where the target block's first cell must come to rest for the block to leave.</summary>
-    public Cell Goal => BlockType.Target.Along(Exit, -BlockType.Target.Length);
+    public Cell Goal => GoalOf(Exit);
+
+    /// <inheritdoc cref="Goal"/>
+    public static Cell GoalOf(Cell exit) => BlockType.Target.Along(exit, -BlockType.Target.Length);
 
     /// <exception cref="LevelException">The text is not a level that can be played.</exception>
     public static LevelEntity Read(LevelText text)

@@ -11,7 +11,6 @@ public sealed partial class DravelLevelEditor
     private const float frameWidth = DravelPro.Width;
     private const float CameraSize = 5.4f;
     private const float BoardY = 0.95f;
-    private const float RowWidth = Screen.Width - (2 * Metrics.Margin);
     private const int SwatchesInRow = 10;
     private const float SwatchPitch = 98;
     private const float SwatchSize = 66;
@@ -43,24 +42,6 @@ public sealed partial class DravelLevelEditor
     /// <summary>The middle of a cell, in the world.</summary>
     public Vector2 PlaceOf(Cell cell) => GridIn(cell).Object.Position.AsVector2();
 
-    /// <summary>A number between a minus and a plus key, under its name.</summary>
-    private static Label Stepper(
-        SceneObject canvas, string caption, float x, (string Name, Action Click) less, (string Name, Action Click) more)
-    {
-        const float KeyX = 150;
-        var row = canvas.Child(caption).Place(Anchor.Top, x, -185, 0, 0);
-        row.Label("Caption", Metrics.BodySize).Place(0, 108, 420, 60).Colored(colors => colors.Muted).Text = caption;
-        AddKey(less, -KeyX, "−");
-        AddKey(more, KeyX, "+");
-        return row.Label("Value", Metrics.TitleSize).Place(0, 0, 140, 100).Colored(colors => colors.Text);
-
-        void AddKey((string Name, Action Click) action, float keyX, string sign)
-        {
-            var key = row.Button(action.Name, action.Click).Skinned(ButtonEnum.Button_2);
-            key.Place(keyX, 0, Metrics.KeySize.X, Metrics.KeySize.Y).Face.Label("Sign", Metrics.TitleSize).Text = sign;
-        }
-    }
-
     private static void RemoveChildren(SceneObject parent) => parent.Children.ToList().ForEach(child => child.DestroyNow());
 
     private void BuildEditingView(SceneObject view)
@@ -72,13 +53,10 @@ public sealed partial class DravelLevelEditor
         container = board.Child("container");
 
         var canvas = ScreenCanvas.Create(view, "Controls", Layers.Interface);
-        txtBoardSize = Stepper(canvas, "board size", -260, (nameof(Minus), Minus), (nameof(plus), plus));
-        txtColorTypes = Stepper(canvas, "colours", 260, (nameof(minusColor), minusColor), (nameof(AddColor), AddColor));
+        txtBoardSize = canvas.Stepper("board size", -260, (nameof(Minus), Minus), (nameof(plus), plus));
+        txtColorTypes = canvas.Stepper("colours", 260, (nameof(minusColor), minusColor), (nameof(AddColor), AddColor));
         colorContainer = canvas.Child("colorContainer").Place(0, -405, 0, 0);
-
-        var field = canvas.Image("Field", Shapes.Rounded(28)).Colored(colors => colors.Board).Object;
-        jsonField = field.Place(Anchor.Bottom, 0, 336, RowWidth, 84).Child("JsonField").Fill()
-            .Add(new TextInput { FontSize = Metrics.SmallSize }).Colored(colors => colors.Text);
+        jsonField = canvas.JsonField(336);
     }
 
     private void BuildTestView(SceneObject view)
@@ -87,7 +65,7 @@ public sealed partial class DravelLevelEditor
         dravel = DravelPro.Build(view);
         dravel.Object.At(0, BoardY);
         solvedText = ScreenCanvas.Create(view, "Result", Layers.Interface).Label("Solved", Metrics.TitleSize);
-        solvedText.Place(Anchor.Top, 0, -150, RowWidth, 100).Colored(colors => colors.Text).Text = "solved";
+        solvedText.Place(Anchor.Top, 0, -150, ToolControls.RowWidth, 100).Colored(colors => colors.Text).Text = "solved";
         dravel.Solved += () => solvedText.Enabled = true;
     }
 
