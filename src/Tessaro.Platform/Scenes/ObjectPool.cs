@@ -3,9 +3,12 @@ namespace Tessaro.Platform.Scenes;
 /// <summary>Keeps inactive copies of a template for reuse. The spares belong to no scene.</summary>
 public sealed class ObjectPool
 {
+    /// <summary>The name of the inactive object that holds a pool's spares.</summary>
+    public const string ShelfName = "Pool";
+
     private readonly Template<SceneObject> template;
     private readonly Stack<SceneObject> spares = [];
-    private readonly SceneObject shelf = Stage.Current.PersistentRoot.Child("Pool");
+    private readonly SceneObject shelf = Stage.Current.PersistentRoot.Child(ShelfName);
 
     public ObjectPool(Template<SceneObject> template, int madeAhead = 0)
     {

@@ -11,10 +11,24 @@ internal sealed partial class HeadlessGame
 {
     private const string AdClose = "AdClose";
 
-    private Component? scene;
+    private (SceneObject? Root, IGameScene? Controller) newest;
 
     /// <summary>The controller of the game scene that is loaded.</summary>
-    public IGameScene Scene => (IGameScene)(scene.Exists() && scene.Object.IsWithin(Stage.Current.World) ? scene : scene = FindScene());
+    public IGameScene Scene => SceneIfOpen ?? throw new PlayException("No game is open.");
+
+    /// <summary>Null in the menus.</summary>
+    public IGameScene? SceneIfOpen
+    {
+        get
+        {
+            if (Stage.Current.World.Children[^1] is var root && root != newest.Root)
+            {
+                newest = (root, root.FindAllBelow<IGameScene>().LastOrDefault());
+            }
+
+            return newest.Controller;
+        }
+    }
 
     /// <summary>Goes straight to a level, locked or not, and waits until it can be played.</summary>
     public HeadlessGame Open(EnumGamePlay game, int level = 1, EnumDifficulty difficulty = EnumDifficulty.Easy)
@@ -61,7 +75,4 @@ internal sealed partial class HeadlessGame
         // The popup and its backdrop still cover the board while they go.
         Wait(0.6f);
     }
-
-    private static Component FindScene() =>
-        Stage.FindAll<Component>().LastOrDefault(component => component is IGameScene) ?? throw new PlayException("No game is open.");
 }

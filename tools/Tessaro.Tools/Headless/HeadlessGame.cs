@@ -53,7 +53,7 @@ internal sealed partial class HeadlessGame : HeadlessHost
     }
 
     /// <summary>Quits and starts again, and plays no frame yet.</summary>
-    public void RestartToSplash() => base.Restart();
+    public void RestartToSplash(Action? whileClosed = null) => base.Restart(whileClosed);
 
     /// <summary>Stores the first levels of a difficulty as passed and the next as open, without playing them.</summary>
     public void Pass(EnumGamePlay game, EnumDifficulty difficulty, int levels)

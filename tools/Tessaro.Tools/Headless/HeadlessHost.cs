@@ -24,6 +24,9 @@ internal partial class HeadlessHost : IDisposable
         run = Launch();
     }
 
+    /// <summary>Raised after every frame that is played, whoever asked for it.</summary>
+    public event Action? Stepped;
+
     public string DataFolder { get; }
 
     public HandClock Clock { get; }
@@ -39,6 +42,7 @@ internal partial class HeadlessHost : IDisposable
             if (!run.IsPaused)
             {
                 run.Step(FrameSeconds);
+                Stepped?.Invoke();
             }
         }
     }

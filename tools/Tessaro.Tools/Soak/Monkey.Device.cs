@@ -1,0 +1,49 @@
+using Tessaro.Platform.Services;
+using Tessaro.Platform.Services.Ads;
+using Tessaro.Tools.Soak.Invariants;
+
+namespace Tessaro.Tools.Soak;
+
+// What happens around the game.
+internal sealed partial class Monkey
+{
+    private TimeSpan AnyAbsence => TimeSpan.FromMinutes(Pick([1, 10, 60, 24 * 60, 10 * 24 * 60]) * random.NextDouble());
+
+    private void Minimise()
+    {
+        var absence = AnyAbsence;
+        note($"minimise for {absence}");
+        game.Pause();
+        game.Skip(absence);
+        game.Resume();
+    }
+
+    private void ChangeDeviceClock()
+    {
+        var jump = AnyAbsence * Pick([-1, 1]);
+        note($"move the device's clock by {jump}");
+        game.Clock.DeviceError += jump;
+    }
+
+    private void ChangeAds()
+    {
+        var ads = AdInventory.Current;
+        (Network.IsReachable, ads.FailsToLoad, ads.FailsToDisplay) = (!OneIn(6), OneIn(6), OneIn(4));
+        note($"network {Network.IsReachable}, ads fail to load {ads.FailsToLoad}, ads fail to display {ads.FailsToDisplay}");
+        if (OneIn(4))
+        {
+            ads.Clear();
+        }
+    }
+
+    private void ChangeFrameRate() => note($"{frameRate = Pick(FrameRates)} frames a second");
+
+    private void Restart()
+    {
+        var absence = AnyAbsence;
+        note($"quit for {absence}");
+        census = new Census();
+        game.RestartToSplash(() => game.Skip(absence));
+        game.Step(2);
+    }
+}

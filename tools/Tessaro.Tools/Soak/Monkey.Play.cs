@@ -1,0 +1,106 @@
+using Tessaro.Core;
+using Tessaro.Games;
+using Tessaro.Tools.Autoplay;
+
+namespace Tessaro.Tools.Soak;
+
+// The moves with an aim, without which the monkey would seldom see a win.
+internal sealed partial class Monkey
+{
+    private int? framesToBreakOff;
+
+    public void VisitMainMenu()
+    {
+        note("go home");
+        navigator.GoHome();
+        navigator.TryMainMenu();
+        census.Take();
+    }
+
+    private void OpenGame()
+    {
+        VisitMainMenu();
+        var (id, difficulty) = (Pick(Robot.All).Game, Pick(Enum.GetNames<EnumDifficulty>()));
+        note($"open {id} {difficulty}");
+        navigator.TapTile(id);
+        if (game.Profile.GetUnLockGameId((int)id) == GameAccess.Locked)
+        {
+            ledger.Grant(game.Manager.UnLockGameData.UnLockGameInfos.First(terms => terms.GameId == (int)id).Coin);
+            navigator.TapWhenLive(name => name == "Unlock");
+            navigator.TapWhenLive(name => name == "Play");
+        }
+
+        navigator.TapWhenLive(name => name == difficulty);
+        navigator.TapWhenLive(name => name.StartsWith("Level", StringComparison.Ordinal));
+        game.WaitUntil(() => game.SceneIfOpen is not null);
+        Pick<Action>([WinLevel, WinLevel, BreakOffSolving, BuyHints, Drag])();
+    }
+
+    /// <summary>Whatever has been done to a level, it can be won after a retry.</summary>
+    private void WinLevel()
+    {
+        if (StartAfresh())
+        {
+            note("solve");
+            game.Win();
+        }
+    }
+
+    /// <summary>Leaves a solution at any point of it: in the middle of a drag, one move short, or while its finish is shown.</summary>
+    private void BreakOffSolving()
+    {
+        if (!StartAfresh())
+        {
+            return;
+        }
+
+        try
+        {
+            note($"solve for {framesToBreakOff = random.Next(1, Pick([30, 100, 400]))} frames");
+            game.Win();
+        }
+        catch (OperationCanceledException)
+        {
+            game.Up();
+        }
+
+        framesToBreakOff = null;
+    }
+
+    private void CountDownToBreakOff()
+    {
+        if (--framesToBreakOff == 0)
+        {
+            throw new OperationCanceledException();
+        }
+    }
+
+    /// <summary>Enough of them to finish many a level, so that a win can come while something else is being tapped.</summary>
+    private void BuyHints()
+    {
+        for (var hints = random.Next(1, 16); hints > 0 && game.CanTap("Hint"); hints--)
+        {
+            note("buy a hint");
+            ledger.Grant(game.Manager.gameMasterConfig.hintCoin);
+            game.Tap("Hint");
+            Pick<Action>([Dawdle, Dawdle, Dawdle, Drag, TapButton])();
+        }
+    }
+
+    private bool StartAfresh()
+    {
+        if (game.SceneIfOpen is null)
+        {
+            return false;
+        }
+
+        note("retry");
+        if (!navigator.UncoverBoard())
+        {
+            return false;
+        }
+
+        game.Tap("Retry");
+        return game.SceneIfOpen?.Phase == LevelPhase.Playing;
+    }
+}
