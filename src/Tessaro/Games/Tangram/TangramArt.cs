@@ -41,7 +41,7 @@ public static class TangramArt
     /// <summary>The hollow that the pieces are laid in.</summary>
     public static Sprite Well { get; } = Shapes.Rounded(WellRadius);
 
-    public static Sprite TrayPlate { get; } = Shapes.Panel(Color.White, Color.White.Darker(0.2f), FrameRadius, FrameLip);
+    public static Sprite TrayPlate { get; } = Shapes.Panel(Color.White, Color.White.Darker(0.16f), FrameRadius, FrameLip);
 
     /// <summary>The hollow of the tray. It has the size of <see cref="TrayPlate"/>, and leaves its rim and lip bare.</summary>
     public static Sprite TrayWell { get; } = new(100, 100 + FrameLip, painter =>

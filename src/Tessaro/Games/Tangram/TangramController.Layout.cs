@@ -5,6 +5,7 @@ namespace Tessaro.Games.Tangram;
 public sealed partial class TangramController
 {
     private const float GridLineWidth = 0.04f;
+    private const float GridLineStrength = 0.75f;
 
     /// <summary>Carries all of the game, and keeps its size on the screen whatever the camera's.</summary>
     private SceneObject table = null!;
@@ -69,7 +70,8 @@ public sealed partial class TangramController
 
     private static void Cover(Image image, Rect area) => image.Place(area.Center.X, area.Center.Y, area.Width, area.Height);
 
-    private static void Cover(SpriteRenderer sprite, Rect area) => (sprite.Object.LocalPosition, sprite.Size) = (area.Center.WithZ(), area.Size);
+    private static void Cover(SpriteRenderer sprite, Rect area) =>
+        (sprite.Object.LocalPosition, sprite.Size) = (area.Center.WithZ(), area.Size);
 
     /// <summary>Fits the camera, the board and the tray to a level.</summary>
     private void Arrange(TangramLevel level)
@@ -101,5 +103,5 @@ public sealed partial class TangramController
     }
 
     private Image GridLine() =>
-        ChessBoard.Object.Image("GridLine", Sprite.Solid).Colored(colors => Color.Lerp(colors.Socket, colors.Board, 0.5f));
+        ChessBoard.Object.Image("GridLine", Sprite.Solid).Colored(colors => Color.Lerp(colors.Socket, colors.Board, GridLineStrength));
 }

@@ -10,6 +10,12 @@ public sealed partial class TouchPoly
     /// <summary>A square around the piece, by which it is easier to pick once it has been back to the tray.</summary>
     private BoxCollider box = null!;
 
+    /// <summary>The piece's index in the level.</summary>
+    public int myId { get; private set; }
+
+    /// <summary>The piece's box from its origin, in whole cells.</summary>
+    public Rect myGrids => Rect.Between(Vector2.Zero, Piece.Size);
+
     /// <summary>Where the piece's origin lies in the tray, in the world.</summary>
     public Vector2 oriPos { get; private set; }
 

@@ -22,8 +22,6 @@ public sealed partial class TouchPoly : Component, IColliderPressHandler, IColli
 
     private bool isHeld;
 
-    public int myId { get; private set; }
-
     public bool placed { get; private set; }
 
     /// <summary>Whether the piece's box was wholly on the board at the last snap.</summary>
@@ -33,7 +31,7 @@ public sealed partial class TouchPoly : Component, IColliderPressHandler, IColli
     public Vector2 cGridPos { get; private set; }
 
     /// <summary>The size of the piece's box, in cells.</summary>
-    public Vector2 cmygrids => Piece.Size;
+    public Vector2 cmygrids => myGrids.Size;
 
     private static GameDataTangram Data => GameDataTangram.instance;
 
