@@ -87,7 +87,7 @@ public sealed class GameDataTangram
 
     public bool IsOnItsCell(int id) => PositionAlgorithmHelper.IsNear(currentStartPoses[id], tangramPositions[id]);
 
-    /// <summary>An entry of the array "levels" in the second element of <see cref="levelData"/>; empty if there is none.</summary>
+    /// <summary>An entry of "levels" in the second element of <see cref="levelData"/>; empty if there is none.</summary>
     public string getLevel(int no)
     {
         var second = levelData.ValueKind == JsonValueKind.Object

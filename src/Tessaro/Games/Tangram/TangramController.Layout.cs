@@ -42,7 +42,8 @@ public sealed partial class TangramController
 
     public IReadOnlyList<Color> ColorPicece => TangramArt.PieceColors;
 
-    public IReadOnlyList<PieceMaterial> ShadersGame { get; } = [.. TangramArt.PieceColors.Select(color => new PieceMaterial(color))];
+    public IReadOnlyList<PieceMaterial> ShadersGame { get; } =
+        [.. TangramArt.PieceColors.Select(color => new PieceMaterial(color))];
 
     public IReadOnlyList<PieceMaterial> ShaderHint { get; } =
         [.. TangramArt.PieceColors.Select(color => new PieceMaterial(color, TangramArt.Stars))];
@@ -102,6 +103,6 @@ public sealed partial class TangramController
         }
     }
 
-    private Image GridLine() =>
-        ChessBoard.Object.Image("GridLine", Sprite.Solid).Colored(colors => Color.Lerp(colors.Socket, colors.Board, GridLineStrength));
+    private Image GridLine() => ChessBoard.Object.Image("GridLine", Sprite.Solid)
+        .Colored(colors => Color.Lerp(colors.Socket, colors.Board, GridLineStrength));
 }

@@ -2,7 +2,7 @@ using Tessaro.Core;
 
 namespace Tessaro.Games.Tangram;
 
-/// <summary>The tangram scene. A hint fixes the next piece in its place, and a retry sends all the others back to the tray.</summary>
+/// <summary>The tangram scene. A hint fixes a piece in its place, and a retry sends the others back to the tray.</summary>
 public sealed partial class TangramController()
     : GameSceneController<TangramController>(new GameTraits(EnumGamePlay.Tangram, Screen: null) { WinZoom = 0 })
 {

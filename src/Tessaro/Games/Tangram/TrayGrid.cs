@@ -1,6 +1,6 @@
 namespace Tessaro.Games.Tangram;
 
-/// <summary>The tray's slots for a number of pieces: rows of up to seven, filled from the top left. Lengths are in the world.</summary>
+/// <summary>The tray's slots: rows of up to seven, filled from the top left. Lengths are in the world.</summary>
 public readonly record struct TrayGrid(int Count)
 {
     private const int LongestRow = 7;

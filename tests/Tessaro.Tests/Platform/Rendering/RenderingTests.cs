@@ -57,6 +57,26 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void A_texture_repeats_over_the_part_of_a_mesh_that_its_shader_fills()
+    {
+        using var run = new EmptyRun();
+        SceneObject.Create("Mesh").Add(new MeshRenderer
+        {
+            Mesh = new Mesh().Set([new(-2, -1, 0), new(2, -1, 0), new(0, 3, 0)], [0, 1, 2], [new(0, 0), new(2, 0), new(1, 1)]),
+            Texture = new Sprite(2, 1, painter => painter.Fill(Shape.Box(0, 0, 1, 1), Color.White)),
+            Shader = (painter, outline, fill) =>
+            {
+                painter.Fill(outline, Blue);
+                fill(outline.Grown(-20));
+            },
+        });
+
+        using var picture = new Screenshot(540, 960);
+
+        Assert.Equal([Blue, Color.White, Blue], [picture[222, 540], picture[318, 540], picture[318, 570]]);
+    }
+
+    [Fact]
     public void A_wide_window_gets_margins_and_clipping_cuts_at_the_rectangle()
     {
         using var run = new EmptyRun();

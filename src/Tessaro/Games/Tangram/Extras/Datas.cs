@@ -2,7 +2,7 @@ using Tessaro.Core;
 
 namespace Tessaro.Games.Tangram.Extras;
 
-/// <summary>Loads all the lines of a difficulty's level text. The game itself takes one line, from <see cref="LevelSource"/>.</summary>
+/// <summary>Loads all of a difficulty's lines. The game itself takes only one, from <see cref="LevelSource"/>.</summary>
 public sealed class Datas
 {
     /// <summary>The text that was loaded last.</summary>
