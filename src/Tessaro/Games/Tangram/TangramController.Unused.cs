@@ -17,5 +17,10 @@ public sealed partial class TangramController
         }
     }
 
+    /// <summary>Does nothing: the pause popup leads to the level list.</summary>
+    public void loadLevelScene()
+    {
+    }
+
     public void SettingEventClick(PauseClickEvent e) => If(e.isSetting, () => Panels.PausePanel.UiElement.ShowUiElement());
 }

@@ -88,10 +88,19 @@ public sealed partial class TouchPoly : Component, IColliderPressHandler, IColli
     }
 
     /// <summary>Whether the piece, on the cell of the last snap, shares any area with another piece on the board.</summary>
-    public bool checkIntersection() => Data.currentStartPoses.Index().Any(other =>
-        other.Index != myId
-        && other.Item != GameDataTangram.InTray
-        && Piece.Overlaps(cGridPos, Data.Level.Pieces[other.Index], other.Item));
+    public bool checkIntersection()
+    {
+        foreach (var (id, cell) in Data.currentStartPoses.Index())
+        {
+            if (id != myId && cell != GameDataTangram.InTray && Piece.Overlaps(cGridPos, Data.Level.Pieces[id], cell))
+            {
+                Log.Info("intersected");
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Sends the piece back to its slot in the tray.</summary>
     public void ResetPosition()
