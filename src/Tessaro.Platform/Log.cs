@@ -1,5 +1,6 @@
 namespace Tessaro.Platform;
 
+/// <summary>The run's messages, which its host writes out.</summary>
 public static class Log
 {
     private static readonly RunSlot<LogLevel> Threshold = new();

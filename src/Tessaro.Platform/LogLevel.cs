@@ -6,6 +6,6 @@ public enum LogLevel
     Warning,
     Error,
 
-    /// <summary>Something that the player should know of, such as a restored save. It is no fault, and is never filtered.</summary>
+    /// <summary>What the player should know of, such as a restored save. It is no fault, and is never filtered.</summary>
     Notice,
 }

@@ -11,6 +11,8 @@ namespace Tessaro.Platform;
 /// <summary>One life of the game, from start to quit. A thread has at most one, and all state hangs from it.</summary>
 public sealed class Run : IDisposable
 {
+    private const int SlotsAhead = 32;
+
     [ThreadStatic]
     private static Run? current;
 
@@ -115,7 +117,7 @@ public sealed class Run : IDisposable
     {
         if (index >= slots.Length)
         {
-            Array.Resize(ref slots, index + 32);
+            Array.Resize(ref slots, index + SlotsAhead);
         }
 
         return ref slots[index];

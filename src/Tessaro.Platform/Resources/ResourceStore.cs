@@ -1,3 +1,5 @@
+using Tessaro.Platform.Storage;
+
 namespace Tessaro.Platform.Resources;
 
 /// <summary>The texts under content/resources, by their path without an extension.</summary>
@@ -14,12 +16,13 @@ public static class ResourceStore
             return replacement;
         }
 
-        var file = Extensions.Select(extension => ContentFolder.PathOf($"resources/{path}{extension}")).FirstOrDefault(File.Exists);
+        var stem = ContentFolder.PathOf($"resources/{path}");
+        var file = Extensions.Select(extension => stem + extension).FirstOrDefault(File.Exists);
         try
         {
             return file is null ? null : File.ReadAllText(file);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error.IsFileError())
         {
             return null;
         }

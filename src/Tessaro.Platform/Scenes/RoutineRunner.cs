@@ -17,7 +17,8 @@ internal sealed class RoutineRunner
         return routine;
     }
 
-    public void StopAll(Component owner) => routines.FindAll(routine => routine.Owner == owner).ForEach(routine => routine.Stop());
+    public void StopAll(Component owner) =>
+        routines.FindAll(routine => routine.Owner == owner).ForEach(routine => routine.Stop());
 
     public void Advance()
     {

@@ -6,7 +6,7 @@ public sealed partial class SceneObject
 
     public IReadOnlyList<Component> Components => components;
 
-    /// <summary>Adds a component. Inside <see cref="Build{T}"/> or a scene's layout it wakes when all is built; else at once.</summary>
+    /// <summary>Adds a component, which wakes at once or, inside a layout, when all of that is built.</summary>
     public T Add<T>(T component)
         where T : Component
     {
@@ -20,7 +20,7 @@ public sealed partial class SceneObject
     public T Add<T>()
         where T : Component, new() => Add(new T());
 
-    /// <summary>Builds a child that carries a <typeparamref name="T"/>. Nothing in it wakes until the layout has returned.</summary>
+    /// <summary>Builds a child that carries the component. Nothing in it wakes until the layout has returned.</summary>
     public T Build<T>(string name, Action<SceneObject, T> layout)
         where T : Component, new()
     {

@@ -55,7 +55,7 @@ public sealed partial class SceneObject : SceneEntity
         return child;
     }
 
-    /// <summary>Makes this the last child of <paramref name="parent"/>, keeping its place in the world or its local layout.</summary>
+    /// <summary>Makes this the last child of a parent, keeping its place in the world or its local layout.</summary>
     public void SetParent(SceneObject parent, bool keepWorldPlace)
     {
         var (position, rotation, scale) = keepWorldPlace ? (Position, Rotation, WorldScale) : default;

@@ -94,7 +94,11 @@ public sealed class Stage
             entity.DestroyNow();
         }
 
-        scheduled.RemoveAll(static component => !(component.IsScheduled = component.IsRunning));
+        scheduled.RemoveAll(static component =>
+        {
+            component.IsScheduled = component.IsRunning;
+            return !component.IsScheduled;
+        });
     }
 
     private void CallStarted(Action<Component> callback)

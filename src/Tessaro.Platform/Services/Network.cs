@@ -1,5 +1,6 @@
 namespace Tessaro.Platform.Services;
 
+/// <summary>Whether the outside services can be reached.</summary>
 public static class Network
 {
     private static readonly RunSlot<bool> Reachable = new(() => !Run.Current.Options.IsOffline);

@@ -1,5 +1,6 @@
 namespace Tessaro.Platform.Tweening;
 
+/// <summary>How a tween gathers and loses speed.</summary>
 public enum Ease
 {
     Linear,

@@ -1,5 +1,6 @@
 namespace Tessaro.Platform.Tweening;
 
+/// <summary>The curve of each <see cref="Ease"/>.</summary>
 public static class Easing
 {
     /// <summary>Makes the back easings overshoot by a tenth.</summary>

@@ -3,7 +3,7 @@ using Tessaro.Platform.Scenes;
 
 namespace Tessaro.Platform.Ui;
 
-/// <summary>Gives everything on and below its object one sorting order. While it is disabled, none of that is drawn or hit.</summary>
+/// <summary>Gives everything on and below its object one sorting order. Disabled, none of that is drawn or hit.</summary>
 public class Canvas : Component, ILayerModifier
 {
     public int SortingOrder { get; set; }

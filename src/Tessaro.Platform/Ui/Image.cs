@@ -4,7 +4,7 @@ using Tessaro.Platform.Scenes;
 
 namespace Tessaro.Platform.Ui;
 
-/// <summary>Draws a sprite in its object's rectangle. Plain colours and nine-slice sprites fill it; pictures keep their shape.</summary>
+/// <summary>Draws a sprite in its object's rectangle. Colours and nine-slices fill it; pictures keep their shape.</summary>
 public sealed class Image : Graphic
 {
     private RasterMemo memo;

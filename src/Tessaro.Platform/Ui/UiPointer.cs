@@ -4,7 +4,7 @@ using Tessaro.Platform.Scenes;
 
 namespace Tessaro.Platform.Ui;
 
-/// <summary>Finds the interface element under the pointer, and hands presses, clicks, drags and scrolls to their handlers.</summary>
+/// <summary>Finds the interface element under the pointer, and hands it presses, clicks, drags and scrolls.</summary>
 public sealed class UiPointer
 {
     private static readonly RunSlot<UiPointer> Slot = new(() => new UiPointer());

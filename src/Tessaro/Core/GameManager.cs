@@ -13,7 +13,8 @@ namespace Tessaro.Core;
 [Singleton("GameManager", isDontDestroy: true)]
 public sealed class GameManager : SerializedSingleton<GameManager>
 {
-    private const int FrameRate = 60;
+    public const int FrameRate = 60;
+
     private const int TweenCapacity = 500;
 
     public GameMasterConfigs gameMasterConfig => DataAsset.Load<GameMasterConfigs>();
@@ -46,7 +47,7 @@ public sealed class GameManager : SerializedSingleton<GameManager>
     public UnLockGameData UnLockGameData => DataAsset.Load<UnLockGameData>();
 
     /// <summary>The build index of the scene that is shown. A change of scene sets it before the load starts.</summary>
-    public int currentScene { get; set; } = 2;
+    public int currentScene { get; set; } = SceneIndex.LevelScene;
 
     /// <summary>An <see cref="EnumGamePlay"/> value.</summary>
     public int currentGameId { get; set; }

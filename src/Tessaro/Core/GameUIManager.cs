@@ -14,11 +14,9 @@ using Tessaro.Shell.Win;
 namespace Tessaro.Core;
 
 /// <summary>Keeps one of each shared panel for the whole run, and moves them to the current scene's canvas.</summary>
-[Singleton("GameUIManager", true)]
+[Singleton("GameUIManager", isDontDestroy: true)]
 public sealed partial class GameUIManager : Singleton<GameUIManager>
 {
-    private const float OfferCheckDelay = 0.35f;
-
     private UIElement? _background;
 
     public DailyGiftUI DailyGiftUI { get; private set; } = null!;
@@ -62,10 +60,10 @@ public sealed partial class GameUIManager : Singleton<GameUIManager>
 
     /// <summary>Called by every scene's root controller when it starts.</summary>
     /// <param name="trans">The scene's canvas.</param>
-    /// <param name="background">The backdrop for its popups; without one the last is used again.</param>
+    /// <param name="background">The backdrop for its popups; without one the last is used again, if it still exists.</param>
     public void Init(SceneObject trans, UIElement? background)
     {
-        _background = background ?? _background;
+        _background = background ?? (_background.Exists() ? _background : null);
         _background?.Object.SetParent(trans, keepWorldPlace: true);
         UIManager.Instance?.InitBackgroundQueue(_background, trans);
         HostPanels(trans);
@@ -92,7 +90,7 @@ public sealed partial class GameUIManager : Singleton<GameUIManager>
     {
         if (isShow)
         {
-            After(Wait.Seconds(OfferCheckDelay), GameManager.Instance.PlayerProfile.SpecialOfferProfile.CheckSpecialOfferStart);
+            After(WaitUtils.Wait0p35Sec, GameManager.Instance.PlayerProfile.SpecialOfferProfile.CheckSpecialOfferStart);
         }
     }
 

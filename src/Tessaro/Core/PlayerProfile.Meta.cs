@@ -16,7 +16,7 @@ public sealed partial class PlayerProfile
     public int PlayerLevel { get; set => Prefs.SetInt(PLAYER_LEVEL, field = value); } = Prefs.GetInt(PLAYER_LEVEL);
 
     /// <summary>For each row of the experience table, 1 once its coins are paid. Assign it to store a change.</summary>
-    public byte[] RewardStatusLevelUp { get; set => GuardedPrefs.SetBytes(STATUS_REWARD_LEVEL_UP, field = value); }
+    public byte[] RewardStatusLevelUp { get; set => GuardedPrefs.SetBytes(STATUS_REWARD_LEVEL_UP, field = value); } = [];
 
     /// <summary>Seconds played.</summary>
     public long TimePlayGameCount { get; set => Prefs.SetFloat(PLAYER_TIME_COUNT, field = value); } =
@@ -76,4 +76,7 @@ public sealed partial class PlayerProfile
     public void SetWinInDay(int gameId, int value) => Prefs.SetInt(GameKey(WIN_IN_DAY, gameId), value);
 
     private static string GameKey(string name, int gameId) => GetPlayerPrefKey(name, $"{gameId}");
+
+    private void InitStatusReward() =>
+        RewardStatusLevelUp = StoredStates.Lengthen(STATUS_REWARD_LEVEL_UP, Game.ExpData.ExpDataInfos.Count);
 }

@@ -5,6 +5,7 @@ using static Tessaro.Core.PlayerPrefParams;
 
 namespace Tessaro.Core;
 
+// The player's switches, language and skin.
 public sealed partial class PlayerProfile
 {
     /// <summary>Switches the effects at once.</summary>
@@ -25,12 +26,13 @@ public sealed partial class PlayerProfile
         get;
         set
         {
-            field = value;
+            (field, musicVolume) = (value, value ? 1 : 0);
             Prefs.SetInt(IS_MUSIC_ON, musicVolume);
         }
     } = Prefs.GetInt(IS_MUSIC_ON, 1) == 1;
 
-    public int musicVolume => IsMusicOn ? 1 : 0;
+    /// <summary>The volume that the music starts a run with: 1 or 0, as its switch was left.</summary>
+    public int musicVolume { get; set; } = Prefs.GetInt(IS_MUSIC_ON, 1);
 
     /// <summary>A position in <see cref="Texts.SupportedLanguages"/>. The caller selects that language.</summary>
     public GuardedInt SetLanguage { get; set => GuardedPrefs.SetInt(IS_SET_LANGUAGE_DEFAULT, field = value); }

@@ -18,7 +18,7 @@ public sealed partial class PlayerProfile
         InitLanguage();
         GetAllTotalLevel();
         InitDailyGiftInfo();
-        RewardStatusLevelUp = StoredStates.Lengthen(STATUS_REWARD_LEVEL_UP, Game.ExpData.ExpDataInfos.Count);
+        InitStatusReward();
         AchievementProfile = new AchievementProfile(this);
         SpecialOfferProfile = new SpecialOfferProfile();
         Game.SpriteCollection = Game.SkinData.SkinInfos[SetSkin].Skin;
@@ -31,13 +31,19 @@ public sealed partial class PlayerProfile
     /// <summary>The main menu has had its one chance in this run to report a missing connection.</summary>
     public bool IsShowPopupInternet { get; set; }
 
-    /// <summary>The time of the last save, on the trusted clock.</summary>
-    public float TimeQuitApp => Prefs.GetFloat(QUIT_APP_TIME);
+    /// <summary>When the last save was, on the trusted clock. Setting it stores the present time instead.</summary>
+    public float TimeQuitApp
+    {
+        get => Prefs.GetFloat(QUIT_APP_TIME);
+        set => SaveTimeQuitApp();
+    }
 
-    /// <summary>The present time on the trusted clock.</summary>
-    public float TimeOpenApp => TimeUtils.ConvertToTimeInSecondLong(Clock.TrustedNow);
+    /// <summary>Each reading sets it to the present time on the trusted clock.</summary>
+    public float TimeOpenApp { get => field = TrustedSeconds; set; }
 
     private static GameManager Game => GameManager.Instance;
+
+    private static long TrustedSeconds => TimeUtils.ConvertToTimeInSecondLong(Clock.TrustedNow);
 
     public static string GetPlayerPrefKey(params ReadOnlySpan<string> parts) => string.Concat(parts);
 
@@ -53,6 +59,6 @@ public sealed partial class PlayerProfile
     public void SaveTimeQuitApp()
     {
         SpecialOfferProfile.QuitApp();
-        Prefs.SetFloat(QUIT_APP_TIME, TimeUtils.ConvertToTimeInSecondLong(Clock.TrustedNow));
+        Prefs.SetFloat(QUIT_APP_TIME, TrustedSeconds);
     }
 }

@@ -16,18 +16,11 @@ public class CountDownProcess(int startNumber = 0, int endNumber = 0) : Process
     /// <summary>Sets the numbers for the next launch.</summary>
     public void SetInfo(int start, int end) => (startNumber, endNumber) = (start, end);
 
-    /// <summary>Launches the count, or restarts it when it is running, since a second launch would double its speed.</summary>
+    /// <summary>Starts the count afresh, whether or not it is running.</summary>
     public void CountToZero(int seconds, ProcessManager manager)
     {
         SetInfo(seconds, 0);
-        if (State == ProcessState.STARTED)
-        {
-            Start();
-        }
-        else
-        {
-            manager.LaunchProcess(this);
-        }
+        manager.RelaunchProcess(this);
     }
 
     public override void OnBegin()
@@ -61,8 +54,9 @@ public class CountDownProcess(int startNumber = 0, int endNumber = 0) : Process
         }
         else if (startPauseTime is { } pausedAt)
         {
+            var pausedDuration = now - pausedAt;
             startPauseTime = null;
-            Current = int.CreateSaturating(Math.Max(Current - (now - pausedAt), endNumber));
+            Current = int.CreateSaturating(Math.Max(Current - pausedDuration, endNumber));
             TerminateAtEnd();
         }
     }

@@ -14,6 +14,18 @@ public sealed class ProcessManager
         process.Start();
     }
 
+    /// <summary>Launches a process that may still be listed, where a second entry would double its speed.</summary>
+    public void RelaunchProcess(Process process)
+    {
+        toRemove.Remove(process);
+        if (!processes.Contains(process))
+        {
+            processes.Add(process);
+        }
+
+        process.Start();
+    }
+
     public void UpdateProcesses(float dt)
     {
         // By index, since an update may launch more processes.
@@ -45,7 +57,7 @@ public sealed class ProcessManager
         }
     }
 
-    private void TerminateProcess(Process process)
+    public void TerminateProcess(Process process)
     {
         process.OnTerminate();
         process.InvokeTerminateCallback();
@@ -59,9 +71,10 @@ public sealed class ProcessManager
         toStart.AddRange(process.Attached);
     }
 
-    private void CancelProcess(Process process) => toRemove.Add(process);
+    public void CancelProcess(Process process) => toRemove.Add(process);
 
-    private void UpdateProcessList()
+    /// <summary>Drops what has ended, and then launches the follow-ups.</summary>
+    public void UpdateProcessList()
     {
         foreach (var process in toRemove)
         {

@@ -8,7 +8,6 @@ namespace Tessaro.Services;
 /// <summary>The one way in which the game asks for ads. It paces interstitials by time, and keeps ads loaded.</summary>
 public sealed partial class AdManager : Component
 {
-    private const int FrameRate = 60;
     private const string WatchedCount = "Value";
 
     private AdNetworkModule adNetworkModule = null!;
@@ -86,7 +85,7 @@ public sealed partial class AdManager : Component
     {
         Object.MakePersistent();
         loadAdsTimer = checkLoadAdsInterval;
-        Run.Current.TargetFrameRate = FrameRate;
+        Run.Current.TargetFrameRate = GameManager.FrameRate;
 
         var account = DataAsset.Load<AdAccount>();
         adNetworkModule = new AdNetworkModule(OutsideServices.AdNetwork, account.SdkKey)

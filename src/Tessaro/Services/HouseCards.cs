@@ -49,7 +49,7 @@ public static class HouseCards
     private static IEnumerable<BoardRow> Boards(IReadOnlyList<GameItemInfo> games, SkinColors colors)
     {
         yield return new BoardRow(
-            new Topic("T_Board_Total", Sprite.Load("icons/star"), Palette.Progress), LeaderboardName.CompletedLevels);
+            new Topic("T_Board_Total", Icons.Star, Palette.Progress), LeaderboardName.CompletedLevels);
         foreach (var game in games)
         {
             if (LeaderboardName.Of(game.GameId) is { } board)

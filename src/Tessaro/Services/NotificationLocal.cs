@@ -1,4 +1,5 @@
 using Tessaro.Core;
+using Tessaro.Framework;
 using Tessaro.Platform.Localization;
 using Tessaro.Platform.Services;
 using Tessaro.Platform.Services.Reminders;
@@ -8,9 +9,7 @@ namespace Tessaro.Services;
 /// <summary>Schedules the reminders that bring a player back, none of them at night, and reports those that are opened.</summary>
 public sealed class NotificationLocal : Component
 {
-    private const string ProductName = "Tessaro Puzzles";
     private const string KindKey = "notiType";
-    private const int SecondsPerHour = (int)TimeSpan.SecondsPerHour;
     private const int EarliestMorningHour = 7;
     private const int LatestMorningHour = 11;
     private const int NightEndHour = 6;
@@ -60,14 +59,14 @@ public sealed class NotificationLocal : Component
     }
 
     public static NotificationContent CreateContent(NotificationEnum notification) =>
-        new(BodyOf(notification), ProductName, new Dictionary<string, int> { [KindKey] = (int)notification });
+        new(BodyOf(notification), TessaroGame.Name, new Dictionary<string, int> { [KindKey] = (int)notification });
 
     /// <summary>The seconds in so many hours, stretched to a random hour of the morning if they would end before 07:00.</summary>
     public static int GetHour7hOr11h(int hours)
     {
         var hourDue = Clock.Now.AddHours(hours).Hour;
         var hourChosen = hourDue < EarliestMorningHour ? SharedRandom.Range(EarliestMorningHour, LatestMorningHour + 1) : hourDue;
-        return (hours + hourChosen - hourDue) * SecondsPerHour;
+        return (hours + hourChosen - hourDue) * TimeUtils.secondsPerHour;
     }
 
     /// <summary>The seconds in so many hours, which at night begin to count at six in the morning.</summary>
@@ -80,7 +79,7 @@ public sealed class NotificationLocal : Component
             > LastEveningHour => NightEndHour + TimeSpan.HoursPerDay - hour,
             _ => 0,
         };
-        return (addH + restOfNight) * SecondsPerHour;
+        return (addH + restOfNight) * TimeUtils.secondsPerHour;
     }
 
     public static int GetDayOfWeekNotification(int dayOfWeek) => dayOfWeek switch

@@ -9,7 +9,7 @@ public static class ServiceObjects
     /// <summary>The scene builds its <see cref="GameManager"/> first.</summary>
     public static void Build(SceneObject root)
     {
-        root.Child(nameof(HouseCards)).Add(new SkinBinding(HouseCards.Dress));
+        root.Child(nameof(HouseCards)).Add(new SkinBinding(HouseCards.Dress)).Object.MakePersistent();
         root.Child(nameof(SocialManager)).Add<SocialManager>();
         root.Child(nameof(AdManager)).Add<AdManager>();
         root.Child(nameof(AdsController)).Add<AdsController>();

@@ -73,6 +73,7 @@ public sealed class PlayerProfileTests
         game.Wait(3);
 
         Assert.Equal([expected], heard);
+        Assert.Equal(1, AudioOutput.MasterVolume);
     }
 
     [Theory]

@@ -64,6 +64,19 @@ public sealed class ProcessTests : IDisposable
     }
 
     [Fact]
+    public void A_countdown_that_is_restarted_just_as_it_ends_keeps_its_speed()
+    {
+        var countDown = new CountDownProcess();
+        countDown.TerminateCallback += () => countDown.CountToZero(9, manager);
+        countDown.CountToZero(1, manager);
+
+        manager.UpdateProcesses(1);
+        manager.UpdateProcesses(1);
+
+        Assert.Equal(8, countDown.Current);
+    }
+
+    [Fact]
     public void A_resume_without_a_pause_leaves_a_countdown_alone()
     {
         var countDown = new CountDownProcess(600, 0);

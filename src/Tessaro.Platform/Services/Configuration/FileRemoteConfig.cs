@@ -39,9 +39,11 @@ internal sealed class FileRemoteConfig : IRemoteConfig
     {
         using var document = JsonDocument.Parse(json);
         var values = new Dictionary<string, string>();
-        foreach (var (key, value) in document.RootElement.EnumerateObject().Select(entry => (entry.Name, entry.Value)))
+        foreach (var entry in document.RootElement.EnumerateObject())
         {
-            values[key] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
+            values[entry.Name] = entry.Value is { ValueKind: JsonValueKind.String } text
+                ? text.GetString()!
+                : entry.Value.GetRawText();
         }
 
         return values;

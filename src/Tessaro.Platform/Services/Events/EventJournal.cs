@@ -9,6 +9,8 @@ public sealed class EventJournal
 {
     internal const int MaxBytes = 256 * 1024;
 
+    private const int MostUnwritten = MaxBytes / 4;
+
     private static readonly RunSlot<EventJournal> AnalyticsSlot = new(() => new EventJournal("analytics"));
     private static readonly RunSlot<EventJournal> SocialSlot = new(() => new EventJournal("social"));
     private static readonly RunSlot<EventJournal> AttributionSlot = new(() => new EventJournal("attribution"));
@@ -41,7 +43,7 @@ public sealed class EventJournal
         var entry = new JournalEntry(Clock.Now, type, name, value, parameters.IsEmpty ? null : ToJson(parameters));
         unwritten.Append(JsonSerializer.Serialize(entry, ServiceJson.Default.JournalEntry)).Append('\n');
         DeferredWrites.Current.Request(Write);
-        if (unwritten.Length > MaxBytes / 4)
+        if (unwritten.Length > MostUnwritten)
         {
             DeferredWrites.Current.Flush();
         }

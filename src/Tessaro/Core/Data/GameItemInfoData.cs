@@ -3,9 +3,6 @@ namespace Tessaro.Core.Data;
 /// <summary>The catalogue: the seven games, each at the position of its id.</summary>
 public sealed partial record GameItemInfoData(IReadOnlyList<GameItemInfo> GameItemInfos) : IDataAsset
 {
-    /// <summary>The build index of the first game's scene.</summary>
-    public const int FirstGameScene = 3;
-
     /// <summary><see cref="GameItemInfo.Empty"/> for an id that the catalogue lacks.</summary>
     public GameItemInfo GetGameInfoById(int id) => GameItemInfos.FirstOrDefault(game => game.Id == id, GameItemInfo.Empty);
 
@@ -24,9 +21,10 @@ public sealed partial record GameItemInfoData(IReadOnlyList<GameItemInfo> GameIt
     public void Check(DataCheck check)
     {
         check.RowPerValue(GameItemInfos, nameof(GameItemInfos), game => game.GameId, nameof(GameItemInfo.GameId));
-        check.Rows(GameItemInfos, nameof(GameItemInfos), (game, row, id) =>
+        check.Rows(GameItemInfos, nameof(GameItemInfos), (game, row, _) =>
         {
-            check.That(game.SceneIndex == FirstGameScene + id, $"{row}.SceneIndex", $"must be {FirstGameScene + id}");
+            var scene = SceneIndex.Of(game.GameId);
+            check.That(game.SceneIndex == scene, $"{row}.SceneIndex", $"must be {scene}");
             check.That(game.Order >= 0 && game.Order < GameItemInfos.Count, $"{row}.Order", "must be a place in the menu");
             check.Rows(game.LevelInDifficulty, $"{row}.LevelInDifficulty", (levels, pair, position) =>
             {

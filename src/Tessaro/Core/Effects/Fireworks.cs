@@ -1,3 +1,6 @@
+using Tessaro.Core.Data;
+using Tessaro.Core.Skins;
+
 namespace Tessaro.Core.Effects;
 
 /// <summary>The templates of the win fireworks: confetti in the games' colours, all gone within two seconds.</summary>
@@ -6,14 +9,11 @@ public static class Fireworks
     private const float StartScale = 0.8f;
     private const float Seconds = 1.95f;
 
-    private static readonly Color[] GameColors =
-        [.. new uint[] { 0xE86A4E, 0xDE9426, 0x3BAA6C, 0x3598D2, 0x6F76E6, 0xB062D8, 0xE05C8F }.Select(Color.Hex)];
-
     /// <summary>One burst of confetti, sized for a view ten units high.</summary>
     public static ParticleStyle Confetti => new()
     {
         Sprite = Sprite.Load("effects/confetti"),
-        Colors = GameColors,
+        Colors = [.. DataAsset.Load<SkinData>().SkinInfos[(int)SkinEnum.Dark].Colors.Games],
         Burst = 42,
         Lifetime = (1.4f, Seconds),
         Speed = (1.5f, 7),

@@ -1,13 +1,11 @@
 using Tessaro.Core.Skins;
+using Tessaro.Core.Ui;
 
 namespace Tessaro.Core.Effects;
 
-/// <summary>The pictures, curves and layer that the particle effects share.</summary>
+/// <summary>The pictures and curves that the particle effects share.</summary>
 public static class ParticleArt
 {
-    /// <summary>The sorting order of the effects.</summary>
-    public const int OverPanels = 500;
-
     public static Sprite Sparkle => Sprite.Load("effects/sparkle");
 
     public static Sprite Ring => Sprite.Load("effects/ring");
@@ -65,7 +63,7 @@ public static class ParticleArt
     /// <summary>Adds particles that play over the panels whenever the object becomes active.</summary>
     public static SceneObject Emitting(this SceneObject item, ParticleStyle style)
     {
-        item.Add(new ParticleSystem(style) { PlaysOnEnable = true, SortingOrder = OverPanels });
+        item.Add(new ParticleSystem(style) { PlaysOnEnable = true, SortingOrder = Layers.Effects });
         return item;
     }
 }

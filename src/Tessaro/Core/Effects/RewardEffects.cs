@@ -1,4 +1,5 @@
 using Tessaro.Core.Skins;
+using Tessaro.Core.Ui;
 using static Tessaro.Core.Effects.ParticleArt;
 
 namespace Tessaro.Core.Effects;
@@ -28,7 +29,7 @@ public static class RewardEffects
             SizeOverLife = share => float.Lerp(1, 0.7f, Math.Min(3 * share, 1)),
             AlphaOverLife = _ => 1,
         }));
-        coins.SortingOrder = OverPanels;
+        coins.SortingOrder = Layers.Effects;
         burst.Add(new MoveParticleToPoint(coins, CoinPull));
         return burst;
     }
@@ -44,7 +45,7 @@ public static class RewardEffects
     {
         var coin = Trail(parent);
         coin.Name = "GoldBonusEffect";
-        coin.Add(new SpriteRenderer { Sprite = Icons.Coin, Size = new Vector2(0.7f), SortingOrder = OverPanels });
+        coin.Add(new SpriteRenderer { Sprite = Icons.Coin, Size = new Vector2(0.7f), SortingOrder = Layers.Effects });
         coin.Add<ChangeSizeParticle>();
         return coin;
     }

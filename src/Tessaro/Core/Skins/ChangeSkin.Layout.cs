@@ -32,7 +32,8 @@ public sealed partial class ChangeSkin
         card.Fill(RingWidth, RingWidth, RingWidth, RingWidth);
         for (var row = 0; row < 3; row++)
         {
-            var tile = card.Image("Tile", Shapes.Slab, skin.ColorGameItemUI[row]).Place(Anchor.Top, 0, -78 - (row * 102), 290, 88);
+            var tile = card.Image("Tile", Shapes.Slab, skin.ColorGameItemUI[row])
+                .Place(Anchor.Top, 0, -78 - (row * 102), 290, 88);
             tile.BorderScale = 0.6f;
             tile.Object.Image("Icon", skin.SpriteGameIconShadow[row]).Place(Anchor.Left, 46, 4, 52, 52);
             tile.Object.Image("Line", Shapes.Pill, Color.White.WithAlpha(0.7f)).Place(18, 4, 150, 16);

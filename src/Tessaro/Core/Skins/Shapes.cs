@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Tessaro.Core.Skins;
 
-/// <summary>The plain shapes that the interface is made of. Those without a colour of their own are white, to be tinted.</summary>
+/// <summary>The plain shapes of the interface. Those without a colour of their own are white, to be tinted.</summary>
 public static class Shapes
 {
     /// <summary>The stretch between a nine-slice sprite's borders.</summary>

@@ -1,6 +1,6 @@
 namespace Tessaro.Core.Skins;
 
-/// <summary>One skin's sprites and colours for the menus and panels. Those of the boards are in the type's other file.</summary>
+/// <summary>One skin's sprites and colours: here those that all panels share, and in a file each those of one area.</summary>
 public sealed partial class SpriteCollection(SkinColors colors)
 {
     private const float PopupRadius = 72;
@@ -25,7 +25,8 @@ public sealed partial class SpriteCollection(SkinColors colors)
         Table((ButtonEnum slot) => Shapes.SlabPressed.Tinted(colors.Buttons[(int)slot]));
 
     /// <summary>The body of a bar's button: at rest, then pressed.</summary>
-    public IReadOnlyList<Sprite> bottomIconOnOff { get; } = [Shapes.Slab.Tinted(colors.Key), Shapes.SlabPressed.Tinted(colors.Key)];
+    public IReadOnlyList<Sprite> bottomIconOnOff { get; } =
+        [Shapes.Slab.Tinted(colors.Key), Shapes.SlabPressed.Tinted(colors.Key)];
 
     /// <inheritdoc cref="bottomIconOnOff"/>
     public IReadOnlyList<Sprite> BackIcon => bottomIconOnOff;

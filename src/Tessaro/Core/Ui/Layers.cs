@@ -1,6 +1,6 @@
 namespace Tessaro.Core.Ui;
 
-/// <summary>Sorting orders, from back to front. Boards and their pieces use those between the scenery and the interface.</summary>
+/// <summary>Sorting orders, from back to front. Boards lie between the scenery and the interface.</summary>
 public static class Layers
 {
     public const int Scenery = -100;

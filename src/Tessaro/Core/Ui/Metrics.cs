@@ -1,3 +1,5 @@
+using Tessaro.Platform.Services.Ads;
+
 namespace Tessaro.Core.Ui;
 
 /// <summary>The sizes that screens share, in screen pixels.</summary>
@@ -10,7 +12,7 @@ public static class Metrics
     /// <summary>The darker edge under a button or a tile.</summary>
     public const float Lip = 12;
 
-    public const float BannerHeight = 100;
+    public const float BannerHeight = BannerStrip.Height;
     public const float MenuTopBarHeight = 150;
     public const float GameTopBarHeight = 250;
 

@@ -6,11 +6,13 @@ public static class Panel
     private const float PageSlide = 90;
 
     /// <summary>A hidden panel as large as its parent, with no backdrop. The layout may change all that.</summary>
-    public static T Create<T>(SceneObject parent, int sortingOrder, UIAnimations entrance, UIAnimations exit, Action<SceneObject, T> layout)
+    public static T Create<T>(
+        SceneObject parent, int sortingOrder, UIAnimations entrance, UIAnimations exit, Action<SceneObject, T> layout)
         where T : BaseUI, new() => parent.Build<T>(typeof(T).Name, (root, panel) =>
     {
         root.Fill().Add(new Canvas { SortingOrder = sortingOrder });
-        panel.Attach(root.Add(new UIElement { useBackground = false, startHidden = true, inAnimations = entrance, outAnimations = exit }));
+        var element = new UIElement { useBackground = false, startHidden = true, inAnimations = entrance, outAnimations = exit };
+        panel.Attach(root.Add(element));
         layout(root, panel);
     });
 
@@ -51,9 +53,10 @@ public static class Panel
     }
 
     private static T Bar<T>(SceneObject parent, Anchor edge, float y, float height, Vector2 away, Action<SceneObject, T> layout)
-        where T : BaseUI, new() => Create<T>(parent, Layers.Bars, UIAnimations.SlideIn(away), UIAnimations.SlideOut(away), (root, panel) =>
-    {
-        root.Place(edge, 0, y, 0, height).Add<PointerArea>();
-        layout(root, panel);
-    });
+        where T : BaseUI, new() =>
+        Create<T>(parent, Layers.Bars, UIAnimations.SlideIn(away), UIAnimations.SlideOut(away), (root, panel) =>
+        {
+            root.Place(edge, 0, y, 0, height).Add<PointerArea>();
+            layout(root, panel);
+        });
 }

@@ -31,18 +31,20 @@ public sealed class Popup
 
     /// <summary>A hidden popup that opens over a backdrop.</summary>
     public static T Create<T>(SceneObject parent, Action<Popup, T> layout)
-        where T : BaseUI, new() => Panel.Create<T>(parent, Layers.Popups, UIAnimations.PopIn, UIAnimations.PopOut, (root, panel) =>
-    {
-        panel.UiElement.useBackground = panel.UiElement.risesWhenShown = true;
-        var popup = new Popup(root);
-        layout(popup, panel);
-        popup.Card.Place(0, 0, Width, popup.Height);
-    });
+        where T : BaseUI, new() =>
+        Panel.Create<T>(parent, Layers.Popups, UIAnimations.PopIn, UIAnimations.PopOut, (root, panel) =>
+        {
+            panel.UiElement.useBackground = panel.UiElement.risesWhenShown = true;
+            var popup = new Popup(root);
+            layout(popup, panel);
+            popup.Card.Place(0, 0, Width, popup.Height);
+        });
 
     /// <summary>The ribbon across the card's top edge. It comes before any row.</summary>
     public Label Title(string key, Color? color = null)
     {
-        var ribbon = Card.Image("Ribbon", Shapes.Slab, color ?? Palette.Progress).Place(Anchor.Top, 0, 0, RibbonWidth, RibbonHeight);
+        var ribbon = Card.Image("Ribbon", Shapes.Slab, color ?? Palette.Progress)
+            .Place(Anchor.Top, 0, 0, RibbonWidth, RibbonHeight);
         ribbon.BorderScale = 1.25f;
         var title = ribbon.Object.Label("Title", Metrics.TitleSize).Localize(key);
         title.Object.Fill(left: Metrics.Gap, right: Metrics.Gap, bottom: Metrics.Lip * ribbon.BorderScale);
@@ -72,11 +74,8 @@ public sealed class Popup
     public SceneObject[] Columns(int count, float rowHeight = Metrics.ButtonHeight)
     {
         var (row, pitch) = (Row(rowHeight), (InnerWidth + Metrics.Gap) / count);
-        return
-        [
-            .. Enumerable.Range(0, count)
-                .Select(index => row.Child("Cell").Place((index - ((count - 1) / 2f)) * pitch, 0, pitch - Metrics.Gap, rowHeight)),
-        ];
+        var centres = Enumerable.Range(0, count).Select(index => (index - ((count - 1) / 2f)) * pitch);
+        return [.. centres.Select(x => row.Child("Cell").Place(x, 0, pitch - Metrics.Gap, rowHeight))];
     }
 
     /// <summary>Widens the gap before the next row, or narrows it.</summary>

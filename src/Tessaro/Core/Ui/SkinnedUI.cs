@@ -4,7 +4,7 @@ using Tessaro.Framework;
 
 namespace Tessaro.Core.Ui;
 
-/// <summary>A panel that applies the active skin before its first frame and after every change, also while it is hidden.</summary>
+/// <summary>A panel that applies the active skin before its first frame and after every change, even hidden.</summary>
 public abstract class SkinnedUI : BaseUI
 {
     protected static SpriteCollection Skin => GameManager.Instance.SpriteCollection;

@@ -6,21 +6,6 @@ namespace Tessaro.Core.Ui;
 /// </summary>
 public sealed class UIElement : Component
 {
-    public bool useBackground = true;
-    public bool startHidden;
-    public bool animateAtStart;
-    public bool disableGraphicRaycaster;
-    public bool useCustomStartAnchoredPosition;
-    public Vector3 customStartAnchoredPosition;
-    public bool disableWhenHidden;
-    public bool dontDisableCanvasWhenHidden;
-
-    /// <summary>Each show puts the element over the popups that are open.</summary>
-    public bool risesWhenShown;
-
-    public UIAnimations inAnimations = UIAnimations.None;
-    public UIAnimations outAnimations = UIAnimations.None;
-
     private const string LogTag = "[Panels]";
 
     private Pose? start;
@@ -34,6 +19,33 @@ public sealed class UIElement : Component
 
     public event Action? OnOutAnimationsFinish;
 
+    /// <summary>Borrows a backdrop from the <see cref="UIManager"/> while it is shown.</summary>
+    public bool useBackground { get; set; } = true;
+
+    public bool startHidden { get; set; }
+
+    /// <summary>Starts hidden, and shows itself after its entrance's delay.</summary>
+    public bool animateAtStart { get; set; }
+
+    /// <summary>Lets the pointer through, even while it is shown.</summary>
+    public bool disableGraphicRaycaster { get; set; }
+
+    public bool useCustomStartAnchoredPosition { get; set; }
+
+    public Vector3 customStartAnchoredPosition { get; set; }
+
+    /// <summary>Deactivates its object at the end of a hide.</summary>
+    public bool disableWhenHidden { get; set; }
+
+    public bool dontDisableCanvasWhenHidden { get; set; }
+
+    /// <summary>Each show puts the element over the popups that are open.</summary>
+    public bool risesWhenShown { get; set; }
+
+    public UIAnimations inAnimations { get; set; } = UIAnimations.None;
+
+    public UIAnimations outAnimations { get; set; } = UIAnimations.None;
+
     /// <summary>True from the start of a show until the start of a hide.</summary>
     public bool isVisible { get; private set; } = true;
 
@@ -45,6 +57,12 @@ public sealed class UIElement : Component
     public Canvas Canvas => field ??= Object.Find<Canvas>()
         ?? Object.Add(new Canvas { SortingOrder = Object.FindAbove<Canvas>()?.SortingOrder ?? 0 });
 
+    private Pose CurrentPose
+    {
+        get => new(Object.AnchoredPosition, Object.LocalRotation, Object.LocalScale, CanvasGroup.Alpha);
+        set => (Object.AnchoredPosition, Object.LocalRotation, Object.LocalScale, CanvasGroup.Alpha) = value;
+    }
+
     public void ShowUiElement() => Show(instant: false);
 
     public void Show(bool instant)
@@ -55,6 +73,7 @@ public sealed class UIElement : Component
             return;
         }
 
+        var turnsBack = playing is { IsActive: true };
         StopPlaying();
         isVisible = true;
         Object.Active = true;
@@ -65,7 +84,7 @@ public sealed class UIElement : Component
 
         bg = useBackground ? UIManager.Instance?.TakeBackground(Canvas.SortingOrder - 1) : null;
         StartRoutine(Announce(() => OnInAnimationsStart?.Invoke(), () => OnInAnimationsFinish?.Invoke()));
-        After(Wait.NextFrame, () => Enter(instant));
+        After(Wait.NextFrame, () => Enter(instant, turnsBack));
     }
 
     public void Hide(bool instant) => Hide(instant, disableWhenHidden);
@@ -116,7 +135,7 @@ public sealed class UIElement : Component
             Object.AnchoredPosition = customStartAnchoredPosition.AsVector2();
         }
 
-        start = new Pose(Object.AnchoredPosition, Object.LocalRotation, Object.LocalScale, CanvasGroup.Alpha);
+        start = CurrentPose;
         CanvasGroup.BlocksPointer = !disableGraphicRaycaster;
         if (animateAtStart)
         {
@@ -155,11 +174,12 @@ public sealed class UIElement : Component
         started();
     }
 
-    private void Enter(bool instant)
+    /// <param name="turnsBack">It was still leaving, and comes back from where it is, so that nothing flickers.</param>
+    private void Enter(bool instant, bool turnsBack)
     {
         Canvas.Enabled = true;
         (CanvasGroup.Interactable, CanvasGroup.BlocksPointer) = (true, !disableGraphicRaycaster);
-        (Object.AnchoredPosition, Object.LocalRotation, Object.LocalScale, CanvasGroup.Alpha) = start!.Value.Hidden(inAnimations);
+        CurrentPose = turnsBack ? start!.Value.Resuming(CurrentPose, inAnimations) : start!.Value.Hidden(inAnimations);
         var entrance = Play(inAnimations, start.Value);
         if (instant)
         {
@@ -202,14 +222,5 @@ public sealed class UIElement : Component
                 sequence.At(motion.Delay, tween(motion.Duration).Eased(motion.Ease));
             }
         }
-    }
-
-    private readonly record struct Pose(Vector2 Position, float Rotation, Vector3 Scale, float Alpha)
-    {
-        public Pose Hidden(UIAnimations animations) => new(
-            Position + (animations.Move?.Hidden ?? Vector2.Zero),
-            Rotation + (animations.Rotate?.Hidden ?? 0),
-            Scale * (animations.Scale?.Hidden ?? 1),
-            animations.Fade?.Hidden ?? Alpha);
     }
 }

@@ -38,6 +38,21 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void The_backdrop_stays_dark_while_one_popup_gives_way_to_another()
+    {
+        using var game = HeadlessGame.Start();
+        var (theme, gift) = (game.Panels.ChangeTheme.UiElement, game.Panels.FreeGiftPanel.UiElement);
+        theme.ShowUiElement();
+        game.Settle();
+
+        theme.Hide(instant: false);
+        gift.ShowUiElement();
+        game.Step();
+
+        Assert.Equal(1, gift.bg!.CanvasGroup.Alpha);
+    }
+
+    [Fact]
     public void A_show_during_a_hide_cancels_it_and_the_newest_popup_lies_on_top()
     {
         using var game = HeadlessGame.Start();

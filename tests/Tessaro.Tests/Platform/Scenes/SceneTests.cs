@@ -110,7 +110,8 @@ public sealed class SceneTests
         using var run = new EmptyRun();
         var turned = SceneObject.Create("Turned").At(3, 4).Turned(90).Scaled(2);
         var piece = SceneObject.Create("Piece").At(3, 8);
-        var (small, large) = (SceneObject.Create("Small").Place(0, 0, 100, 100), SceneObject.Create("Large").Place(0, 0, 400, 200));
+        var small = SceneObject.Create("Small").Place(0, 0, 100, 100);
+        var large = SceneObject.Create("Large").Place(0, 0, 400, 200);
         var bar = small.Child("Bar").Place(Anchor.AlongTop, 0, -10, -20, 20);
 
         piece.SetParent(turned, keepWorldPlace: true);

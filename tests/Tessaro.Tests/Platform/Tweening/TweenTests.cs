@@ -56,7 +56,8 @@ public sealed class TweenTests
     public void Turns_take_the_short_way_loops_restart_and_paths_keep_an_even_speed()
     {
         using var run = new EmptyRun();
-        var (dial, shuttle, ball) = (SceneObject.Create("Dial").Turned(350), SceneObject.Create("Shuttle"), SceneObject.Create("Ball"));
+        var dial = SceneObject.Create("Dial").Turned(350);
+        var (shuttle, ball) = (SceneObject.Create("Shuttle"), SceneObject.Create("Ball"));
         dial.RotateTo(10, 1).Eased(Ease.Linear);
         shuttle.MoveXTo(4, 0.4f).Eased(Ease.Linear).Looping();
         ball.Follow(new TweenPath([Vector3.Zero, new(1, 0, 0), new(1, 3, 0)]), 1).Eased(Ease.Linear);

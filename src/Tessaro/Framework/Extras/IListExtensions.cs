@@ -1,7 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Tessaro.Framework;
+namespace Tessaro.Framework.Extras;
 
+/// <summary>Shuffling, drawing from and extending lists. Every draw comes from the shared generator.</summary>
 public static class IListExtensions
 {
     public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IList<T>? list) => list is null or [];

@@ -1,14 +1,12 @@
-namespace Tessaro.Core.Ui;
+namespace Tessaro.Core.Extras;
 
 /// <summary>Press feedback for a faint bar on a button: it vanishes under the finger and fades back afterwards.</summary>
-public sealed class ButtonEvent(Image bar) : Component, IPressHandler
+public sealed class ButtonEvent(Image bar_score) : Component, IPressHandler
 {
     private const float RestingAlpha = 0.14f;
     private const float FadeSeconds = 0.3f;
 
     private Color colorBarScore;
-
-    public Image bar_score => bar;
 
     public void OnPress()
     {

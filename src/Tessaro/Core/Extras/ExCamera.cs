@@ -1,6 +1,6 @@
 using Tessaro.Framework;
 
-namespace Tessaro.Core;
+namespace Tessaro.Core.Extras;
 
 /// <summary>Fits its object's camera to the screen, never showing less height than it was designed with.</summary>
 public sealed class ExCamera : Component
