@@ -56,7 +56,7 @@ public sealed partial class BlockOnMouseDrag : Component, IColliderPressHandler,
             Grid.setBlockState(piece.Type, piece.FirstCell, BlockOutData.Occupied);
         });
 
-    /// <summary>Takes back the last slide. That holds only while no other block has been moved since.</summary>
+    /// <summary>Takes back the block's last slide. Only for the block that was pressed last, whose old place is free.</summary>
     public void SetPositonUndo()
     {
         if (canMove && !isScale && !isHeld)

@@ -7,16 +7,20 @@ public readonly record struct BoardLayout(int Width, int Height, Vector2 Center)
 {
     private const float LargestTile = 1.05f;
 
-    /// <summary>The cells' worth of width that is kept for the exit, which is as much again on the left.</summary>
+    /// <summary>The width in cells that is kept free: half for the exit, and half opposite it.</summary>
     private const float ExitRoom = 1;
 
-    private static readonly Vector2 Margins = new(0.25f, 1.2f);
+    /// <summary>What is kept free beyond the exit, in world units.</summary>
+    private const float ExitMargins = 0.25f;
+
+    /// <summary>What is kept free around the cells for the tray, in world units.</summary>
+    private static readonly Vector2 TrayMargins = new(0.65f, 1.2f);
 
     /// <summary>What the bars leave free of the world, at the camera's level size.</summary>
     public static Rect PlayArea => Metrics.PlayArea.Transform(Matrix3x2.CreateScale(2 * Camera.DefaultSize / Screen.Height));
 
     /// <summary>The side of a cell.</summary>
-    public float Tile { get; } = TileThatFits((PlayArea.Size - Margins) / new Vector2(Width + ExitRoom, Height));
+    public float Tile { get; } = TileThatFits(Width, Height);
 
     public Rect Area => Rect.Around(Center, new Vector2(Width, Height) * Tile);
 
@@ -32,5 +36,10 @@ public readonly record struct BoardLayout(int Width, int Height, Vector2 Center)
         return new Cell((int)place.X, (int)place.Y);
     }
 
-    private static float TileThatFits(Vector2 fit) => Math.Min(LargestTile, Math.Min(fit.X, fit.Y));
+    private static float TileThatFits(int width, int height)
+    {
+        var withTray = (PlayArea.Size - TrayMargins) / new Vector2(width, height);
+        var withExit = (PlayArea.Width - ExitMargins) / (width + ExitRoom);
+        return Math.Min(Math.Min(withTray.X, withTray.Y), Math.Min(withExit, LargestTile));
+    }
 }

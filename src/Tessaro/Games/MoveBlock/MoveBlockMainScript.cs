@@ -90,6 +90,7 @@ public sealed class MoveBlockMainScript() : GameSceneController<MoveBlockMainScr
         events.Add<RetryClickEvent>(RetryEventCallback);
         events.Add<HintClickEvent>(HintEventCallback);
         events.Add<PauseClickEvent>(SettingEventCallback);
+        events.Add<ClaimCoinEvent>(ClaimCoinCallback);
     }
 
     protected override void BuildLevel()
@@ -117,4 +118,9 @@ public sealed class MoveBlockMainScript() : GameSceneController<MoveBlockMainScr
     private void HintEventCallback(HintClickEvent e) => SellHint();
 
     private void SettingEventCallback(PauseClickEvent e) => Panels.PausePanel.UiElement.ShowUiElement();
+
+    /// <summary>Claimed coins change nothing on this board.</summary>
+    private void ClaimCoinCallback(ClaimCoinEvent e)
+    {
+    }
 }

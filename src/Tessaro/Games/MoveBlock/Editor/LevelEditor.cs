@@ -62,6 +62,16 @@ public sealed partial class LevelEditor : Component
         }
     }
 
+    /// <summary>Does nothing: a level is kept by copying its line.</summary>
+    public void save()
+    {
+    }
+
+    /// <inheritdoc cref="save"/>
+    public void load()
+    {
+    }
+
     /// <summary>A new piece for the board; null for a second target block.</summary>
     public DragInEditor? Copy(DragInEditor original)
     {

@@ -86,6 +86,11 @@ public sealed class MoveBlockTipPanel(SceneObject bg) : Component
 
     public void OnHideCompleted() => (isShowed, canShow, Data.isLock, isOpenStore) = (false, true, isOpenStore, false);
 
+    /// <summary>Does nothing: the panel shows no count that could go stale.</summary>
+    public void checkUI()
+    {
+    }
+
     /// <summary>False unless the panel stands open, so that a second tap on a closing panel spends nothing.</summary>
     private bool TryClose()
     {
