@@ -1,6 +1,7 @@
 using Tessaro.Games;
 using Tessaro.Games.MoveBlock;
 using Tessaro.Games.MoveBlock.Editor;
+using Tessaro.Platform.Input;
 using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Scenes;
 using Tessaro.Tools.Headless;
@@ -11,7 +12,7 @@ internal sealed class MoveBlockEditorStop : ITourStop
 {
     public string DevTool => DevTools.MoveBlockEditor;
 
-    /// <summary>Drags a piece from the palette until its first cell is on <paramref name="first"/>, and keeps hold of it.</summary>
+    /// <summary>Drags a piece from the palette to a place on the board, and keeps hold of it.</summary>
     public static void Carry(HeadlessGame game, BlockType type, Cell first)
     {
         var layout = game.Find<LevelEditor>().Layout;
@@ -31,7 +32,7 @@ internal sealed class MoveBlockEditorStop : ITourStop
             Carry(game, piece.Type, piece.FirstCell);
         }
 
-        game.Move(Platform.Input.Pointer.Position + new Vector2(40, 45));
+        game.Move(Pointer.Position + new Vector2(40, 45));
         game.Settle();
         shoot("moveblock-editor");
 

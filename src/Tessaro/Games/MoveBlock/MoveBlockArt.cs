@@ -18,7 +18,8 @@ public static class MoveBlockArt
     /// <summary>The one warm colour on the board, which the target block shares with its exit.</summary>
     private static readonly Color Amber = Color.Hex(0xFFA51F);
 
-    private static readonly Dictionary<BlockType, Sprite> Blocks = Enum.GetValues<BlockType>().ToDictionary(type => type, DrawBlock);
+    private static readonly Dictionary<BlockType, Sprite> Blocks =
+        Enum.GetValues<BlockType>().ToDictionary(type => type, DrawBlock);
 
     /// <summary>An empty cell, in white.</summary>
     public static Sprite Socket { get; } = new(Side, Side, painter =>

@@ -61,6 +61,8 @@ public sealed class MoveBlockMainScript() : GameSceneController<MoveBlockMainScr
     /// <summary>Builds the level that the game manager names, afresh.</summary>
     public void init() => StartLevel();
 
+    public void OnRetryClick() => Retry();
+
     public void OnUndoClick() => BlockTrans?.SetPositonUndo();
 
     public void SetPositionBlockInit() => OnUndoClick();
@@ -113,7 +115,7 @@ public sealed class MoveBlockMainScript() : GameSceneController<MoveBlockMainScr
 
     private void GoHomeEventCallback(HomeClickEvent e) => Leave(SceneIndex.MainMenu);
 
-    private void RetryEventCallback(RetryClickEvent e) => If(e.isRetry, Retry);
+    private void RetryEventCallback(RetryClickEvent e) => If(e.isRetry, OnRetryClick);
 
     private void HintEventCallback(HintClickEvent e) => SellHint();
 

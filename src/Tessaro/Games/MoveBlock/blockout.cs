@@ -42,7 +42,8 @@ public sealed class @blockout : Component
 
     /// <summary>Builds the level that the game manager names.</summary>
     /// <exception cref="LevelException">The level cannot be played.</exception>
-    public void init() => init(LevelSource.Line(BlockOut, GameManager.Instance.currentDifficulty, GameManager.Instance.currentLevel));
+    public void init() =>
+        init(LevelSource.Line(BlockOut, GameManager.Instance.currentDifficulty, GameManager.Instance.currentLevel));
 
     /// <summary>Reads a level now, and builds it at the end of the frame.</summary>
     /// <exception cref="LevelException">The level cannot be played.</exception>

@@ -50,11 +50,12 @@ public abstract class SmallBoard : IDisposable
     {
         Game.Wait(0.5f);
         Assert.Equal(expected, Grid);
-        Assert.All(Blocks, block => Assert.Equal(Data.Layout.CornerOf(block.FirstCell), block.Object.Position.AsVector2(), IsNear));
+        Assert.All(Blocks, block => Assert.Equal(0, Drift(block), 0.001f));
         var covered = Blocks.SelectMany(block => block.type.CellsFrom(block.FirstCell)).ToList();
         var rows = Cell.Grid(6, 5).Select(cell => covered.Count(cell.Equals)).Chunk(6).Select(row => string.Concat(row));
         Assert.Equal(expected, string.Join(' ', rows.Reverse()));
 
-        static bool IsNear(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 0.001f;
+        static float Drift(BlockOnMouseDrag block) =>
+            Vector2.Distance(Data.Layout.CornerOf(block.FirstCell), block.Object.Position.AsVector2());
     }
 }

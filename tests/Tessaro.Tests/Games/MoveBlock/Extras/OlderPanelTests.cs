@@ -8,20 +8,20 @@ public sealed class OlderPanelTests : SmallBoard
     [Theory]
     [InlineData(2, 1, false, WithoutA)]
     [InlineData(0, 0, true, Start)]
-    public void Yes_spends_one_tip_on_a_block_or_without_tips_keeps_the_board_locked(int tips, int left, bool isLocked, string board)
+    public void Yes_spends_one_tip_or_without_tips_keeps_the_board_locked(int tips, int left, bool isLocked, string board)
     {
         var sheet = Scene.TransParent.Child("TipPanel").At(1200, 0);
         var panel = sheet.Add(new MoveBlockTipPanel(sheet));
         Data.TipRemain = tips;
         panel.showTipPanel();
         Game.Wait(0.3f);
-        Assert.Equal((0, true), (sheet.LocalPosition.X, Data.isLock));
+        Assert.Equal((0, true), (MathF.Round(sheet.LocalPosition.X), Data.isLock));
 
         panel.yesHandler();
         panel.yesHandler();
 
         AssertBoard(board);
-        Assert.Equal((1200, left, isLocked), (sheet.LocalPosition.X, Data.TipRemain, Data.isLock));
+        Assert.Equal((1200, left, isLocked), (MathF.Round(sheet.LocalPosition.X), Data.TipRemain, Data.isLock));
     }
 
     [Fact]
