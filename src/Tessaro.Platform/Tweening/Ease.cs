@@ -4,12 +4,9 @@ namespace Tessaro.Platform.Tweening;
 public enum Ease
 {
     Linear,
-    InSine,
     OutSine,
-    InOutSine,
     InQuad,
     OutQuad,
-    InOutQuad,
     OutCubic,
     InBack,
     OutBack,

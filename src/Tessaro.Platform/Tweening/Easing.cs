@@ -14,12 +14,9 @@ public static class Easing
     {
         _ when t <= 0 => 0,
         _ when t >= 1 => 1,
-        Ease.InSine => 1 - float.CosPi(t / 2),
         Ease.OutSine => float.SinPi(t / 2),
-        Ease.InOutSine => (1 - float.CosPi(t)) / 2,
         Ease.InQuad => t * t,
         Ease.OutQuad => t * (2 - t),
-        Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - (2 * (1 - t) * (1 - t)),
         Ease.OutCubic => 1 - float.Pow(1 - t, 3),
         Ease.InBack => Back(t, Overshoot),
         Ease.OutBack => 1 - Back(1 - t, Overshoot),

@@ -22,9 +22,6 @@ public static class ObjectTweens
         public Tween LocalMoveXTo(float x, float seconds) => Tweens.To(
             item, () => item.LocalPosition.X, x, seconds, value => item.LocalPosition = item.LocalPosition with { X = value });
 
-        public Tween LocalMoveYTo(float y, float seconds) => Tweens.To(
-            item, () => item.LocalPosition.Y, y, seconds, value => item.LocalPosition = item.LocalPosition with { Y = value });
-
         public Tween AnchoredMoveTo(Vector2 position, float seconds) =>
             Tweens.To(item, () => item.AnchoredPosition, position, seconds, value => item.AnchoredPosition = value, Vector2.Lerp);
 

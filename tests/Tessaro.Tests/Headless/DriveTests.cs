@@ -14,6 +14,19 @@ public sealed class DriveTests
         Assert.Contains("button Shikaku (covered)", output.ToString());
     }
 
+    [Fact]
+    public void A_script_is_told_of_a_damaged_save_and_plays_on()
+    {
+        var (folder, output) = (Directory.CreateTempSubdirectory("tessaro-"), new StringWriter());
+        File.WriteAllText(Path.Combine(folder.FullName, "progress.sav"), "damaged");
+
+        DriveTool.Drive(new StringReader("wait 1\npause\nskip 60\nresume\nrestart\nwait 3\nui"), output, folder.FullName);
+        folder.Delete(recursive: true);
+
+        Assert.Single(output.ToString().Split('\n'), line => line.StartsWith("notice A damaged", StringComparison.Ordinal));
+        Assert.Contains("button Settings at", output.ToString());
+    }
+
     [Theory]
     [InlineData("jump")]
     [InlineData("wait soon")]

@@ -1,10 +1,12 @@
 using System.CommandLine;
 using System.Globalization;
+using Tessaro.Platform;
 using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Ui;
 
 namespace Tessaro.Tools.Headless;
 
+/// <summary>Plays the real game without a window, on a script of commands.</summary>
 internal sealed class DriveTool : ITool
 {
     public Command CreateCommand()
@@ -21,16 +23,22 @@ internal sealed class DriveTool : ITool
     /// <exception cref="PlayException">A command is wrong, or the game logged an error.</exception>
     public static void Drive(TextReader script, TextWriter output, string? dataFolder)
     {
-        using var host = new HeadlessHost(new HeadlessOptions { DataFolder = dataFolder, StartTime = DateTime.SpecifyKind(DateTime.Now, default) });
+        var now = DateTime.SpecifyKind(DateTime.Now, DateTimeKind.Unspecified);
+        using var host = new HeadlessHost(new HeadlessOptions { DataFolder = dataFolder, StartTime = now });
         while (script.ReadLine() is { } line)
         {
             Obey(host, line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries), output)();
+            foreach (var notice in host.Take(LogLevel.Notice))
+            {
+                output.WriteLine($"notice {notice}");
+            }
         }
     }
 
     private static Action Obey(HeadlessHost host, string[] words, TextWriter output) => words switch
     {
-        [] or [['#', ..], ..] => () => { },
+        [] or [['#', ..], ..] => () => { }
+        ,
         ["wait", var seconds] => () => host.Wait(Number(seconds)),
         ["tap", _, ..] => () => host.Tap(string.Join(' ', words[1..])),
         ["down", var x, var y] => () => host.Down(new Vector2(Number(x), Number(y))),

@@ -58,7 +58,7 @@ internal sealed partial class HeadlessGame
     /// <summary>Has the robot solve the level on the screen.</summary>
     public void Win() => Robot.For((EnumGamePlay)Manager.currentGameId).Win(this);
 
-    /// <summary>Goes on from a win through its popup and any advertisement: to the next level or, after the very last, home.</summary>
+    /// <summary>Goes on from a win through its popup and any ad: to the next level or, after the very last, home.</summary>
     public void Continue()
     {
         var won = Scene;

@@ -86,9 +86,7 @@ internal sealed partial class HeadlessGame : HeadlessHost
     /// <summary>Hides every popup at once, with none of the effects of its buttons.</summary>
     public void ClosePopups()
     {
-        foreach (var popup in Stage.FindAll<UIElement>().Where(element => element is { risesWhenShown: true, isVisible: true }).ToList())
-        {
-            popup.Hide(instant: true);
-        }
+        var open = Stage.FindAll<UIElement>().Where(element => element is { risesWhenShown: true, isVisible: true }).ToList();
+        open.ForEach(popup => popup.Hide(instant: true));
     }
 }

@@ -47,7 +47,8 @@ internal partial class HeadlessHost
         Tap(name);
     }
 
-    public bool CanTap(string name) => FindButton(name) is { Object: var button } && IsUncovered(button) && UiPointer.IsInteractable(button);
+    public bool CanTap(string name) =>
+        FindButton(name) is { Object: var button } && IsUncovered(button) && UiPointer.IsInteractable(button);
 
     /// <summary>The visible button of this name; of several, one that is not covered.</summary>
     public Button Button(string name) => FindButton(name) ?? throw new PlayException($"No button named {name} is on the screen.");

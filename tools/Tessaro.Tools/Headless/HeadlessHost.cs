@@ -50,7 +50,8 @@ internal partial class HeadlessHost : IDisposable
     public void Wait(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
 
     /// <exception cref="PlayException">The condition did not come true in time.</exception>
-    public void WaitUntil(Func<bool> condition, float seconds = 15, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float seconds = 15, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = 0f; !condition(); waited += FrameSeconds)
         {
