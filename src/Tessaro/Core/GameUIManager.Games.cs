@@ -1,4 +1,5 @@
 using Tessaro.Core.Audio;
+using Tessaro.Core.Ui;
 using Tessaro.Framework;
 using Tessaro.Shell.Win;
 
@@ -26,9 +27,16 @@ public sealed partial class GameUIManager
         Pass(states, game.currentLevel);
         game.PlayerProfile.SetLevelPassedByDifficultyId(game.currentGameId, game.currentDifficulty, states);
         game.SetNextLevel();
-        BackgroundLocked.Active = true;
+        BlockForWin();
         SoundController.Instance.StopMusic();
         StartRoutine(OpenWinPanel(cam, widening));
+    }
+
+    /// <summary>Stops all input, and closes what the player opened while the win was on its way.</summary>
+    public void BlockForWin()
+    {
+        BackgroundLocked.Active = true;
+        CloseSidePopups();
     }
 
     public void SetCameraZoom(float value, Camera cam) => cam.OrthographicSize = value;
@@ -63,10 +71,22 @@ public sealed partial class GameUIManager
         }
     }
 
+    /// <summary>A popup that may still owe the player coins stays.</summary>
+    private void CloseSidePopups()
+    {
+        foreach (var popup in (BaseUI[])[PausePanel, HowToPlayPanel, ChangeTheme, FreeGiftPanel, ShopUIPanel, AchievementUI])
+        {
+            popup.UiElement.Hide(instant: false);
+        }
+    }
+
     private IEnumerator<Wait> OpenWinPanel(Camera cam, float widening)
     {
         yield return WaitUtils.WaitForFrame;
         yield return WaitUtils.Wait1p4Sec;
+
+        // The pause popup's help and theme open after a delay, which may have outlasted the block.
+        CloseSidePopups();
         WinPanelUI.ShowWinPanelUI();
         if (widening != 0)
         {

@@ -1,37 +1,10 @@
 using Tessaro.Core;
-using Tessaro.Core.Events;
-using Tessaro.Framework;
 
 namespace Tessaro.Games;
 
-// The answers to the shell's buttons.
+// What the shell's buttons do.
 public abstract partial class GameSceneController<T>
 {
-    private readonly Subscriptions subscriptions = new();
-
-    protected override void OnEnable()
-    {
-        Listen(subscriptions);
-        subscriptions.Add<LevelSceneClickEvent>(OnLevelSceneClickEvent);
-        subscriptions.Add<ChangeSkinEvent>(OnChangeSkinEvent);
-        SceneLoader.SceneLoaded += OnSceneLoaded;
-    }
-
-    protected override void OnDisable()
-    {
-        subscriptions.Clear();
-        SceneLoader.SceneLoaded -= OnSceneLoaded;
-    }
-
-    /// <summary>Subscribes to Next, Retry, Home and Hint. A game with handlers of its own replaces these.</summary>
-    protected virtual void Listen(Subscriptions events)
-    {
-        events.Add<NextClickEvent>(OnNextClickEvent);
-        events.Add<RetryClickEvent>(OnRetryClickEvent);
-        events.Add<HomeClickEvent>(OnHomeClickEvent);
-        events.Add<HintClickEvent>(OnHintClickEvent);
-    }
-
     /// <summary>Builds the level that the win popup has chosen.</summary>
     protected void PlayNext()
     {
@@ -103,26 +76,4 @@ public abstract partial class GameSceneController<T>
         OnLeaving();
         StartRoutine(IeLoadScene(scene));
     }
-
-    protected static void If(bool flag, Action answer)
-    {
-        if (flag)
-        {
-            answer();
-        }
-    }
-
-    private void OnNextClickEvent(NextClickEvent e) => If(e.isNext, PlayNext);
-
-    private void OnRetryClickEvent(RetryClickEvent e) => If(e.isRetry, Retry);
-
-    private void OnHintClickEvent(HintClickEvent e) => If(e.isHint, SellHint);
-
-    private void OnHomeClickEvent(HomeClickEvent e) => If(e.isGoback, () => Leave(SceneIndex.MainMenu));
-
-    private void OnLevelSceneClickEvent(LevelSceneClickEvent e) => If(e.isLevel, () => Leave(SceneIndex.LevelScene));
-
-    private void OnChangeSkinEvent(ChangeSkinEvent e) => ChangeSkin();
-
-    private void OnSceneLoaded(int buildIndex) => Panels.LoadMore(TransParent);
 }

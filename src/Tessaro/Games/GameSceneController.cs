@@ -50,7 +50,7 @@ public abstract partial class GameSceneController<T>(GameTraits traits) : Single
         if (Phase == LevelPhase.Playing)
         {
             Phase = LevelPhase.Solved;
-            Panels.BackgroundLocked.Active = true;
+            Panels.BlockForWin();
         }
     }
 

@@ -13,6 +13,9 @@ public sealed record GameTraits(EnumGamePlay Game, string? Screen)
     /// <summary>Whether a retry of the level that is being played is reported as a level start.</summary>
     public bool ReportsRestart { get; init; } = true;
 
+    /// <summary>Whether Next, Home and Hint are answered whatever the flag of their event.</summary>
+    public bool IgnoresClickFlags { get; init; }
+
     /// <summary>How much the camera's size grows behind the win popup.</summary>
     public float WinZoom { get; init; } = 2;
 

@@ -9,6 +9,4 @@ public sealed partial class BlocksController
 
     /// <summary>The piece that was pressed last.</summary>
     public int indexPiece { get; set; } = -1;
-
-    public void SettingEventClick(PauseClickEvent e) => Panels.PausePanel.UiElement.ShowUiElement();
 }

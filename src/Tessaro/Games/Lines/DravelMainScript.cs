@@ -7,7 +7,7 @@ namespace Tessaro.Games.Lines;
 
 /// <summary>The Lines scene, in which the player joins each pair of dots with a path that crosses no other.</summary>
 public sealed partial class DravelMainScript()
-    : GameSceneController<DravelMainScript>(new GameTraits(EnumGamePlay.Line, ScreenName.Lines))
+    : GameSceneController<DravelMainScript>(new GameTraits(EnumGamePlay.Line, ScreenName.Lines) { IgnoresClickFlags = true })
 {
     private long playTime;
 
@@ -16,6 +16,15 @@ public sealed partial class DravelMainScript()
     protected override (long StartTime, int Moves) Effort => (playTime, Data.CountMove);
 
     private static DravelGameData Data => DravelGameData.getInstance();
+
+    /// <summary>Builds the level that the game manager names, and starts its clock.</summary>
+    /// <exception cref="LevelException">The level cannot be played.</exception>
+    public void init()
+    {
+        playTime = LevelAnalytics.Now;
+        DravelPro.init();
+        refreshView();
+    }
 
     /// <summary>Forgets the player's strokes, and offers the hint again.</summary>
     public void refreshView()
@@ -56,20 +65,11 @@ public sealed partial class DravelMainScript()
         base.OnStart();
     }
 
-    protected override void Listen(Subscriptions events)
-    {
-        events.Add<NextClickEvent>(NextLevelEventCallback);
-        events.Add<HomeClickEvent>(GoHomeEventCallback);
-        events.Add<RetryClickEvent>(RetryEventCallback);
-        events.Add<HintClickEvent>(HintEventCallback);
-        events.Add<PauseClickEvent>(SettingEventClick);
-    }
+    protected override void Listen(Subscriptions events) => events.Add<PauseClickEvent>(SettingEventClick);
 
-    protected override void BuildLevel()
-    {
-        playTime = LevelAnalytics.Now;
-        DravelPro.init();
-    }
+    protected override void RetryEventCallback(RetryClickEvent e) => OnRetryClick();
+
+    protected override void BuildLevel() => init();
 
     protected override void ClearBoard() => DravelPro.clearData();
 
@@ -82,14 +82,4 @@ public sealed partial class DravelMainScript()
     }
 
     protected override void OnLeaving() => DravelPro.clear();
-
-    private void NextLevelEventCallback(NextClickEvent e) => PlayNext();
-
-    private void GoHomeEventCallback(HomeClickEvent e) => Leave(SceneIndex.MainMenu);
-
-    private void RetryEventCallback(RetryClickEvent e) => OnRetryClick();
-
-    private void HintEventCallback(HintClickEvent e) => SellHint();
-
-    private void SettingEventClick(PauseClickEvent e) => Panels.PausePanel.UiElement.ShowUiElement();
 }

@@ -9,7 +9,7 @@ namespace Tessaro.Games.MoveBlock;
 public sealed class MoveBlockMainScript() : GameSceneController<MoveBlockMainScript>(Traits)
 {
     private static readonly GameTraits Traits =
-        new(EnumGamePlay.MoveBlock, ScreenName.Move_Block) { FireworkSize = 1.2f, ReportsRestart = false };
+        new(EnumGamePlay.MoveBlock, ScreenName.Move_Block) { FireworkSize = 1.2f, ReportsRestart = false, IgnoresClickFlags = true };
 
     public blockout BlockOut { get; private set; } = null!;
 
@@ -85,15 +85,7 @@ public sealed class MoveBlockMainScript() : GameSceneController<MoveBlockMainScr
         base.OnStart();
     }
 
-    protected override void Listen(Subscriptions events)
-    {
-        events.Add<NextClickEvent>(NextLevelEventCallback);
-        events.Add<HomeClickEvent>(GoHomeEventCallback);
-        events.Add<RetryClickEvent>(RetryEventCallback);
-        events.Add<HintClickEvent>(HintEventCallback);
-        events.Add<PauseClickEvent>(SettingEventCallback);
-        events.Add<ClaimCoinEvent>(ClaimCoinCallback);
-    }
+    protected override void Listen(Subscriptions events) => events.Add<PauseClickEvent>(SettingEventCallback);
 
     protected override void BuildLevel()
     {
@@ -111,18 +103,5 @@ public sealed class MoveBlockMainScript() : GameSceneController<MoveBlockMainScr
         BlockOut.DismissTray();
     }
 
-    private void NextLevelEventCallback(NextClickEvent e) => PlayNext();
-
-    private void GoHomeEventCallback(HomeClickEvent e) => Leave(SceneIndex.MainMenu);
-
-    private void RetryEventCallback(RetryClickEvent e) => If(e.isRetry, OnRetryClick);
-
-    private void HintEventCallback(HintClickEvent e) => SellHint();
-
     private void SettingEventCallback(PauseClickEvent e) => Panels.PausePanel.UiElement.ShowUiElement();
-
-    /// <summary>Claimed coins change nothing on this board.</summary>
-    private void ClaimCoinCallback(ClaimCoinEvent e)
-    {
-    }
 }

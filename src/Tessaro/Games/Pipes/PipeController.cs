@@ -1,6 +1,5 @@
 using Tessaro.Core;
 using Tessaro.Core.Audio;
-using Tessaro.Core.Events;
 using Tessaro.Framework;
 using Tessaro.Services;
 
@@ -40,9 +39,6 @@ public sealed partial class PipeController() : GameSceneController<PipeControlle
     private bool isShowHelp => levelInfo.WantsMixedColor;
 
     public static float DeviceDiagonalSizeInInches() => Screen.Size.Length() / Screen.Dpi;
-
-    /// <summary>Opens the pause popup. The bottom bar does that itself, so the scene does not listen for it.</summary>
-    public static void SettingEventClick(PauseClickEvent e) => Panels.PausePanel.UiElement.ShowUiElement();
 
     public override void ChangeSkin()
     {

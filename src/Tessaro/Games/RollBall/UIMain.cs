@@ -9,7 +9,7 @@ namespace Tessaro.Games.RollBall;
 public sealed class UIMain() : GameSceneController<UIMain>(Traits)
 {
     private static readonly GameTraits Traits =
-        new(EnumGamePlay.RollTheBall, ScreenName.Roll_The_Ball) { FireworkSize = 1.4f, LeaveSeconds = 0.7f };
+        new(EnumGamePlay.RollTheBall, ScreenName.Roll_The_Ball) { FireworkSize = 1.4f, LeaveSeconds = 0.7f, IgnoresClickFlags = true };
 
     private RollTheBallGameManager rules = null!;
 
@@ -62,26 +62,5 @@ public sealed class UIMain() : GameSceneController<UIMain>(Traits)
         }
     }
 
-    protected override void Listen(Subscriptions events)
-    {
-        events.Add<NextClickEvent>(NextLevelEventCallback);
-        events.Add<HomeClickEvent>(GoHomeEventCallback);
-        events.Add<RetryClickEvent>(RetryEventCallback);
-        events.Add<HintClickEvent>(HintEventCallback);
-        events.Add<PauseClickEvent>(SettingEventClick);
-    }
-
-    private void NextLevelEventCallback(NextClickEvent e) => PlayNext();
-
-    private void GoHomeEventCallback(HomeClickEvent e) => Leave(SceneIndex.MainMenu);
-
-    private void RetryEventCallback(RetryClickEvent e)
-    {
-        If(e.isRetry, Retry);
-        Panels.TopBarInGame.SetLevelText();
-    }
-
-    private void HintEventCallback(HintClickEvent e) => SellHint();
-
-    private void SettingEventClick(PauseClickEvent e) => Panels.PausePanel.UiElement.ShowUiElement();
+    protected override void Listen(Subscriptions events) => events.Add<PauseClickEvent>(SettingEventClick);
 }

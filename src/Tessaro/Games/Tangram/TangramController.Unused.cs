@@ -1,5 +1,3 @@
-using Tessaro.Core.Events;
-
 namespace Tessaro.Games.Tangram;
 
 // For a control of the scene to be bound to. None is at present.
@@ -21,6 +19,4 @@ public sealed partial class TangramController
     public void loadLevelScene()
     {
     }
-
-    public void SettingEventClick(PauseClickEvent e) => If(e.isSetting, () => Panels.PausePanel.UiElement.ShowUiElement());
 }

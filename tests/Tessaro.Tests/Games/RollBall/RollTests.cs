@@ -1,6 +1,7 @@
 using Tessaro.Games;
 using Tessaro.Games.RollBall;
 using Tessaro.Platform.Physics;
+using Tessaro.Shell;
 using static Tessaro.Tests.Games.RollBall.RollBallGame;
 
 namespace Tessaro.Tests.Games.RollBall;
@@ -57,6 +58,19 @@ public sealed class RollTests
 
         Assert.Equal((LevelPhase.Playing, 1), (game.Scene.Phase, game.Manager.currentLevel));
         AssertOn(Rules.ballScript.Object, 0, 0);
+    }
+
+    [Fact]
+    public void A_pause_popup_that_is_opened_while_the_ball_rolls_does_not_outlast_the_win()
+    {
+        using var game = Open();
+        game.Slide((1, 1), (1, 0));
+        game.Tap("Pause");
+        Assert.True(game.IsShowing<PausePanel>());
+
+        game.WaitUntil(() => game.Scene.Phase == LevelPhase.Solved);
+
+        Assert.False(game.IsShowing<PausePanel>());
     }
 
     [Fact]
