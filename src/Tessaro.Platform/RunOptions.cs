@@ -29,6 +29,8 @@ public sealed record RunOptions
 
     public DeviceKind Device { get; init; }
 
+    public bool IsEditor => Device == DeviceKind.Editor;
+
     public bool IsOffline { get; init; }
 
     /// <summary>The name of the development tool asked for on the command line, if any.</summary>

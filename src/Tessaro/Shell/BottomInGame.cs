@@ -3,6 +3,7 @@ using Tessaro.Core.Audio;
 using Tessaro.Core.Events;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
+using Tessaro.Meta;
 using Tessaro.Services;
 using Tessaro.Shell.Widgets;
 
@@ -27,6 +28,9 @@ public sealed partial class BottomInGame : SkinnedUI
 
     /// <summary>The games switch it off while a hint plays, and when there is none left to give.</summary>
     public Button BtnHint { get; private set; } = null!;
+
+    /// <summary>Runs in <see cref="InterstitialAdCompletedHandler"/>. The bar shows no interstitial at present.</summary>
+    public Action? _callBack { get; set; }
 
     private static GameManager Game => GameManager.Instance;
 
@@ -75,9 +79,9 @@ public sealed partial class BottomInGame : SkinnedUI
         }
 
         isBottomWatchVideo = true;
-        if (AdManager.Instance.IsRewardedVideoLoaded())
+        if (RewardedVideo.IsReady)
         {
-            AdManager.Instance.ShowRewardedVideo(OnRewardedAdsComplete, OnRewardAdsSkipped);
+            RewardedVideo.Show(OnRewardedAdsComplete, OnRewardAdsSkipped);
         }
         else
         {
@@ -89,18 +93,20 @@ public sealed partial class BottomInGame : SkinnedUI
     {
         if (isBottomWatchVideo)
         {
-            var coins = Game.gameMasterConfig.coinVideoReward;
-            GameUIManager.Instance.CongratulationPanel.SetCoinClaim(null, coins);
-            Game.PlayerProfile.AddGold(coins);
+            CoinReward.Give(Game.gameMasterConfig.coinVideoReward);
         }
 
         isBottomWatchVideo = false;
-        TrackingManager.TrackEvent(TrackEvent.Ads_Completed, TrackingParameter.Ads_Place, AdsPlace.In_Battle);
+        RewardedVideo.ReportCompleted(AdsPlace.In_Battle);
     }
 
     public void OnRewardAdsSkipped() => isBottomWatchVideo = false;
 
-    public void InterstitialAdCompletedHandler() => TrackingManager.TrackEvent(TrackEvent.Inter_Ads_Closed);
+    public void InterstitialAdCompletedHandler()
+    {
+        TrackingManager.TrackEvent(TrackEvent.Inter_Ads_Closed);
+        _callBack?.Invoke();
+    }
 
     public void ShowAds()
     {
@@ -119,9 +125,21 @@ public sealed partial class BottomInGame : SkinnedUI
         }
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        EventManager.Instance.AddListener<HintClickSuccessEvent>(OnHintClickSuccessEvent);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        EventManager.Instance.RemoveListener<HintClickSuccessEvent>(OnHintClickSuccessEvent);
+    }
+
     protected override void OnInAnimationStart()
     {
-        btnWatchVideo.Interactable = AdManager.Instance.IsRewardedVideoLoaded();
+        btnWatchVideo.Interactable = RewardedVideo.IsReady;
         if (btnWatchVideo.Interactable)
         {
             After(WaitUtils.Wait0p5Sec, StartWobble);
@@ -132,6 +150,11 @@ public sealed partial class BottomInGame : SkinnedUI
     {
         StopRoutines();
         StopWobble();
+    }
+
+    /// <summary>A hook: the games manage the hint button themselves.</summary>
+    private static void OnHintClickSuccessEvent(HintClickSuccessEvent e)
+    {
     }
 
     private void StartWobble()

@@ -8,6 +8,8 @@ namespace Tessaro.Shell;
 public sealed partial class TopBarInGame : RewardsBar
 {
     private const float PopSeconds = 0.2f;
+    private const float FirstPopDelay = 0.4f;
+    private const float PopInterval = 0.1f;
 
     private Image topBar = null!;
     private Label textLevel = null!;
@@ -43,25 +45,9 @@ public sealed partial class TopBarInGame : RewardsBar
         }
     }
 
-    public void InitPos() => After(WaitUtils.Wait0p35Sec, () =>
-    {
-        gold.SlideIn(delay: 0.2f);
-        level.SlideIn(delay: 0.3f);
-        foreach (var (position, icon) in IconTop.Index())
-        {
-            icon.Object.ScaleTo(1, PopSeconds).Delayed(0.4f + (0.1f * position)).Eased(Ease.OutSine);
-        }
-    });
+    public void InitPos() => StartRoutine(ShowButton());
 
-    public void HideButton() => After(WaitUtils.WaitForFrame, () =>
-    {
-        gold.SlideOut();
-        level.SlideOut();
-        foreach (var icon in IconTop)
-        {
-            icon.Object.ScaleTo(0, PopSeconds);
-        }
-    });
+    public void HideButton() => StartRoutine(IeHideButton());
 
     public override void ChangeSkin()
     {
@@ -84,4 +70,26 @@ public sealed partial class TopBarInGame : RewardsBar
     protected override void OnInAnimationStart() => CatchUp();
 
     protected override void OnOutAnimationStart() => HideButton();
+
+    private IEnumerator<Wait> ShowButton()
+    {
+        yield return WaitUtils.Wait0p35Sec;
+        gold.SlideIn(delay: 0.2f);
+        level.SlideIn(delay: 0.3f);
+        foreach (var (position, icon) in IconTop.Index())
+        {
+            icon.Object.ScaleTo(1, PopSeconds).Delayed(FirstPopDelay + (PopInterval * position)).Eased(Ease.OutSine);
+        }
+    }
+
+    private IEnumerator<Wait> IeHideButton()
+    {
+        yield return WaitUtils.WaitForFrame;
+        gold.SlideOut();
+        level.SlideOut();
+        foreach (var icon in IconTop)
+        {
+            icon.Object.ScaleTo(0, PopSeconds);
+        }
+    }
 }

@@ -7,6 +7,7 @@ using Tessaro.Platform.Input;
 using Tessaro.Platform.Localization;
 using Tessaro.Platform.Scenes;
 using Tessaro.Platform.Services.Events;
+using Tessaro.Platform.Ui;
 using Tessaro.Shell;
 using Tessaro.Shell.Widgets;
 using Tessaro.Tests.Meta.Shop;
@@ -85,6 +86,26 @@ public sealed class GameBarsTests : IDisposable
 
         game.Wait(25);
         Assert.DoesNotContain(game.Texts, text => text is [>= '0' and <= '9', 's']);
+    }
+
+    [Fact]
+    public void An_offer_that_begins_during_a_level_comes_with_its_dot_until_it_is_opened()
+    {
+        var offer = game.Profile.SpecialOfferProfile;
+        while (!offer.SpecialOfferIsRunning)
+        {
+            offer.AddLevelPassNumber(1);
+            offer.CheckSpecialOfferStart();
+        }
+
+        game.Settle();
+        var button = game.Button("SpecialOffer").Object;
+        Assert.True(HasDot());
+
+        game.Tap("SpecialOffer");
+        Assert.False(HasDot());
+
+        bool HasDot() => button.FindAllBelow<Image>().Any(image => image.Object is { Name: "Badge", Active: true });
     }
 
     [Fact]

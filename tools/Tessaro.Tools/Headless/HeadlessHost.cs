@@ -132,6 +132,7 @@ internal partial class HeadlessHost : IDisposable
             Seed = options.Seed,
             LogWriter = (level, message) => log.Enqueue((level, message)),
             SystemLanguage = options.Language,
+            Device = options.Device,
             IsOffline = options.IsOffline,
             DevTool = options.DevTool,
         });

@@ -1,3 +1,4 @@
+using Tessaro.Platform;
 using Tessaro.Platform.Localization;
 using Tessaro.Platform.Scenes;
 
@@ -14,6 +15,8 @@ internal sealed record HeadlessOptions
     public int Seed { get; init; } = 1;
 
     public Language Language { get; init; }
+
+    public DeviceKind Device { get; init; }
 
     public bool IsOffline { get; init; }
 

@@ -68,9 +68,9 @@ public sealed partial class DailyGiftUI : SkinnedUI
     /// <summary>Without a video, or when it is skipped, the player still gets the single gift.</summary>
     public void WatchVideoX2()
     {
-        if (AdManager.Instance.IsRewardedVideoLoaded() && GameManager.Instance.CheckInternetConnection())
+        if (RewardedVideo.IsReadyOnline)
         {
-            AdManager.Instance.ShowRewardedVideo(OnRewardedAdsComplete, OnRewardAdsSkipped);
+            RewardedVideo.Show(OnRewardedAdsComplete, OnRewardAdsSkipped);
         }
         else
         {
@@ -85,7 +85,7 @@ public sealed partial class DailyGiftUI : SkinnedUI
         EventManager.Instance.AddListener<AdsReadyEvent>(OnRewardedAdsReady);
         LoadData();
         SoundController.Instance.PlayOneShot(SoundType.SO_Popup);
-        OfferVideo(AdManager.Instance.IsRewardedVideoLoaded());
+        OfferVideo(RewardedVideo.IsLoaded);
     }
 
     protected override void OnOutAnimationStart() => EventManager.Instance.RemoveListener<AdsReadyEvent>(OnRewardedAdsReady);
@@ -130,7 +130,7 @@ public sealed partial class DailyGiftUI : SkinnedUI
     private void OnRewardedAdsComplete()
     {
         OnClaimed(isX2: true);
-        TrackingManager.TrackEvent(TrackEvent.Ads_Completed, TrackingParameter.Ads_Place, AdsPlace.Daily_Reward);
+        RewardedVideo.ReportCompleted(AdsPlace.Daily_Reward);
     }
 
     private void OnRewardAdsSkipped() => OnClaimed(isX2: false);

@@ -100,7 +100,7 @@ public sealed partial class LuckySpinUI : SkinnedUI
         }
         else if (HasVideoSpin)
         {
-            buttonSpin.OfferVideoSpin(AdManager.Instance.IsRewardedVideoLoaded());
+            buttonSpin.OfferVideoSpin(RewardedVideo.IsReady);
         }
         else
         {
@@ -140,15 +140,23 @@ public sealed partial class LuckySpinUI : SkinnedUI
     private void SpinForVideo()
     {
         btnClose.Interactable = false;
-        if (!AdManager.Instance.IsRewardedVideoLoaded())
+        if (!RewardedVideo.IsReady)
         {
             GameUIManager.Instance.NoInternetPanel.UiElement.ShowUiElement();
             UiElement.Hide(instant: false);
             return;
         }
 
-        AdManager.Instance.ShowRewardedVideo(OnRewardedAdsComplete, OnRewardAdsSkipped);
-        TrackSpin(SpinMethod.Video_Spin);
+        if (RewardedVideo.IsWaived)
+        {
+            luckyWheel.StartSpinning(rewardIndex);
+        }
+        else
+        {
+            RewardedVideo.Show(OnRewardedAdsComplete, OnRewardAdsSkipped);
+            TrackSpin(SpinMethod.Video_Spin);
+        }
+
         Profile.IsSpinVideo = (byte)(Profile.IsSpinVideo < VideoSpins ? Profile.IsSpinVideo + 1 : 0);
     }
 
@@ -160,7 +168,7 @@ public sealed partial class LuckySpinUI : SkinnedUI
 
     private void OnRewardedAdsComplete()
     {
-        TrackingManager.TrackEvent(TrackEvent.Ads_Completed, TrackingParameter.Ads_Place, AdsPlace.LuckySpin);
+        RewardedVideo.ReportCompleted(AdsPlace.LuckySpin);
         StartWheel();
     }
 
@@ -172,16 +180,15 @@ public sealed partial class LuckySpinUI : SkinnedUI
 
     private void OnRewarded()
     {
-        var values = Slots[rewardIndex].Coin;
-        Profile.AddGold(values);
         if (!IsCoolingDown)
         {
             StartCoolDown();
+            buttonSpin.OfferVideoSpin(RewardedVideo.IsReadyOnline);
         }
 
         btnClose.Interactable = true;
         luckyWheel.StopPlay();
-        GameUIManager.Instance.CongratulationPanel.SetCoinClaim(null, values);
+        CoinReward.Give(Slots[rewardIndex].Coin);
         UiElement.Hide(instant: false);
 
         // The claim popup can also be closed unclaimed, which must not leave the video spins waiting for a claim.

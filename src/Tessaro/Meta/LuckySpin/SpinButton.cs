@@ -46,7 +46,7 @@ internal sealed class SpinButton
         changeImageButton.Wear([skin.LuckySpinColor[look], skin.LuckySpinClick[look]]);
         textVideo.Color = isLocked ? skin.Colors.Muted : Color.White;
         disableButton.Active = isLocked;
-        uiShiny.Enabled = hasVideo;
+        uiShiny.Enabled = hasVideo && !RewardedVideo.IsWaived;
         ShowVideoIcon(hasVideo);
     }
 }

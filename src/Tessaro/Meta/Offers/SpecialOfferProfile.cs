@@ -23,7 +23,8 @@ public sealed class SpecialOfferProfile
     public SpecialOfferProfile()
     {
         specialOfferCountDownProgress.TimeUpdateCallback += OnTimeUpdateCallback;
-        specialOfferCountDownProgress.TerminateCallback += StartPause;
+        specialOfferCountDownProgress.TerminateCallback += OnCountDownProgressComplete;
+        specialOfferCountDownNextTimeProgress.TimeUpdateCallback += OnTimeUpdateCallbackNextTime;
         specialOfferCountDownNextTimeProgress.TerminateCallback += OnCountDownProgressNextTimeComplete;
         OpenApp();
     }
@@ -41,8 +42,6 @@ public sealed class SpecialOfferProfile
 
     private static int Now => (int)TimeUtils.ConvertToTimeInSecondLong(Clock.TrustedNow);
 
-    private static int Midnight => (int)TimeUtils.GetMidnightTimeOfDate(Clock.TrustedNow);
-
     private bool HasEnoughWins => LevelPassNumber >= Config.specialOfferLevelPassMaximun;
 
     /// <summary>Counts one win, whatever the value.</summary>
@@ -59,8 +58,22 @@ public sealed class SpecialOfferProfile
 
     public void QuitApp() => Prefs.SetInt(LEVEL_PASS_NUMBER, LevelPassNumber);
 
+    /// <summary>A start after the coming midnight lights the badge again.</summary>
+    private static void SetSpecialOfferTimeDay(DateTime nowDay) =>
+        Prefs.SetInt(SPECIAL_OFFER_TIME_DAY, (int)TimeUtils.GetMidnightTimeOfDate(nowDay) + TimeUtils.secondsPerDay);
+
+    /// <summary>A hook: no screen counts the pause down.</summary>
+    private static void OnTimeUpdateCallbackNextTime(int current)
+    {
+    }
+
     private static void LaunchAtEndOfFrame(CountDownProcess countDown, int seconds) =>
         GameManager.Instance.After(Wait.EndOfFrame, () => countDown.CountToZero(seconds, GameManager.Instance.Processor));
+
+    private void CrtStartCountDownProgress() => LaunchAtEndOfFrame(specialOfferCountDownProgress, specialOfferTimeEnd - Now);
+
+    private void CrtStartCountDownNextTimeProgress() =>
+        LaunchAtEndOfFrame(specialOfferCountDownNextTimeProgress, specialOfferNextTimeStart - Now);
 
     private void OpenApp()
     {
@@ -78,7 +91,7 @@ public sealed class SpecialOfferProfile
         }
         else if (Now <= specialOfferNextTimeStart)
         {
-            StartPause();
+            OnCountDownProgressComplete();
         }
         else
         {
@@ -88,7 +101,7 @@ public sealed class SpecialOfferProfile
 
     private void ResumeOffer()
     {
-        LaunchAtEndOfFrame(specialOfferCountDownProgress, specialOfferTimeEnd - Now);
+        CrtStartCountDownProgress();
         if (Prefs.GetInt(SPECIAL_OFFER_TIME_DAY) < Now)
         {
             LightBadgeForToday();
@@ -98,9 +111,9 @@ public sealed class SpecialOfferProfile
     private void StartOffer()
     {
         SetSpecialOfferRunning(true);
-        SaveTimeSpecialOffer(Midnight);
+        SaveTimeSpecialOffer(Clock.TrustedNow);
         LightBadgeForToday();
-        LaunchAtEndOfFrame(specialOfferCountDownProgress, specialOfferTimeEnd - Now);
+        CrtStartCountDownProgress();
     }
 
     private void StartAndAnnounceOffer()
@@ -109,10 +122,11 @@ public sealed class SpecialOfferProfile
         EventManager.Instance.Raise(specialOfferTimeStart);
     }
 
-    private void StartPause()
+    /// <summary>Starts the pause, also for an offer that ran out while the game was closed.</summary>
+    private void OnCountDownProgressComplete()
     {
         SetSpecialOfferRunning(false);
-        LaunchAtEndOfFrame(specialOfferCountDownNextTimeProgress, specialOfferNextTimeStart - Now);
+        CrtStartCountDownNextTimeProgress();
         EventManager.Instance.Raise(specialOfferTimeFinish);
     }
 
@@ -122,8 +136,9 @@ public sealed class SpecialOfferProfile
         Prefs.SetInt(SPECIAL_OFFER_IS_RUNNING, isRunning ? 1 : 0);
     }
 
-    private void SaveTimeSpecialOffer(int start)
+    private void SaveTimeSpecialOffer(DateTime nowDay)
     {
+        var start = (int)TimeUtils.GetMidnightTimeOfDate(nowDay);
         specialOfferTimeEnd = start + (Config.specialOfferTimeDuration * TimeUtils.secondsPerDay);
         specialOfferNextTimeStart = specialOfferTimeEnd + (Config.specialOfferDelayTime * TimeUtils.secondsPerDay);
         Prefs.SetInt(SPECIAL_OFFER_TIME_START, start);
@@ -134,7 +149,7 @@ public sealed class SpecialOfferProfile
     private void LightBadgeForToday()
     {
         IsNewDay = true;
-        Prefs.SetInt(SPECIAL_OFFER_TIME_DAY, Midnight + TimeUtils.secondsPerDay);
+        SetSpecialOfferTimeDay(Clock.TrustedNow);
     }
 
     private void OnTimeUpdateCallback(int current)

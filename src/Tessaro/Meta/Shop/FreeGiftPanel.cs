@@ -31,10 +31,10 @@ public sealed partial class FreeGiftPanel : SkinnedUI
             return;
         }
 
-        if (AdManager.Instance.IsRewardedVideoLoaded() && GameManager.Instance.CheckInternetConnection())
+        if (RewardedVideo.IsReadyOnline)
         {
             isWatchvideo = true;
-            AdManager.Instance.ShowRewardedVideo(OnRewardedAdsComplete, OnRewardAdsSkipped);
+            RewardedVideo.Show(OnRewardedAdsComplete, OnRewardAdsSkipped);
         }
         else
         {
@@ -55,8 +55,7 @@ public sealed partial class FreeGiftPanel : SkinnedUI
     {
         if (isWatchvideo)
         {
-            GameUIManager.Instance.CongratulationPanel.SetCoinClaim(null, Reward);
-            GameManager.Instance.PlayerProfile.AddGold(Reward);
+            CoinReward.Give(Reward);
             UiElement.Hide(instant: false);
         }
 
@@ -79,7 +78,7 @@ public sealed partial class FreeGiftPanel : SkinnedUI
 
     protected override void OnInAnimationStart()
     {
-        btnWatchVideo.Interactable = AdManager.Instance.IsRewardedVideoLoaded();
+        btnWatchVideo.Interactable = RewardedVideo.IsLoaded;
         EventManager.Instance.AddListener<AdsReadyEvent>(CheckLoadVideo);
         SoundController.Instance.PlayOneShot(SoundType.SO_Popup);
     }

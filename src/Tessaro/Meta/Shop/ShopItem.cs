@@ -48,10 +48,14 @@ public sealed partial class ShopItem : Component
         imgBuy.Sprite = Sprite.Load(info.background);
         imgCoin.Sprite = Sprite.Load(info.spCoin);
         imgPackageName.Object.Active = info.PackageName != IapPackageName.Normal;
+        EnableObject();
         TxtCoinTop.Enabled = TxtBonus.Enabled = info.PackageId != IapPackageId.Video;
         TxtCoinCenter.Localize(() => Texts.Format("B_PU_Shop_P1", info.Coin));
         ChangeSkin();
     }
+
+    public void EnableObject() =>
+        TxtCoinTop.Enabled = TxtCoinCenter.Enabled = TxtBonus.Enabled = imgNotice.Enabled = imgVideo.Enabled = true;
 
     public void SetEnableBtnBuy() => BtnBuy.Interactable = imgNotice.Enabled = true;
 

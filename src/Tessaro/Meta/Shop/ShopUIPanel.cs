@@ -42,16 +42,15 @@ public sealed partial class ShopUIPanel : CoinPage
     {
         SoundController.Instance.PlayOneShot(SoundType.SO_Press);
         isWatchVideo = true;
-        AdManager.Instance.ShowRewardedVideo(OnRewardedAdsComplete, OnRewardAdsSkipped);
+        RewardedVideo.Show(OnRewardedAdsComplete, OnRewardAdsSkipped);
     }
 
     public void OnRewardedAdsComplete()
     {
         if (isWatchVideo && itemsInfo is { Coin: var coins })
         {
-            TrackingManager.TrackEvent(TrackEvent.Ads_Completed, TrackingParameter.Ads_Place, AdsPlace.Shop);
-            GameUIManager.Instance.CongratulationPanel.SetCoinClaim(null, coins);
-            Profile.AddGold(coins);
+            RewardedVideo.ReportCompleted(AdsPlace.Shop);
+            CoinReward.Give(coins);
             ShowReadiness();
             isPurchasedOneItem = true;
             UiElement.Hide(instant: false);
@@ -101,6 +100,9 @@ public sealed partial class ShopUIPanel : CoinPage
 
     public void SetTextCoin(int coins) => Gold.SetGoldText(coins);
 
+    /// <summary>Only the counter needs it: the cards follow the language by themselves.</summary>
+    public void SetLocalizeTextShopItem() => SetTextCoin(Profile.GoldCount);
+
     public void AnimationItem()
     {
         cardAnimation?.Stop();
@@ -117,12 +119,12 @@ public sealed partial class ShopUIPanel : CoinPage
     {
         AnimationItem();
         SoundController.Instance.PlayOneShot(SoundType.SO_Popup);
-        SetTextCoin(Profile.GoldCount);
+        SetLocalizeTextShopItem();
         EventManager.Instance.AddListener<AdsReadyEvent>(DetectIsRewardAdReady);
         TrackingManager.TrackEvent(TrackEvent.Open_Shop);
 
         // The last purchase left the card disabled, and the next report may be seconds away.
-        if (AdManager.Instance.IsRewardedVideoLoaded())
+        if (RewardedVideo.IsLoaded)
         {
             ShowReadiness();
         }
@@ -140,7 +142,7 @@ public sealed partial class ShopUIPanel : CoinPage
 
     private void ShowReadiness()
     {
-        if (AdManager.Instance.IsRewardedVideoLoaded())
+        if (RewardedVideo.IsLoaded)
         {
             shopVideoItem?.SetEnableBtnBuy();
         }

@@ -2,6 +2,7 @@ using Tessaro.Core;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
 using Tessaro.Meta.Achievements;
+using Tessaro.Meta.DailyGift;
 using Tessaro.Meta.Offers;
 
 namespace Tessaro.Shell.Widgets;
@@ -68,6 +69,7 @@ public abstract class RewardsBar : SkinnedUI
         subscriptions.Add<SpecialOfferTimeChangeEvent>(OnSpecialOfferTimeChangeCallback);
         subscriptions.Add<SpecialOfferTimeFinish>(OnSpecialOfferTimeFinish);
         subscriptions.Add<AchievementNotiEvent>(OnAchievementNotiEvent);
+        subscriptions.Add<DailyGiftEvent>(OnDailyGiftEvent);
     }
 
     protected override void OnDestroy()
@@ -107,6 +109,11 @@ public abstract class RewardsBar : SkinnedUI
         luckySpinTimer.Text.Color = specialOfferTimer.Text.Color = Skin.ColorUI[ColorMain.Color_Text_Time];
     }
 
+    /// <summary>A hook: the daily gift opens by itself, and has no button on a bar.</summary>
+    private void OnDailyGiftEvent(DailyGiftEvent e)
+    {
+    }
+
     private void OnLuckySpinCountDownEvent(LuckySpinCountDownEvent e)
     {
         if (FollowsTimers)
@@ -123,9 +130,23 @@ public abstract class RewardsBar : SkinnedUI
         }
     }
 
-    private void OnSpecialOffetTimeStart(SpecialOfferTimeStart e) => specialOffer.Object.Active |= FollowsTimers;
+    private void OnSpecialOffetTimeStart(SpecialOfferTimeStart e)
+    {
+        if (FollowsTimers)
+        {
+            specialOffer.Object.Active = true;
+            ShowOfferNotice();
+        }
+    }
 
-    private void OnSpecialOfferTimeFinish(SpecialOfferTimeFinish e) => specialOffer.Object.Active &= !FollowsTimers;
+    private void OnSpecialOfferTimeFinish(SpecialOfferTimeFinish e)
+    {
+        if (FollowsTimers)
+        {
+            specialOffer.Object.Active = false;
+            specialOfferTimer.Clear();
+        }
+    }
 
     private void OnAchievementNotiEvent(AchievementNotiEvent e) => achievements.Badge.Object.Active = e.Count > 0;
 }

@@ -1,6 +1,7 @@
 using Tessaro.Core.Audio;
 using Tessaro.Core.Events;
 using Tessaro.Framework;
+using Tessaro.Meta;
 using Tessaro.Services;
 
 namespace Tessaro.Shell.Win;
@@ -13,7 +14,14 @@ public sealed partial class WinPanelUI
     public void OnContinueEventHandler()
     {
         AcceptTaps(false);
-        AdManager.Instance.ShowFullAd(ActionNext);
+        if (Run.Current.Options.IsEditor)
+        {
+            ActionNext();
+        }
+        else
+        {
+            AdManager.Instance.ShowFullAd(ActionNext);
+        }
     }
 
     public void ActionNext() => StartRoutine(IeActionNext());
@@ -40,20 +48,18 @@ public sealed partial class WinPanelUI
         SoundController.Instance.PlayOneShot(SoundType.SO_Press);
         Panels.BottomInGame.BtnHint.Interactable = true;
         AcceptTaps(false);
-        AdManager.Instance.ShowRewardedVideo(OnRewardedAdsComplete, OnRewardAdsSkipped);
+        RewardedVideo.Show(OnRewardedAdsComplete, OnRewardAdsSkipped);
     }
 
     public void OnRewardedAdsComplete()
     {
         if (UiElement.isVisible)
         {
-            TrackingManager.TrackEvent(TrackEvent.Ads_Completed, TrackingParameter.Ads_Place, AdsPlace.Popup_Win);
+            RewardedVideo.ReportCompleted(AdsPlace.Popup_Win);
         }
 
-        var coins = Game.gameMasterConfig.coinVideoReward;
         Action leadOn = isLastLevel ? () => After(WaitUtils.WaitForFrame, OnRetryEventHandler) : ActionNext;
-        Panels.CongratulationPanel.SetCoinClaim(leadOn, coins);
-        Profile.AddGold(coins);
+        CoinReward.Give(Game.gameMasterConfig.coinVideoReward, leadOn);
         if (isLastLevel)
         {
             btnVideo.SetReady(false);

@@ -30,6 +30,9 @@ public sealed partial class AchievementItem : Component
     private SceneObject disableButton = null!;
     private SceneObject reward = null!;
 
+    /// <summary>True at the list's even places, for a look with alternating rows. The present look has none.</summary>
+    public bool changeColor { get; private set; }
+
     private static GameManager Game => GameManager.Instance;
 
     private static AchievementProfile Achievements => Game.PlayerProfile.AchievementProfile;
@@ -39,9 +42,9 @@ public sealed partial class AchievementItem : Component
     private static AchievementUI Owner => GameUIManager.Instance.AchievementUI;
 
     /// <param name="callback">Told whether anything is left to claim, whenever this row changes the badge list.</param>
-    public void UpdateUI(AchievementBaseInfo info, Action<bool> callback)
+    public void UpdateUI(AchievementBaseInfo info, bool isColor, Action<bool> callback)
     {
-        (achievementBaseInfo, _callback) = (info, callback);
+        (achievementBaseInfo, changeColor, _callback) = (info, isColor, callback);
         info.AddUpdateAchievementListener(UpdateAchievement);
         var tiers = new AchievementTiers(Achievements, info);
         if (tiers is { Status: EnumClaim.None, IsReached: true })
@@ -61,7 +64,7 @@ public sealed partial class AchievementItem : Component
     }
 
     /// <inheritdoc cref="UpdateUI"/>
-    public void SetInfo(AchievementBaseInfo info, Action<bool> callback) => UpdateUI(info, callback);
+    public void SetInfo(AchievementBaseInfo info, bool isColor, Action<bool> callback) => UpdateUI(info, isColor, callback);
 
     public void OnClaimed()
     {
@@ -160,7 +163,7 @@ public sealed partial class AchievementItem : Component
 
     private void showStar(AchievementBaseInfo info, SpriteCollection skin)
     {
-        var stars = Enumerable.Range(0, starList.Length).Select(info.Star).OfType<EnumStar>().ToList();
+        var stars = info.Stars(starList.Length);
         foreach (var (position, image) in starList.Index())
         {
             image.Sprite = position < stars.Count ? skin.Star[stars[position]] : null;

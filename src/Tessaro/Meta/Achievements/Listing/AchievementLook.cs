@@ -22,23 +22,13 @@ public static class AchievementLook
             _ => Texts.Format(achievement.BaseInfo.Description, threshold),
         };
 
-        /// <summary>Null where a row has no star at this position.</summary>
-        public EnumStar? Star(int position)
+        /// <summary>A star for each tier, as far as there is room. The repeatable row has none.</summary>
+        public List<EnumStar> Stars(int room) => achievement switch
         {
-            var (row, value) = (achievement.BaseInfo, achievement.CurrentValue);
-            if (achievement.Kind is >= AchievementType.AllGamePlayEasy and <= AchievementType.FinishAllMode)
-            {
-                return position < value ? EnumStar.Full : EnumStar.None;
-            }
-
-            if (row.IsRepeatable || position >= row.CountStar)
-            {
-                return null;
-            }
-
-            var previous = position > 0 ? row.Rewards[position - 1].Key : 0;
-            return value >= row.Rewards[position].Key ? EnumStar.Full : value > previous ? EnumStar.Half : EnumStar.None;
-        }
+            { Kind: >= AchievementType.AllGamePlayEasy } => updateStarCompleted(room, achievement.CurrentValue),
+            { BaseInfo.IsRepeatable: true } => [],
+            _ => [.. Enumerable.Range(0, Math.Min(room, achievement.BaseInfo.CountStar)).Select(achievement.StarOf)],
+        };
 
         public (Sprite Icon, Color Color) Emblem(SpriteCollection skin) => achievement.Kind switch
         {
@@ -46,6 +36,15 @@ public static class AchievementLook
             >= AchievementType.AllGamePlayEasy and var kind => (Icons.Star, skin.ModeUI[kind - AchievementType.AllGamePlayEasy]),
             var kind => (IconOf(kind), skin.ColorGameItemUI[(int)kind % skin.ColorGameItemUI.Count]),
         };
+
+        private EnumStar StarOf(int tier) => achievement.CurrentValue switch
+        {
+            var value when value >= achievement.BaseInfo.Rewards[tier].Key => EnumStar.Full,
+            var value => achievement.checkHalfStar(tier, value) ? EnumStar.Half : EnumStar.None,
+        };
+
+        /// <summary>A tier is begun once the value has passed the threshold before it.</summary>
+        private bool checkHalfStar(int tier, int value) => value > (tier > 0 ? achievement.BaseInfo.Rewards[tier - 1].Key : 0);
     }
 
     /// <summary>The text key that describes finishing every difficulty of a game.</summary>
@@ -63,6 +62,10 @@ public static class AchievementLook
             _ => keys.AchievementLine,
         };
     }
+
+    /// <summary>For the kinds whose value is itself a number of stars.</summary>
+    private static List<EnumStar> updateStarCompleted(int starCount, int values) =>
+        [.. Enumerable.Range(0, starCount).Select(position => position < values ? EnumStar.Full : EnumStar.None)];
 
     private static Sprite IconOf(AchievementType kind) => kind switch
     {

@@ -1,5 +1,6 @@
 using Tessaro.Core;
 using Tessaro.Core.Audio;
+using Tessaro.Framework;
 using Tessaro.Menus;
 using Tessaro.Services;
 
@@ -59,8 +60,7 @@ public sealed partial class AchievementUI : CoinPage
             return;
         }
 
-        GameUIManager.Instance.CongratulationPanel.SetCoinClaim(null, gold);
-        Profile.AddGold(gold);
+        CoinReward.Give(gold);
         Achievements.InitDataAchievement();
         SetData();
         Achievements.AchievementBaseNotification.Clear();
@@ -114,6 +114,18 @@ public sealed partial class AchievementUI : CoinPage
         Bg_Achievement_top.Color = Skin.ColorUI[ColorMain.Background_Achievement_top];
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        EventManager.Instance.AddListener<AchievementNotiEvent>(OnAchievementNotiEvent);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        EventManager.Instance.RemoveListener<AchievementNotiEvent>(OnAchievementNotiEvent);
+    }
+
     protected override void OnStart()
     {
         SetData();
@@ -128,6 +140,11 @@ public sealed partial class AchievementUI : CoinPage
 
     /// <summary>Only rows in view reach the badge list, and those with a reward are at the top.</summary>
     protected override void OnOutAnimationFinish() => listView.ScrollTo(0);
+
+    /// <summary>A hook: the rows report to the screen through <see cref="onCallback"/>.</summary>
+    private static void OnAchievementNotiEvent(AchievementNotiEvent e)
+    {
+    }
 
     private static void HideBadges()
     {
@@ -152,7 +169,7 @@ public sealed partial class AchievementUI : CoinPage
         }
 
         var row = listView.NewItem(AchievementItem.Build);
-        row.UpdateUI(achievement, onCallback);
+        row.UpdateUI(achievement, isColor: int.IsEvenInteger(index), onCallback);
         return row;
     }
 

@@ -143,7 +143,7 @@ public sealed class AchievementScreenTests : IDisposable
 
         achievement.CurrentValue = count;
 
-        Assert.Equal(stars, string.Join(' ', Enumerable.Range(0, 5).Select(achievement.Star)).Trim());
+        Assert.Equal(stars, string.Join(' ', achievement.Stars(5)));
     }
 
     [Fact]
