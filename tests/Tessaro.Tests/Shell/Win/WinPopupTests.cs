@@ -157,6 +157,19 @@ public sealed class WinPopupTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_the_very_last_level_before_the_reveal_has_ended_loses_nothing()
+    {
+        game.Open(EnumGamePlay.Shikaku, level: 50, EnumDifficulty.Expert);
+        ShikakuUIController.Instance.gameWin();
+        game.WaitUntil(() => game.CanTap("WinRetry"));
+
+        game.Tap("WinRetry");
+        game.Wait(RevealSeconds);
+
+        Assert.Equal((1, 50), (game.Profile.AchievementProfile.AllGameModeComplete, game.Profile.GoldCountTemp));
+    }
+
+    [Fact]
     public void The_popup_folds_away_and_back_and_takes_no_tap_while_it_moves()
     {
         Win();
