@@ -30,7 +30,7 @@ public sealed partial class AdsController : Singleton<AdsController>
 
     private static IAdvertising Advertising => MobileServices.Advertising;
 
-    private static bool IsEditor => Run.Current.Options.Device == DeviceKind.Editor;
+    private static bool IsEditor => Run.Current.Options.IsEditor;
 
     private string? BannerPlacement => bannerNetwork == AdProvider.NetworkA ? "Banner" : null;
 

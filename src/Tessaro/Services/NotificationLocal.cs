@@ -100,7 +100,7 @@ public sealed class NotificationLocal : Component
         {
             Service.CancelAllPending();
         }
-        else if (Run.Current.Options.Device != DeviceKind.Editor)
+        else if (!Run.Current.Options.IsEditor)
         {
             Service.Initialize();
         }

@@ -125,17 +125,7 @@ public sealed partial class BottomInGame : SkinnedUI
         }
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        EventManager.Instance.AddListener<HintClickSuccessEvent>(OnHintClickSuccessEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        EventManager.Instance.RemoveListener<HintClickSuccessEvent>(OnHintClickSuccessEvent);
-    }
+    protected override void OnCreate() => Listen<HintClickSuccessEvent>(OnHintClickSuccessEvent);
 
     protected override void OnInAnimationStart()
     {

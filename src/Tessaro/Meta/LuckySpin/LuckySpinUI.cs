@@ -70,24 +70,16 @@ public sealed partial class LuckySpinUI : SkinnedUI
     /// <summary>Every opening gives the button its proper look again.</summary>
     public override void ChangeSkin() => buttonSpin.Lock();
 
-    protected override void OnEnable()
+    protected override void OnCreate()
     {
-        base.OnEnable();
-        EventManager.Instance.AddListener<LuckySpinCountDownEvent>(OnLuckySpinCountDownEvent);
-        EventManager.Instance.AddListener<ClaimCoinEvent>(ClaimCoinCallback);
+        Listen<LuckySpinCountDownEvent>(OnLuckySpinCountDownEvent);
+        Listen<ClaimCoinEvent>(ClaimCoinCallback);
     }
 
     protected override void OnStart()
     {
         buttonSpin.OfferFreeSpin();
         SetRewards();
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        EventManager.Instance.RemoveListener<LuckySpinCountDownEvent>(OnLuckySpinCountDownEvent);
-        EventManager.Instance.RemoveListener<ClaimCoinEvent>(ClaimCoinCallback);
     }
 
     protected override void OnInAnimationStart()

@@ -49,7 +49,7 @@ public sealed partial class SpecialOfferPanel : SkinnedUI
 
     protected override void OnStart()
     {
-        EventManager.Instance.AddListener<SpecialOfferTimeChangeEvent>(OnSpecialOfferTimeChangeCallback);
+        Listen<SpecialOfferTimeChangeEvent>(OnSpecialOfferTimeChangeCallback);
         ShowLastOffer();
         base.OnStart();
     }

@@ -1,6 +1,5 @@
 using Tessaro.Core;
 using Tessaro.Core.Ui;
-using Tessaro.Framework;
 using Tessaro.Meta.Achievements;
 using Tessaro.Meta.DailyGift;
 using Tessaro.Meta.Offers;
@@ -16,8 +15,6 @@ public abstract class RewardsBar : SkinnedUI
     protected BarIcon specialOffer = null!;
     protected TimerPill luckySpinTimer = null!;
     protected TimerPill specialOfferTimer = null!;
-
-    private readonly Subscriptions subscriptions = new();
 
     protected static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
 
@@ -61,21 +58,14 @@ public abstract class RewardsBar : SkinnedUI
         }
     }
 
-    protected override void OnEnable()
+    protected override void OnCreate()
     {
-        base.OnEnable();
-        subscriptions.Add<LuckySpinCountDownEvent>(OnLuckySpinCountDownEvent);
-        subscriptions.Add<SpecialOfferTimeStart>(OnSpecialOffetTimeStart);
-        subscriptions.Add<SpecialOfferTimeChangeEvent>(OnSpecialOfferTimeChangeCallback);
-        subscriptions.Add<SpecialOfferTimeFinish>(OnSpecialOfferTimeFinish);
-        subscriptions.Add<AchievementNotiEvent>(OnAchievementNotiEvent);
-        subscriptions.Add<DailyGiftEvent>(OnDailyGiftEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        subscriptions.Clear();
+        Listen<LuckySpinCountDownEvent>(OnLuckySpinCountDownEvent);
+        Listen<SpecialOfferTimeStart>(OnSpecialOffetTimeStart);
+        Listen<SpecialOfferTimeChangeEvent>(OnSpecialOfferTimeChangeCallback);
+        Listen<SpecialOfferTimeFinish>(OnSpecialOfferTimeFinish);
+        Listen<AchievementNotiEvent>(OnAchievementNotiEvent);
+        Listen<DailyGiftEvent>(OnDailyGiftEvent);
     }
 
     /// <summary>Shows the wheel and the offer as they stand in the profile.</summary>

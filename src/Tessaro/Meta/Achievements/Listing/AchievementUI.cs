@@ -1,6 +1,5 @@
 using Tessaro.Core;
 using Tessaro.Core.Audio;
-using Tessaro.Framework;
 using Tessaro.Menus;
 using Tessaro.Services;
 
@@ -114,17 +113,7 @@ public sealed partial class AchievementUI : CoinPage
         Bg_Achievement_top.Color = Skin.ColorUI[ColorMain.Background_Achievement_top];
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        EventManager.Instance.AddListener<AchievementNotiEvent>(OnAchievementNotiEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        EventManager.Instance.RemoveListener<AchievementNotiEvent>(OnAchievementNotiEvent);
-    }
+    protected override void OnCreate() => Listen<AchievementNotiEvent>(OnAchievementNotiEvent);
 
     protected override void OnStart()
     {
