@@ -44,12 +44,18 @@ public sealed partial class GameItemUI
             .Place(Anchor.Left, TextLeft + (NameWidth / 2), 0, NameWidth, 72);
         tile.iconLock = face.Image("Lock", Icons.Lock).Place(Anchor.Right, -96, -4, 84, 84);
 
-        tile.iconNew = face.Image("New", Shapes.Pill, Palette.Coin).Place(Anchor.TopRight, -96, -12, 140, 48);
-        var word = tile.iconNew.Object.Label("Text", 30).Localize("T_Menu_New");
-        word.Object.Fill(left: 12, right: 12);
-        word.Color = Palette.OnCoin;
+        tile.iconNew = NewTag(tile.gameName);
         button.SetHideImage(tile.iconNew);
     });
+
+    /// <summary>Quiet, because a new player sees it on every tile.</summary>
+    private static Image NewTag(Label name)
+    {
+        var tag = name.Object.Image("New", Shapes.Pill, Color.Black.WithAlpha(0.16f)).Place(0, 0, 124, 46);
+        tag.Object.Add(new BesideText(name, gap: 20));
+        tag.Object.Label("Text", 30).Localize("T_Menu_New").Object.Fill(left: 8, right: 8);
+        return tag;
+    }
 
     private void BuildProgress(SceneObject group)
     {

@@ -120,7 +120,7 @@ public static class ListViewAnimations
 
         int RingOf(LevelPassedItem cell)
         {
-            var (row, column) = Math.DivRem(cell.Level - 1, grid.Columns);
+            var (row, column) = Math.DivRem(cell.CurrentLevel - 1, grid.Columns);
             return Math.Max(Math.Abs(row - startRow), Math.Abs(column - startCol));
         }
     }

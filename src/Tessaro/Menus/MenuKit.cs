@@ -16,7 +16,10 @@ internal static class MenuKit
     public static T Body<T>(SceneObject canvas, float topBarHeight, Action<SceneObject, T> layout)
         where T : BaseUI, new() =>
         Panel.Create<T>(canvas, Layers.Interface, Fade, Fade, (root, panel) =>
-            layout(root.Fill(top: topBarHeight, bottom: Metrics.BannerHeight + Metrics.BottomBarHeight), panel));
+        {
+            layout(root.Fill(top: topBarHeight, bottom: Metrics.BannerHeight + Metrics.BottomBarHeight), panel);
+            root.FadeAtFoot();
+        });
 
     /// <summary>Has a panel come in by itself when its scene starts.</summary>
     public static T ShownAtStart<T>(this T panel)

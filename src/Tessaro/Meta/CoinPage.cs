@@ -35,7 +35,7 @@ public abstract class CoinPage : SkinnedUI
     protected void LayOutHeading(SceneObject bar, string titleKey)
     {
         const float TitleWidth = 660;
-        var line = bar.Child("Heading").Place(Anchor.AlongTop, 0, -Metrics.MenuTopBarHeight / 2, 0, Metrics.MenuTopBarHeight);
+        var line = bar.Child("Heading").Place(Anchor.AlongTop, 0, -Metrics.HeadingHeight / 2, 0, Metrics.HeadingHeight);
         line.Label("Title", Metrics.HeadingSize + 6, TextAlign.Left).Localize(titleKey)
             .Place(Anchor.Left, Metrics.Margin + (TitleWidth / 2), 0, TitleWidth, 90).Colored(colors => colors.Text);
         Gold = CoinPill.Build(line);

@@ -1,6 +1,8 @@
+using Tessaro.Core;
 using Tessaro.Core.Audio;
 using Tessaro.Core.Data;
 using Tessaro.Core.Skins;
+using Tessaro.Core.Ui;
 using Tessaro.Platform.Services.Overlays;
 
 namespace Tessaro.Services;
@@ -10,22 +12,19 @@ public static class HouseCards
 {
     private const int TipsPerGame = 2;
 
-    /// <summary>Darker than behind a popup, since a card often comes up over one.</summary>
-    private const float ShadeOpacity = 0.88f;
-
     public static void Dress(SpriteCollection skin)
     {
         var colors = skin.Colors;
         Overlay.Theme = new OverlayTheme
         {
-            Shade = Palette.Shade.WithAlpha(ShadeOpacity),
+            Shade = colors.Shade.WithAlpha(Backdrop.Opacity),
+            Card = skin.BackgroundPopup,
             Surface = colors.Surface,
-            SurfaceLip = colors.SurfaceLip,
             Inset = colors.Groove,
             Banner = colors.Banner,
             Text = colors.Text,
             Muted = colors.Muted,
-            Go = Palette.Go,
+            Go = colors.Buttons[(int)ButtonEnum.Button_3],
             Quiet = colors.Key,
             Accent = Palette.Progress,
             Gold = Palette.Coin,

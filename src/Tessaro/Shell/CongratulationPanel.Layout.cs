@@ -12,7 +12,8 @@ public sealed partial class CongratulationPanel
     public static CongratulationPanel Build(SceneObject parent) => Popup.Create<CongratulationPanel>(parent, (popup, panel) =>
     {
         panel.UiElement.useBackground = false;
-        panel.bgBlack = panel.UiElement.Object.Image("Shade", Sprite.Solid, Palette.Shade.WithAlpha(0));
+        panel.bgBlack = panel.UiElement.Object.Image("Shade", Sprite.Solid, Color.Clear);
+        panel.bgBlack.Colored(colors => colors.Shade.WithAlpha(panel.bgBlack.Alpha));
         panel.bgBlack.Object.Fill(ShadeOverhang, ShadeOverhang, ShadeOverhang, ShadeOverhang).Add<PointerArea>();
         popup.Card.BringToFront();
 

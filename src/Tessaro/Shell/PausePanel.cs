@@ -18,11 +18,11 @@ public sealed partial class PausePanel : SkinnedUI
     private readonly HomeClickEvent homeClickEvent = new() { isGoback = true };
     private readonly LevelSceneClickEvent levelSceneClickEvent = new() { isLevel = true };
     private Image BackgroundPopup = null!;
-    private Tile btnHelp = null!;
-    private Tile btnMusic = null!;
-    private Tile btnSound = null!;
-    private Tile btnTheme = null!;
-    private Tile btnLevel = null!;
+    private IconTile btnHelp = null!;
+    private IconTile btnMusic = null!;
+    private IconTile btnSound = null!;
+    private IconTile btnTheme = null!;
+    private IconTile btnLevel = null!;
 
     private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
 

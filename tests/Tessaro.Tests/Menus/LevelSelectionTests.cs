@@ -82,7 +82,7 @@ public sealed class LevelSelectionTests
     {
         using var game = OpenGrid(passed);
 
-        var cells = Stage.FindAll<LevelPassedItem>().Select(cell => cell.Level).ToList();
+        var cells = Stage.FindAll<LevelPassedItem>().Select(cell => cell.CurrentLevel).ToList();
 
         Assert.Equal(firstInView, cells.Min());
         Assert.Equal(lastOpen, cells.Where(level => game.CanTap($"Level{level}")).Max());

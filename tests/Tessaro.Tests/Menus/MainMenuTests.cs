@@ -24,7 +24,7 @@ public sealed class MainMenuTests
 
         game.Restart();
 
-        Assert.All(Enum.GetNames<EnumGamePlay>().Append("ComingSoon"), tile =>
+        Assert.All(Enum.GetNames<EnumGamePlay>(), tile =>
             Assert.Equal(Screen.Width / 2f, HeadlessHost.ScreenRect(game.Button(tile).Object).Center.X, tolerance: 1));
         Assert.Contains("53/250", game.Texts);
         Assert.Contains("1/5", game.Texts);

@@ -19,7 +19,7 @@ public sealed class SettingsTests
         }
 
         Assert.Null(SoundController.Instance.PlayingMusic);
-        Assert.Contains("NUEVO", game.Texts);
+        Assert.Contains("Nuevo", game.Texts);
 
         game.Restart();
         game.Tap("Settings");

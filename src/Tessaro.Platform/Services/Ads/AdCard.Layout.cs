@@ -16,7 +16,7 @@ public sealed partial class AdCard
         ad.closed = closed;
         ad.isRewarded = kind == AdKind.Rewarded;
 
-        var card = root.Card(ad.isRewarded ? 1200 : 1040, "S_Ad_Title", tip?.Topic.Color ?? theme.Accent);
+        var card = root.Card(ad.isRewarded ? 1200 : 1040, "S_Ad_Title", theme.Accent);
         if (tip is not null)
         {
             LayOutTip(card, tip);
@@ -38,7 +38,7 @@ public sealed partial class AdCard
             .Caption(Overlay.Theme.Text, new TextStyle(60))
             .Localize(tip.Topic.TitleKey);
         card.Row("Tip", 656, CardKit.InnerWidth, 256)
-            .Caption(Overlay.Theme.Text, new TextStyle(44, FontWeight.SemiBold, Wraps: true))
+            .Caption(Overlay.Theme.Text, new TextStyle(42, FontWeight.SemiBold, Wraps: true))
             .Localize(tip.TextKey);
     }
 

@@ -29,7 +29,7 @@ public sealed class LeaderboardScreen : Component
         var card = root.Card(RowsTop + (boards.Count * RowStep) + FootHeight, "S_Boards_Title", Overlay.Theme.Accent);
         foreach (var (index, board) in boards.Index())
         {
-            var row = card.Row(board.Leaderboard, RowsTop + (index * RowStep) + (RowHeight / 2), CardKit.Width - 80, RowHeight);
+            var row = card.Row(board.Leaderboard, RowsTop + (index * RowStep) + (RowHeight / 2), CardKit.InnerWidth, RowHeight);
             LayOutRow(row, board.Topic, services.GetStanding(board.Leaderboard));
         }
 
@@ -45,7 +45,7 @@ public sealed class LeaderboardScreen : Component
             .Caption(theme.Text, new TextStyle(42, Align: TextAlign.Left))
             .Localize(topic.TitleKey);
         row.Child("Count").Place(Anchor.Left, 376, -28, 440, 48)
-            .Caption(theme.Muted, new TextStyle(32, FontWeight.SemiBold, TextAlign.Left))
+            .Caption(theme.Muted, new TextStyle(34, FontWeight.SemiBold, TextAlign.Left))
             .Localize(() => standing is null ? Texts.Get("S_Boards_Empty") : Texts.Format("S_Boards_Count", standing.Count));
 
         if (standing is not null)
@@ -54,7 +54,7 @@ public sealed class LeaderboardScreen : Component
                 .Caption(theme.Text, new TextStyle(54, Align: TextAlign.Right))
                 .Text = standing.Best.ToString(CultureInfo.InvariantCulture);
             row.Child("BestCaption").Place(Anchor.Right, -116, -30, 168, 44)
-                .Caption(theme.Muted, new TextStyle(30, FontWeight.SemiBold, TextAlign.Right))
+                .Caption(theme.Muted, new TextStyle(32, FontWeight.SemiBold, TextAlign.Right))
                 .Localize("S_Boards_Best");
         }
     }

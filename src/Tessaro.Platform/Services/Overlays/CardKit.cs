@@ -9,11 +9,11 @@ namespace Tessaro.Platform.Services.Overlays;
 /// <summary>The pieces that the services' cards are made of.</summary>
 internal static class CardKit
 {
-    public const float Width = 880;
+    public const float Width = 900;
     public const float InnerWidth = Width - 120;
 
     private const float SpriteRadius = 40;
-    private const float CardRadius = 72;
+    private const float RibbonBorderScale = 1.25f;
     private const float Lip = 12;
     private const float PopSeconds = 0.25f;
 
@@ -26,12 +26,12 @@ internal static class CardKit
             item.Add<PointerCapture>();
 
             var card = item.Child("Card").Place(0, 0, Width, height);
-            card.Child("Lip").Fill(top: Lip, bottom: -Lip).Plate(Overlay.Theme.SurfaceLip, CardRadius);
-            card.Child("Surface").Fill().Plate(Overlay.Theme.Surface, CardRadius);
+            card.Child("Surface").Fill(bottom: -Lip).Picture(Overlay.Theme.Card, Color.White);
             card.LocalScale = new Vector3(0.85f);
             card.ScaleTo(1, PopSeconds).Eased(Ease.OutBack).InRealTime().Protected();
 
-            card.Row("Ribbon", 0, 680, 156).Slab(ribbonColor).Caption(Color.White, new TextStyle(66)).Localize(titleKey);
+            card.Row("Ribbon", 0, 640, 156).Slab(ribbonColor, RibbonBorderScale)
+                .Caption(Color.White, new TextStyle(64)).Localize(titleKey);
             return card;
         }
 
@@ -60,7 +60,7 @@ internal static class CardKit
             var button = item.Child(name).Place(Anchor.Bottom, 0, 134, 520, 148);
             var face = button.Slab(color);
             button.Add(new Button { Face = face }).Clicked += Overlay.Content.ButtonPressed + clicked;
-            return (button.Get<Image>(), face.Caption(Color.White, new TextStyle(52)).Localize(textKey));
+            return (button.Get<Image>(), face.Caption(Color.White, new TextStyle(50)).Localize(textKey));
         }
 
         /// <summary>Takes a view off the screen at once.</summary>
@@ -71,10 +71,10 @@ internal static class CardKit
         }
 
         /// <summary>Draws a slab with a lip, and returns the room on its face.</summary>
-        private SceneObject Slab(Color color)
+        private SceneObject Slab(Color color, float borderScale = 1)
         {
-            item.Picture(Sprite.Load("ui/slab"), color);
-            return item.Child("Face").Fill(left: 36, right: 36, bottom: Lip);
+            item.Picture(Sprite.Load("ui/slab"), color).BorderScale = borderScale;
+            return item.Child("Face").Fill(left: 36, right: 36, bottom: Lip * borderScale);
         }
     }
 }

@@ -8,9 +8,10 @@ public sealed record OverlayTheme
     /// <summary>Darkens the game behind a card.</summary>
     public Color Shade { get; init; } = Color.Black.WithAlpha(0.7f);
 
-    public Color Surface { get; init; } = Color.White;
+    /// <summary>The nine-slice body of a card, with its lip.</summary>
+    public Sprite Card { get; init; } = Sprite.Solid;
 
-    public Color SurfaceLip { get; init; } = Grey(0.8f);
+    public Color Surface { get; init; } = Color.White;
 
     /// <summary>Rows and tracks that lie on a card.</summary>
     public Color Inset { get; init; } = Grey(0.9f);

@@ -16,10 +16,10 @@ public sealed class ReviewCard : Component
 
     internal static void Open(Action closed) => Overlay.Open<ReviewCard>(OverlayLayer.Card, (root, _) =>
     {
-        var card = root.Card(760, "S_Review_Title", Overlay.Theme.Accent);
+        var card = root.Card(760, "S_Review_Title", Overlay.Theme.Go);
         LayOutStars(card.Row("Stars", 204, CardKit.InnerWidth, StarSize));
         card.Row("Text", 404, CardKit.InnerWidth, 210)
-            .Caption(Overlay.Theme.Text, new TextStyle(44, FontWeight.SemiBold, Wraps: true))
+            .Caption(Overlay.Theme.Text, new TextStyle(42, FontWeight.SemiBold, Wraps: true))
             .Localize("S_Review_Text");
         card.FootButton("ReviewClose", "S_Continue", Overlay.Theme.Go, () =>
         {

@@ -14,6 +14,6 @@ public static class Palette
 
     public static Color Badge => Color.Hex(0xFF5468);
 
-    /// <summary>What darkens the screen behind a popup.</summary>
-    public static Color Shade => Color.Hex(0x070911);
+    /// <summary>The ribbon of a popup that has something to give.</summary>
+    public static Color Reward => Color.Hex(0xE05C8F);
 }

@@ -16,6 +16,9 @@ public static class Shapes
     /// <summary>As round at its ends as its height allows.</summary>
     public static Sprite Pill { get; } = Rounded(120);
 
+    /// <summary>Clear at its top and solid at its foot.</summary>
+    public static Sprite Fade { get; } = Sprite.Gradient(Color.White.WithAlpha(0), Color.White);
+
     /// <summary>A button's or a tile's body, with a darker lip below.</summary>
     public static Sprite Slab => Sprite.Load("ui/slab");
 
@@ -26,6 +29,23 @@ public static class Shapes
     /// <summary>A rounded nine-slice surface whose lip has a colour of its own.</summary>
     public static Sprite Panel(Color face, Color lip, float radius, float lipHeight = 14) =>
         Panels.GetOrAdd((face, lip, radius, lipHeight), static key => DrawPanel(key.Face, key.Lip, key.Radius, key.LipHeight));
+
+    /// <summary>A popup's surface, with a thin rim around its face.</summary>
+    public static Sprite Card(Color face, Color lip, Color rim)
+    {
+        const float Radius = 72;
+        const float RimWidth = 4;
+        var body = Panel(rim, lip, Radius);
+        var inner = body.Size.X - (2 * RimWidth);
+        return new Sprite(body.Size.X, body.Size.Y, painter =>
+        {
+            painter.Draw(body, Rect.Between(Vector2.Zero, body.Size));
+            painter.Fill(Shape.Box(RimWidth, RimWidth, inner, inner, Radius - RimWidth), face);
+        })
+        {
+            Border = body.Border,
+        };
+    }
 
     /// <summary>The sprite with a tint painted in, for tables of sprites whose users do not tint.</summary>
     public static Sprite Tinted(this Sprite sprite, Color tint) => Tints.GetOrAdd((sprite, tint), static key =>

@@ -3,8 +3,6 @@ namespace Tessaro.Core.Skins;
 /// <summary>One skin's sprites and colours: here those that all panels share, and in a file each those of one area.</summary>
 public sealed partial class SpriteCollection(SkinColors colors)
 {
-    private const float PopupRadius = 72;
-
     public SkinColors Colors => colors;
 
     public IReadOnlyDictionary<ColorMain, Color> ColorUI => colors.ColorUI;
@@ -15,7 +13,7 @@ public sealed partial class SpriteCollection(SkinColors colors)
 
     public Color BackgroundBack => colors.Bar;
 
-    public Sprite BackgroundPopup { get; } = Shapes.Panel(colors.Surface, colors.SurfaceLip, PopupRadius);
+    public Sprite BackgroundPopup { get; } = Shapes.Card(colors.Surface, colors.SurfaceLip, colors.SurfaceRim);
 
     public IReadOnlyDictionary<ButtonEnum, Sprite> ButtonOn { get; } =
         Table((ButtonEnum slot) => Shapes.Slab.Tinted(colors.Buttons[(int)slot]));

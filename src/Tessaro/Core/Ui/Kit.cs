@@ -7,6 +7,8 @@ public static class Kit
 {
     private const float KeyIconSize = 72;
     private const float BadgeSize = 32;
+    private const float CaptionPadding = 28;
+    private const float IconGap = 16;
 
     extension(SceneObject parent)
     {
@@ -56,6 +58,10 @@ public static class Kit
         /// <summary>An invisible sheet that keeps the pointer from the parent alone, while its object is active.</summary>
         public SceneObject Cover() => parent.Child("Cover").Fill().Add<PointerArea>().Object;
 
+        /// <summary>Lets the rows of a list that fills the parent fade out at its foot, as a sign that more follow.</summary>
+        public void FadeAtFoot() => parent.Image("Fade", Shapes.Fade)
+            .Place(Anchor.AlongBottom, 0, Metrics.Gap / 2, 0, Metrics.Gap).Colored(colors => colors.BackgroundBottom);
+
         private Button MakeButton(Action onClick)
         {
             var button = parent.Add(new Button { Face = parent.Child("Face").Fill() });
@@ -69,13 +75,11 @@ public static class Kit
         /// <summary>Writes the text of a key on the button, after an icon if one is given.</summary>
         public Label Caption(string key, Sprite? icon = null)
         {
-            const float Padding = 28;
-            const float IconSize = 68;
-            var label = button.Face.Label("Caption", Metrics.HeadingSize - 4).Localize(key);
-            label.Object.Fill(left: icon is null ? Padding : (2 * Padding) + IconSize - 8, right: Padding);
+            var label = button.Face.Label("Caption", Metrics.CaptionSize).Localize(key);
+            label.Object.Fill(left: CaptionPadding, right: CaptionPadding);
             if (icon is not null)
             {
-                button.Face.Image("Icon", icon).Place(Anchor.Left, Padding + 8 + (IconSize / 2), 0, IconSize, IconSize);
+                label.LeadWith(icon);
             }
 
             return label;
@@ -104,6 +108,15 @@ public static class Kit
             component.Object.Add(new SkinBinding(apply));
             return component;
         }
+    }
+
+    /// <summary>Puts an icon before the text of a label that fills its parent, and keeps the two centred as a pair.</summary>
+    public static Image LeadWith(this Label label, Sprite icon, float size = 64)
+    {
+        label.Object.Fill(left: CaptionPadding + size + IconGap, right: CaptionPadding);
+        var image = label.Object.Image("Icon", icon).Place(0, 0, size, size);
+        image.Object.Add(new BesideText(label, -IconGap));
+        return image;
     }
 
     /// <summary>Keeps a graphic in one of the active skin's colours.</summary>

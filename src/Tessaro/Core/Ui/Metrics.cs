@@ -13,7 +13,11 @@ public static class Metrics
     public const float Lip = 12;
 
     public const float BannerHeight = BannerStrip.Height;
-    public const float MenuTopBarHeight = 150;
+
+    /// <summary>The first line of a top bar, with its title and the coins.</summary>
+    public const float HeadingHeight = 150;
+
+    /// <summary>A heading, and a second line below it.</summary>
     public const float GameTopBarHeight = 250;
 
     /// <summary>Without the banner, on which the bar stands.</summary>
@@ -21,6 +25,7 @@ public static class Metrics
 
     public const float TitleSize = 68;
     public const float HeadingSize = 54;
+    public const float CaptionSize = 50;
     public const float BodySize = 42;
     public const float SmallSize = 34;
 

@@ -41,13 +41,15 @@ public sealed class Popup
         });
 
     /// <summary>The ribbon across the card's top edge. It comes before any row.</summary>
+    /// <param name="key">The text on it.</param>
+    /// <param name="color">Blue as a rule, <see cref="Palette.Go"/> for a success, <see cref="Palette.Reward"/> for a gift.</param>
     public Label Title(string key, Color? color = null)
     {
         var ribbon = Card.Image("Ribbon", Shapes.Slab, color ?? Palette.Progress)
             .Place(Anchor.Top, 0, 0, RibbonWidth, RibbonHeight);
         ribbon.BorderScale = 1.25f;
-        var title = ribbon.Object.Label("Title", Metrics.TitleSize).Localize(key);
-        title.Object.Fill(left: Metrics.Gap, right: Metrics.Gap, bottom: Metrics.Lip * ribbon.BorderScale);
+        var title = ribbon.Object.Label("Title", Metrics.TitleSize - 4).Localize(key);
+        title.Object.Fill(left: Metrics.Margin, right: Metrics.Margin, bottom: Metrics.Lip * ribbon.BorderScale);
         height = (RibbonHeight / 2) + Metrics.Margin;
         return title;
     }
@@ -57,6 +59,7 @@ public sealed class Popup
     {
         var button = Card.BareButton("Close", onClick).Place(Anchor.TopRight, -34, -22, CloseSize + 24, CloseSize + 24);
         button.Travel = 5;
+        button.Face!.Image("Rim", Shapes.Disc).Place(0, 0, CloseSize + 8, CloseSize + 8).Colored(colors => colors.SurfaceRim);
         button.Face!.Image("Disc", Shapes.Disc).Place(0, 0, CloseSize, CloseSize).Colored(colors => colors.Key);
         button.Face!.Image("Icon", Icons.Close).Place(0, 0, 60, 60);
         return button;

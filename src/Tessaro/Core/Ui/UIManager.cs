@@ -80,5 +80,5 @@ public sealed class UIManager : Component
     }
 
     private UIElement? NewBackground() =>
-        background.Exists() && canvasTransform.Exists() ? Backdrop.Copy(background, canvasTransform) : null;
+        background.Exists() && canvasTransform.Exists() ? Backdrop.Build(canvasTransform) : null;
 }

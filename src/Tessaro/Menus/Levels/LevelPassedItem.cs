@@ -9,13 +9,13 @@ public sealed partial class LevelPassedItem : Component
     private EnumPassed state;
 
     /// <summary>Counted from 1.</summary>
-    public int Level { get; private set; }
+    public int CurrentLevel { get; private set; }
 
     private static LevelUIController Scene => LevelUIController.Instance;
 
     public void SetInfo(int level, EnumPassed enumPassed)
     {
-        (Level, state) = (level, Enum.IsDefined(enumPassed) ? enumPassed : EnumPassed.Locked);
+        (CurrentLevel, state) = (level, Enum.IsDefined(enumPassed) ? enumPassed : EnumPassed.Locked);
         changeImageButton.Object.Name = $"Level{level}";
         TextMesh.Text = $"{level}";
         icNew.Active = state == EnumPassed.UnLocked;
@@ -45,7 +45,7 @@ public sealed partial class LevelPassedItem : Component
         icNew.Active = false;
         SoundController.Instance.PlayOneShot(SoundType.SO_Press);
         Scene.Locked.Active = true;
-        game.currentLevel = Level;
+        game.currentLevel = CurrentLevel;
         profile.LevelPassedByGame = profile.GetLevelPassedByDifficultyId(game.currentGameId, game.currentDifficulty);
         Scene.HideAll();
 

@@ -25,8 +25,8 @@ public sealed class FlatItem : Component
     {
         var face = root.BareButton("Flag", item.OnClick).Face!;
         item.canvasGroup = root.Add<CanvasGroup>();
-        item.boderGroup = face.Image("Border", Shapes.Rounded(32), Palette.Go).Place(0, 0, 194, 141).Object.Add<CanvasGroup>();
-        item.img = face.Image("Cloth", Sprite.Solid).Place(0, 0, 174, 121);
+        item.boderGroup = face.Image("Border", Shapes.Rounded(30), Palette.Go).Place(0, 0, 182, 133).Object.Add<CanvasGroup>();
+        item.img = face.Image("Cloth", Sprite.Solid).Place(0, 0, 162, 113);
         item.mContentRootObj = item.img.Object;
     });
 

@@ -5,8 +5,7 @@ namespace Tessaro.Menus.Settings;
 
 public sealed partial class SettingUIPanel
 {
-    private const float TileHeight = 220;
-    private const float FlagPitch = 196;
+    private const float FlagPitch = 186;
     private const float FlagHeight = 170;
 
     private Image imgSound = null!;
@@ -26,41 +25,32 @@ public sealed partial class SettingUIPanel
         popup.Title("T_PU_Settings_Title");
         popup.CloseButton(panel.BtnClose);
 
-        var top = popup.Columns(2, TileHeight);
-        (panel.btnSound, panel.imgSound, panel.txtSound) = Tile(top[0], "Sound", Icons.Sound, soundOnKey, panel.BtnSoundClick);
-        (panel.btnMusic, panel.iconMusic, panel.txtMusic) = Tile(top[1], "Music", Icons.Music, musicOnKey, panel.BtnMusicClick);
-
-        var bottom = popup.Columns(2, TileHeight);
-        panel.btnTheme = Tile(bottom[0], "Theme", Icons.Theme, "B_PU_Settings_Theme", panel.BtnChageTheme).Button;
-        panel.btnRate = Tile(bottom[1], "Rate", Icons.Heart, "B_PU_Settings_Rate", panel.BtnRateClick).Button;
-
+        var top = popup.Columns(2, IconTile.Height);
+        (panel.btnSound, panel.imgSound, panel.txtSound) =
+            IconTile.Build(top[0], "Sound", (Icons.Sound, soundOnKey), panel.BtnSoundClick);
+        (panel.btnMusic, panel.iconMusic, panel.txtMusic) =
+            IconTile.Build(top[1], "Music", (Icons.Music, musicOnKey), panel.BtnMusicClick);
+        var bottom = popup.Columns(2, IconTile.Height);
+        panel.btnTheme = IconTile.Build(bottom[0], "Theme", (Icons.Theme, "T_PU_Theme_Title"), panel.BtnChageTheme).Body;
+        panel.btnRate = IconTile.Build(bottom[1], "Rate", (Icons.Heart, "B_PU_Settings_Rate"), panel.BtnRateClick).Body;
         panel.BuildCarousel(popup.Row(280).Image("Language", Shapes.Rounded(40)).Colored(colors => colors.Groove).Object);
     });
-
-    private static (ChangeImageButtonClick Button, Image Icon, Label Caption) Tile(
-        SceneObject cell, string name, Sprite icon, string key, Action onClick)
-    {
-        var button = cell.Button(name, onClick);
-        return (
-            button,
-            button.Face.Image("Icon", icon).Place(0, 32, 92, 92),
-            button.Face.Label("Caption", Metrics.BodySize).Localize(key).Place(0, -54, 330, 60));
-    }
 
     private void BuildCarousel(SceneObject well)
     {
         const float Rise = 34;
         carousel = well.Child("Flags").Place(0, Rise, 3 * FlagPitch, FlagHeight)
             .Add(new RecyclingList { IsHorizontal = true, Snaps = true, ItemSize = new Vector2(FlagPitch, FlagHeight) });
-        Arrow("LanguageLeft", Icons.Back, BtnLanguageLeftClick).Place(Anchor.Left, 56, Rise, 104, FlagHeight);
-        Arrow("LanguageRight", Icons.Forward, BtnLanguageRightClick).Place(Anchor.Right, -56, Rise, 104, FlagHeight);
+        Arrow("LanguageLeft", Icons.Back, BtnLanguageLeftClick).Place(Anchor.Left, 62, Rise, 104, FlagHeight);
+        Arrow("LanguageRight", Icons.Forward, BtnLanguageRightClick).Place(Anchor.Right, -62, Rise, 104, FlagHeight);
         well.Label("Name", Metrics.BodySize).Localize("T_PU_Settings_Language")
             .Place(0, -86, 500, 60).Colored(colors => colors.Text);
 
         Button Arrow(string name, Sprite icon, Action onClick)
         {
             var arrow = well.BareButton(name, onClick);
-            arrow.Face!.Image("Icon", icon).Place(0, 0, 76, 76).Colored(colors => colors.Text);
+            arrow.Face!.Image("Disc", Shapes.Disc).Place(0, 0, 88, 88).Colored(colors => colors.Key);
+            arrow.Face!.Image("Icon", icon).Place(0, 0, 56, 56);
             return arrow;
         }
     }

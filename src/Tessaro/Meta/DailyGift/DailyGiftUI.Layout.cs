@@ -11,7 +11,7 @@ public sealed partial class DailyGiftUI
     public static DailyGiftUI Build(SceneObject parent) => Popup.Create<DailyGiftUI>(parent, (popup, panel) =>
     {
         panel.backGroundPopup = popup.Background;
-        popup.Title("T_PU_Daily_Title");
+        popup.Title("T_PU_Daily_Title", Palette.Reward);
         popup.Space(-16);
         popup.Row(110).Prose("Text", Metrics.SmallSize + 4).Localize("T_PU_Daily_Des").Colored(colors => colors.Muted);
 

@@ -1,3 +1,4 @@
+using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 
 namespace Tessaro.Meta.LuckySpin;
@@ -7,7 +8,7 @@ public sealed partial class LuckySpinUI
     public static LuckySpinUI Build(SceneObject parent) => Popup.Create<LuckySpinUI>(parent, (popup, panel) =>
     {
         popup.Background.Skinned(skin => popup.Background.Sprite = skin.BackgroundPopup);
-        popup.Title("T_PU_Spin_Title");
+        popup.Title("T_PU_Spin_Title", Palette.Reward);
         panel.btnClose = popup.CloseButton(panel.CloseClick);
 
         popup.Space(16);

@@ -7,20 +7,20 @@ namespace Tessaro.Meta.LuckySpin;
 /// <summary>The wheel's button, in its three looks: a free spin, a spin for a video, and locked.</summary>
 internal sealed class SpinButton
 {
-    private const float IconSize = 72;
-
     private readonly ChangeImageButtonClick changeImageButton;
     private readonly SceneObject disableButton;
     private readonly SceneObject objvideo;
     private readonly Shine uiShiny;
     private readonly Label textVideo;
+    private readonly Vector2 besideIcon;
 
     public SpinButton(SceneObject row, Action onClick)
     {
         changeImageButton = row.Button("Spin", onClick).Place(0, 0, 520, Metrics.ButtonHeight);
         var face = changeImageButton.Face;
         textVideo = changeImageButton.Caption("B_PU_Spin");
-        objvideo = textVideo.Object.Image("Video", Icons.Video).Object;
+        objvideo = textVideo.LeadWith(Icons.Video).Object;
+        besideIcon = textVideo.Object.AnchoredPosition;
         uiShiny = face.Add<Shine>();
         disableButton = row.Cover();
     }
@@ -31,14 +31,8 @@ internal sealed class SpinButton
 
     public void Lock() => Show(EnumColorLuckySpin.Lock, hasVideo: false);
 
-    /// <summary>Keeps the icon and the caption centred as a pair, however long the caption is.</summary>
-    public void ShowVideoIcon(bool isShown)
-    {
-        const float Room = IconSize + 20;
-        objvideo.Active = isShown;
-        textVideo.Object.Fill(left: Metrics.Gap + (isShown ? Room : 0), right: Metrics.Gap);
-        objvideo.Place(((IconSize - textVideo.TextBounds.Size.X) / 2) - Room, 0, IconSize, IconSize);
-    }
+    public void ShowVideoIcon(bool isShown) =>
+        (objvideo.Active, textVideo.Object.AnchoredPosition) = (isShown, isShown ? besideIcon : Vector2.Zero);
 
     private void Show(EnumColorLuckySpin look, bool hasVideo)
     {

@@ -9,7 +9,7 @@ public sealed partial class FreeGiftPanel
     public static FreeGiftPanel Build(SceneObject parent) => Popup.Create<FreeGiftPanel>(parent, (popup, panel) =>
     {
         panel.backgroundPupup = popup.Background;
-        popup.Title("T_PU_FG_Title");
+        popup.Title("T_PU_FG_Title", Palette.Reward);
         panel.btnClose = popup.CloseButton(panel.BtnCloseClick).Object;
 
         popup.Row(280).Image("Coins", Sprite.Load("shop/coins"));

@@ -34,8 +34,8 @@ public sealed partial class ShopItem
         card.TxtBonus = face.Label("Bonus", Metrics.SmallSize).Place(OfferX, -140, OfferWidth, 40);
         card.imgVideo = face.Image("Price", Shapes.Slab).Place(OfferX, -56, OfferWidth, 128);
         var price = card.imgVideo.Object;
-        card.iconVideo = price.Image("Icon", Icons.Video).Place(Anchor.Left, 72, 6, 72, 72);
-        card.txtPrice = price.Label("Text", Metrics.BodySize + 4).Localize("B_PU_Shop_Video").Place(46, 6, 310, 70);
+        card.txtPrice = price.Child("Face").Fill(bottom: Metrics.Lip).Label("Text", Metrics.BodySize).Localize("B_PU_Shop_Video");
+        card.iconVideo = card.txtPrice.LeadWith(Icons.Video);
         card.imgNotice = price.Badge("Notice");
     });
 }

@@ -9,7 +9,7 @@ public sealed partial class ShopUIPanel
 
     public static ShopUIPanel Build(SceneObject parent) => Panel.Page<ShopUIPanel>(parent, (root, panel) =>
     {
-        const float Top = Metrics.MenuTopBarHeight;
+        const float Top = Metrics.HeadingHeight;
         panel.LayOutBackground(root);
         root.Image("Stall", Sprite.Load("shop/stall")).Place(Anchor.Top, 0, -Top - (StallHeight / 2), Screen.Width, StallHeight);
         root.Prose("Pitch").Localize("T_PU_Shop_Des").Colored(colors => colors.Text)

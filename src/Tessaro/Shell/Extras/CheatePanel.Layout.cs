@@ -12,7 +12,7 @@ public sealed partial class CheatePanel
 
     public static CheatePanel Build(SceneObject parent) => parent.Build<CheatePanel>(nameof(CheatePanel), (root, panel) =>
     {
-        root.Fill().Add(new Image { Color = Palette.Shade.WithAlpha(0.6f), BlocksPointer = true });
+        root.Fill().Add(new Image { BlocksPointer = true }).Colored(colors => colors.Shade.WithAlpha(Backdrop.Opacity));
         var card = root.Image("Card", Sprite.Solid).Place(0, -Metrics.Lip / 2, Popup.Width, 590);
         card.Skinned(skin => card.Sprite = skin.BackgroundPopup);
 

@@ -7,7 +7,7 @@ using Tessaro.Meta.Offers;
 namespace Tessaro.Shell.Widgets;
 
 /// <summary>What the menu's and the games' top bars share: the coins, and the ways to the rewards with their news.</summary>
-public abstract class RewardsBar : SkinnedUI
+public abstract partial class RewardsBar : SkinnedUI
 {
     protected CoinPill coins = null!;
     protected BarIcon achievements = null!;

@@ -10,17 +10,13 @@ public sealed record TimerPill(Image Background, Label Text)
     private const float Width = 176;
     private const float Height = 52;
 
-    public static TimerPill Beside(BarIcon icon) => Build(icon, Anchor.Right, Width / 2, 0);
-
-    public static TimerPill Below(BarIcon icon) => Build(icon, Anchor.Bottom, 0, -12);
-
     public void Show(long seconds) => (Text.Text, Background.Enabled) = (TimeUtils.FormatTime(seconds), true);
 
     public void Clear() => (Text.Text, Background.Enabled) = ("", false);
 
-    private static TimerPill Build(BarIcon icon, Anchor anchor, float x, float y)
+    public static TimerPill Beside(BarIcon icon)
     {
-        var background = icon.Object.Image("Timer", Shapes.Pill).Place(anchor, x, y, Width, Height);
+        var background = icon.Object.Image("Timer", Shapes.Pill).Place(Anchor.Right, Width / 2, 0, Width, Height);
         var text = background.Object.Label("Time", Metrics.SmallSize - 2);
         text.Style = text.Style with { Weight = FontWeight.SemiBold };
         text.Object.Fill(left: 12, right: 12);
