@@ -27,6 +27,15 @@ internal static partial class LenientJson
     public static JsonElement[] Elements(this JsonElement json) =>
         json.ValueKind == JsonValueKind.Array ? [.. json.EnumerateArray()] : [];
 
+    /// <summary>An entry of the "levels" list that a document may carry in its second element; empty if there is none.</summary>
+    public static string NestedLevel(this JsonElement document, int index)
+    {
+        var second = document.ValueKind == JsonValueKind.Object
+            ? document.EnumerateObject().Select(member => member.Value).ElementAtOrDefault(1)
+            : document.Elements().ElementAtOrDefault(1);
+        return second.Member("levels").Elements().ElementAtOrDefault(index).ToString();
+    }
+
     public static float NumberOrZero(this JsonElement json, string name) =>
         json.Member(name) is { ValueKind: JsonValueKind.Number } member && member.TryGetSingle(out var number) ? number : 0;
 

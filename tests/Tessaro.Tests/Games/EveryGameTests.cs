@@ -71,6 +71,22 @@ public sealed class EveryGameTests
 
     [Theory]
     [MemberData(nameof(Games))]
+    public void Levels_can_be_won_on_a_slow_screen_and_on_a_fast_one(EnumGamePlay id)
+    {
+        using var game = HeadlessGame.Start().Open(id, level: 20, EnumDifficulty.Advanced);
+
+        foreach (var framesASecond in (int[])[30, 144])
+        {
+            game.FrameSeconds = 1f / framesASecond;
+            game.Win();
+            game.Continue();
+        }
+
+        Assert.Equal(22, game.Manager.currentLevel);
+    }
+
+    [Theory]
+    [MemberData(nameof(Games))]
     public void A_bad_level_is_refused_with_a_message_and_the_player_can_go_home_having_lost_nothing(EnumGamePlay id)
     {
         using var game = HeadlessGame.Start(coins: 100).OpenLevel(id, "{}");

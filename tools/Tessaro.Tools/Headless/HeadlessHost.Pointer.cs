@@ -65,6 +65,19 @@ internal partial class HeadlessHost
         Up();
     }
 
+    /// <summary>A drag so quick that all its movement falls into one frame.</summary>
+    public void Flick(params IReadOnlyList<Vector2> points)
+    {
+        Down(points[0]);
+        foreach (var point in points.Skip(1))
+        {
+            Pointer.Post(new PointerEvent.Moved(point));
+        }
+
+        Step();
+        Up();
+    }
+
     public void TapWorld(Vector2 point) => Tap(Camera.WorldToScreen(point));
 
     public void DragWorld(params IEnumerable<Vector2> points) => Drag([.. points.Select(point => Camera.WorldToScreen(point))]);

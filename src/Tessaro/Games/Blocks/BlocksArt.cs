@@ -50,7 +50,7 @@ public static class BlocksArt
         public IReadOnlyList<Sprite> pieceSprites => Studs;
 
         /// <summary>An empty cell, to be tinted in the board's checker pattern.</summary>
-        public Sprite cellBlocks => Socket.Tinted(BeforeTint(skin.Colors.Socket));
+        public Sprite cellBlocks => Socket.Tinted(BeforeTint(skin.Colors));
     }
 
     /// <summary>What joins a piece's blocks into one shape.</summary>
@@ -80,11 +80,15 @@ public static class BlocksArt
         painter.Fill(stud.Moved(0, -1.5f), color.Lighter(0.3f), color.Lighter(0.16f));
     });
 
-    /// <summary>The cells' dark tints can make a dark skin's socket colour. On a light plate they are a thin shade.</summary>
-    private static Color BeforeTint(Color socket)
+    /// <summary>
+    /// The cells' dark tints can make a dark skin's socket colour, if the plate shows through to lend its blue.
+    /// On a light plate they are a thin shade.
+    /// </summary>
+    private static Color BeforeTint(SkinColors colors)
     {
-        var tint = CreateGrid.EvenTint;
-        var needed = new Color(socket.R / tint.R, socket.G / tint.G, socket.B / tint.B);
+        const float Cover = 0.7f;
+        var (veil, tint) = (Color.Lerp(colors.Board, colors.Socket, 1 / Cover), CreateGrid.EvenTint);
+        var needed = new Color(veil.R / tint.R, veil.G / tint.G, veil.B / tint.B, Cover);
         return needed is { R: <= 1, G: <= 1, B: <= 1 } ? needed : SocketShade;
     }
 }

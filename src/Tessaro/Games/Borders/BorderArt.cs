@@ -9,10 +9,13 @@ public static class BorderArt
     /// <summary>In cells.</summary>
     public const float Thickness = 0.14f;
 
+    /// <summary>Of the frame's outer corners, in cells.</summary>
+    public const float CornerRadius = 0.32f;
+
     // In the pixels of a cell that is 100 wide.
     private const float Half = 50;
     private const float Rim = Thickness * 100;
-    private const float OuterRadius = 32;
+    private const float OuterRadius = CornerRadius * 100;
     private const float Fillet = 14;
     private const float Overlap = 4;
 

@@ -10,6 +10,9 @@ namespace Tessaro.Games.Lines;
 public sealed class TouchDotPro(DravelPro board, Cell cell)
     : Component, IColliderPressHandler, IColliderDragHandler, IColliderHoverHandler, IColliderReleaseHandler
 {
+    /// <summary>Of a stroke that began here: where the pointer was on the screen a frame ago.</summary>
+    private Vector2 lastPosition;
+
     public int tx => cell.X;
 
     public int ty => cell.Y;
@@ -47,20 +50,22 @@ public sealed class TouchDotPro(DravelPro board, Cell cell)
 
         board.Effects.SetCircleSpriteColor(DravelPalette.colorSquares[colorId]);
         board.Effects.SetEnableCircleSprite(true);
-        (Data.pickColor, Data.isHolding) = (colorId, true);
+        (Data.pickColor, Data.isHolding, lastPosition) = (colorId, true, Pointer.Position);
         MarkReached();
     }
 
-    /// <summary>A quick hand crosses several cells in one frame. Each gets its step before the hovered one does.</summary>
+    /// <summary>A quick hand crosses several cells in one frame. Each gets its steps before the hovered one does.</summary>
     public void OnColliderDrag()
     {
-        if (Pointer.Trail is [.. var passed, _] && IsStroking)
+        if (Pointer.Trail is [.. var passed, var newest] && IsStroking)
         {
+            PassOver(lastPosition);
             foreach (var position in passed)
             {
-                var point = Camera.ScreenToWorld(position);
-                Colliders.At(point, ~PieceTemplates.SquareMask)?.Object.Find<TouchDotPro>()?.Step(point);
+                PassOver(position);
             }
+
+            lastPosition = newest;
         }
     }
 
@@ -85,6 +90,15 @@ public sealed class TouchDotPro(DravelPro board, Cell cell)
         Data.isHolding = false;
         Pieces.FileStroke(ColorId);
         StartRoutine(CoCheckWin());
+    }
+
+    /// <summary>Two steps, since the first may only cut another path out of the way.</summary>
+    private static void PassOver(Vector2 screenPoint)
+    {
+        var point = Camera.ScreenToWorld(screenPoint);
+        var box = Colliders.At(point, ~PieceTemplates.SquareMask)?.Object.Find<TouchDotPro>();
+        box?.Step(point);
+        box?.Step(point);
     }
 
     private void MarkReached() => (Data.lasttx, Data.lastty) = cell;

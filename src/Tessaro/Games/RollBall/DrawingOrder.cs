@@ -7,6 +7,7 @@ public static class DrawingOrder
     public const int Sockets = 0;
     public const int Tiles = 1;
     public const int Hint = 2;
-    public const int Ball = 3;
+    public const int Stars = 3;
+    public const int Ball = 4;
     public const int FlyingTiles = 20;
 }

@@ -11,9 +11,12 @@ public static class RollBallArt
     private const float BallRadius = 27;
     private const float StarSide = 60;
 
+    /// <summary>The hint ends in rings, through which the goal's flag shows.</summary>
+    private const float HintHole = 29;
+
     private static readonly Color Ink = Color.Hex(0x1B2038);
-    private static readonly Channel HintEdge = new(HalfWidth: 21, EndRadius: 38, OuterRadius: 57, InnerRadius: 15);
-    private static readonly Channel HintCore = new(HalfWidth: 16, EndRadius: 33, OuterRadius: 52, InnerRadius: 20);
+    private static readonly Channel HintEdge = new(HalfWidth: 16, EndRadius: 47, OuterRadius: 50, InnerRadius: 18);
+    private static readonly Channel HintCore = new(HalfWidth: 11, EndRadius: 42, OuterRadius: 45, InnerRadius: 23);
     private static readonly ConcurrentDictionary<Sides, Sprite> HintSegments = [];
 
     public static Sprite Ball { get; } = Centered(new Vector2(2 * (BallRadius + 1)), painter =>
@@ -39,8 +42,11 @@ public static class RollBallArt
     public static Sprite HintSegment(Sides open) => HintSegments.GetOrAdd(open, static open =>
         Centered(new Vector2(CellPixels), painter =>
         {
-            painter.Fill(HintEdge.Through(open), Ink);
-            painter.Fill(HintCore.Through(open), Color.White);
+            painter.Fill(Outline(HintEdge), Ink);
+            painter.Fill(Outline(HintCore), Color.White);
+
+            Shape Outline(Channel ribbon) =>
+                open.Count == 1 ? ribbon.Through(open).Minus(Shape.Circle(0, 0, HintHole)) : ribbon.Through(open);
         }));
 
     /// <summary>A sprite that is painted around its centre.</summary>

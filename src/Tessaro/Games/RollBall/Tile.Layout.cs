@@ -40,7 +40,7 @@ public sealed partial class Tile
     {
         var star = tile.Child("Star").At(0, 0, -Depth);
         star.Tag = Tags.Star;
-        star.Add(new SpriteRenderer { Sprite = RollBallArt.Star, SortingOrder = DrawingOrder.Tiles });
+        star.Add(new SpriteRenderer { Sprite = RollBallArt.Star, SortingOrder = DrawingOrder.Stars });
         star.Add(new BoxCollider { Size = new Vector2(StarSide), IsTrigger = true });
     }
 }

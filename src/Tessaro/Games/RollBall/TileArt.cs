@@ -5,17 +5,24 @@ namespace Tessaro.Games.RollBall;
 /// <summary>The tiles' pictures. What slides is green; what is fixed is grey and bolted down, like the coloured ends.</summary>
 public static class TileArt
 {
+    private const float Side = 149;
     private const float Radius = 22;
-    private const float Lip = 9;
+    private const float Lip = 10;
+
+    /// <summary>The bright edge along a groove.</summary>
+    private const float Bevel = 6;
 
     /// <summary>How much of a groove's far wall is seen.</summary>
     private const float Wall = 6;
 
     private static readonly Vector2 Size = new(RollBallArt.CellPixels, RollBallArt.CellPixels + Lip);
-    private static readonly Rect Face = Rect.Around(Vector2.Zero, new Vector2(152, 152 - Lip));
+    private static readonly Rect Face = Rect.Around(Vector2.Zero, new Vector2(Side, Side - Lip));
 
     /// <summary>The ball turns on the very centre of a cell, so a bend's outer wall may cut that corner only a little.</summary>
-    private static readonly Channel Groove = new(HalfWidth: 35, EndRadius: 46, OuterRadius: 48, InnerRadius: 18);
+    private static readonly Channel Groove = new(HalfWidth: 31, EndRadius: 42, OuterRadius: 40, InnerRadius: 20);
+
+    /// <summary>All grooves share it, so that a finished channel is one track.</summary>
+    private static readonly Color Floor = Color.Hex(0x16323A);
 
     private static readonly Vector2[] Corners = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
     private static readonly ConcurrentDictionary<LevelTile, Sprite> Drawn = [];
@@ -33,7 +40,7 @@ public static class TileArt
         { IsStart: true } => 0x4C9BFF,
         { IsGoal: true } => 0xF0705A,
         { IsFixed: true } => 0x8C95B4,
-        _ => 0x45BC7A,
+        _ => 0x3FB874,
     });
 
     private static void Paint(Painter painter, LevelTile tile)
@@ -44,7 +51,7 @@ public static class TileArt
         painter.Fill(Shape.Box(Face, Radius), color);
         if (!tile.IsSolid)
         {
-            painter.Clipped(body, () => PaintGroove(painter, Groove.Through(tile.Open), color));
+            PaintGroove(painter, Groove.Through(tile.Open), body, color);
         }
         else if (!tile.IsFixed)
         {
@@ -62,23 +69,27 @@ public static class TileArt
         }
     }
 
-    private static void PaintGroove(Painter painter, Shape groove, Color color)
+    private static void PaintGroove(Painter painter, Shape groove, Shape body, Color color)
     {
-        painter.Fill(groove, color.Darker(0.5f));
-        painter.Fill(groove.Minus(groove.Moved(0, Wall)), color.Darker(0.62f));
+        painter.Clipped(Shape.Box(Face, Radius), () => painter.Stroke(groove, 2 * Bevel, color.Lighter(0.55f)));
+        painter.Clipped(body, () =>
+        {
+            painter.Fill(groove, Floor);
+            painter.Fill(groove.Minus(groove.Moved(0, Wall)), Floor.Darker(0.35f));
+        });
     }
 
     private static void PaintGrip(Painter painter, Color color)
     {
         foreach (var dot in Corners.Select(corner => corner * 14))
         {
-            painter.Fill(Shape.Circle(dot.X, dot.Y, 7), color.Lighter(0.3f));
+            painter.Fill(Shape.Circle(dot.X, dot.Y, 7), color.Lighter(0.55f));
         }
     }
 
     private static void PaintBolts(Painter painter, Color color)
     {
-        foreach (var bolt in Corners.Select(corner => corner * Face.Grow(-19).Max))
+        foreach (var bolt in Corners.Select(corner => corner * Face.Grow(-18).Max))
         {
             painter.Fill(Shape.Circle(bolt.X, bolt.Y + 2, 9), color.Darker(0.3f));
             painter.Fill(Shape.Circle(bolt.X, bolt.Y, 9), color.Lighter(0.65f));

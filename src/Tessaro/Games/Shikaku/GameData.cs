@@ -26,6 +26,9 @@ public sealed class GameData
         Color.FromBytes(179, 133, 241),
     ];
 
+    /// <summary>What <see cref="levelData"/> was read from.</summary>
+    public LevelText LevelText { get; private set; } = new("", "{}");
+
     public ShikakuLevel levelData { get; private set; } = new(10, 10, []);
 
     public IReadOnlyList<ShikakuRegion> levelInfo => levelData.Regions;
@@ -66,7 +69,8 @@ public sealed class GameData
     {
         var game = GameManager.Instance;
         isWin = false;
-        levelData = ShikakuLevelReader.Read(GetDataLevel(game.currentGameId, game.currentDifficulty, game.currentLevel));
+        LevelText = GetDataLevel(game.currentGameId, game.currentDifficulty, game.currentLevel);
+        levelData = ShikakuLevelReader.Read(LevelText);
         gridStates = new int[gridSizeX, gridSizeY];
         gridInfo = new Clue?[gridSizeX, gridSizeY];
         colorFilled = new bool[colors.Count];

@@ -37,14 +37,15 @@ public sealed partial class Shikaku
         {
             Release();
         }
-        else if (isMoving && !win && CellUnderPointer() is { } cell)
+        else
         {
-            Enter(cell);
+            FollowPointer();
         }
     }
 
-    private static Cell? CellUnderPointer() =>
-        Colliders.At(Pointer.WorldPosition)?.Object is { Tag: CellShikaku.Tag } hit && hit.Get<CellShikaku>() is var cell
+    private static Cell? CellAt(Vector2 screenPoint) =>
+        Colliders.At(Camera.ScreenToWorld(screenPoint))?.Object is { Tag: CellShikaku.Tag } hit
+        && hit.Get<CellShikaku>() is var cell
             ? new Cell(cell.rowX, cell.colY)
             : null;
 
@@ -64,7 +65,7 @@ public sealed partial class Shikaku
     private void Press()
     {
         (tap, isMoveUp) = (0, false);
-        if (CellUnderPointer() is { } cell)
+        if (CellAt(Pointer.Position) is { } cell)
         {
             var region = CellState.RegionOf(StateOf(cell));
             (isMoving, current, last, currentColor) = (true, cell, cell, Data.colorFilled[region] ? 0 : region);
@@ -73,7 +74,7 @@ public sealed partial class Shikaku
 
     private void Release()
     {
-        var isTap = isMoving && tap == 0 && CellUnderPointer() is not null;
+        var isTap = isMoving && tap == 0 && CellAt(Pointer.Position) is not null;
         EndStroke();
         Data.CountMove++;
         if (isTap && !IsLocked(current) && Data.gridInfo[current.X, current.Y] is null)
@@ -85,6 +86,18 @@ public sealed partial class Shikaku
 
         WarnOfGaps();
         showWin();
+    }
+
+    /// <summary>A quick hand crosses several cells in one frame, and the stroke enters each.</summary>
+    private void FollowPointer()
+    {
+        foreach (var position in Pointer.Trail)
+        {
+            if (isMoving && !win && CellAt(position) is { } cell)
+            {
+                Enter(cell);
+            }
+        }
     }
 
     private void Enter(Cell cell)

@@ -11,8 +11,14 @@ public sealed partial class Shikaku
 
     private const int SocketOrder = 0;
     private const int PaintOrder = 1;
-    private const int MarkOrder = 2;
-    private const int StarOrder = 3;
+    private const int SheenOrder = 2;
+    private const int MarkOrder = 3;
+    private const int StarOrder = 4;
+
+    // In cells.
+    private const float ShapeSpacing = 0.2f;
+    private const float StarOffset = 0.43f;
+    private const float StarSize = 0.31f;
 
     private CellShikaku[,] listAllTag_Cell_Grid = new CellShikaku[0, 0];
     private SpriteRenderer?[,] listAllTag_Star = new SpriteRenderer[0, 0];
@@ -20,6 +26,9 @@ public sealed partial class Shikaku
     private bool[,] HintStarStatus = new bool[0, 0];
     private SceneObject? gridContainer;
     private Tween? lastEntrance;
+
+    /// <summary>A cell's side in the world.</summary>
+    public static float Pitch => SlotWidth / Shrink;
 
     public Slot[,] Slots { get; private set; } = new Slot[0, 0];
 
@@ -29,12 +38,11 @@ public sealed partial class Shikaku
     public bool HasAppeared => lastEntrance is { IsActive: false };
 
     /// <summary>The board with its frame, in the world.</summary>
-    public Rect Bounds => Rect.Around(Vector2.Zero, new Vector2(Data.gridSizeX, Data.gridSizeY) * Pitch).Grow(Slot.Overhang * Pitch);
+    public Rect Bounds =>
+        Rect.Around(Vector2.Zero, new Vector2(Data.gridSizeX, Data.gridSizeY) * Pitch).Grow(Slot.Overhang * Pitch);
 
     /// <summary>1.5, and 0.05 more for each region beyond seven.</summary>
     private static float Shrink => 1.5f + (0.05f * Math.Max(Data.levelInfo.Count - 7, 0));
-
-    private static float Pitch => SlotWidth / Shrink;
 
     /// <summary>Builds the board of the level in <see cref="GameData"/>, centred on this object.</summary>
     public void initGame()
@@ -76,11 +84,10 @@ public sealed partial class Shikaku
     /// <summary>The clue's own place in the shape is half clear.</summary>
     private static void BuildShape(SceneObject cell, ShapeClue shape)
     {
-        var spacing = Pitch / 6;
         foreach (var (index, item) in shape.Items.Index())
         {
             var (row, column) = Math.DivRem(index, ShapeClue.Side);
-            var square = cell.Child($"{index}").At(spacing * (column - 1), (spacing * (row - 1)) + 0.03f).Scaled(spacing * 0.9f);
+            var square = cell.Child($"{index}").At(ShapeSpacing * (column - 1), ShapeSpacing * (row - 1)).Scaled(ShapeSpacing);
             Mark(square, ShikakuArt.blankGrid).Alpha = item switch
             {
                 ShapeClue.Blank => 0,
@@ -88,6 +95,18 @@ public sealed partial class Shikaku
                 _ => 1,
             };
         }
+    }
+
+    /// <summary>A star that lights up pops in.</summary>
+    private static void Light(SpriteRenderer star, bool isLit)
+    {
+        if (isLit && !star.Enabled)
+        {
+            star.Object.KillTweens();
+            star.Object.Scaled(0).ScaleTo(StarSize, 0.25f).Eased(Ease.OutBack);
+        }
+
+        star.Enabled = isLit;
     }
 
     private void BuildCell(SceneObject container, Cell place)
@@ -100,7 +119,9 @@ public sealed partial class Shikaku
         var face = slot.Child("Cell");
         face.Tag = CellShikaku.Tag;
         face.Add<BoxCollider>();
-        listAllTag_Cell_Grid[x, y] = face.Add(new CellShikaku(face.Add(new SpriteRenderer { SortingOrder = PaintOrder })));
+        var paint = face.Add(new SpriteRenderer { SortingOrder = PaintOrder });
+        var sheen = face.Add(new SpriteRenderer { SortingOrder = SheenOrder, Enabled = false });
+        listAllTag_Cell_Grid[x, y] = face.Add(new CellShikaku(paint, sheen));
         listAllTag_Cell_Grid[x, y].Init(x, y);
         SetState(place, CellState.Empty);
 
@@ -115,7 +136,8 @@ public sealed partial class Shikaku
         SetState(region.ClueCell, CellState.ClueOf(index + 1));
         Data.gridInfo[x, y] = region.Clue;
 
-        var star = listAllTag_Star[x, y] = Mark(cell.Child("Star").At(0.39f, 0.39f).Scaled(0.29f), ShikakuArt.gridStar, StarOrder);
+        var corner = cell.Child("Star").At(StarOffset, StarOffset).Scaled(StarSize);
+        var star = listAllTag_Star[x, y] = Mark(corner, ShikakuArt.gridStar, StarOrder);
         star.Enabled = region.Clue is NumberClue { Size: 1 };
         switch (region.Clue)
         {

@@ -40,7 +40,8 @@ public sealed partial class Shikaku : Component, ISlotBoard
         }
     }
 
-    public Slot? GetSlot(int row, int col) => new Cell(row, col).IsInside(Slots.GetLength(0), Slots.GetLength(1)) ? Slots[row, col] : null;
+    public Slot? GetSlot(int row, int col) =>
+        new Cell(row, col).IsInside(Slots.GetLength(0), Slots.GetLength(1)) ? Slots[row, col] : null;
 
     public Slot? GetNormalSlot(int row, int col) => GetSlot(row, col) is var slot && slot.Exists() ? slot : null;
 
@@ -79,6 +80,7 @@ public sealed partial class Shikaku : Component, ISlotBoard
             checkCorrect(region);
         }
 
+        ShineSatisfiedRegions();
         var isSatisfied = Data.nCorrect == Data.levelInfo.Count;
         hasGaps = isSatisfied && Data.Cells.Any(cell => StateOf(cell) == CellState.Empty);
         win = isSatisfied && !hasGaps;
@@ -100,17 +102,26 @@ public sealed partial class Shikaku : Component, ISlotBoard
         foreach (var cell in listAllTag_Cell_Grid)
         {
             var code = GetSurroundWaterInfo(cell.rowX, cell.colY, Data.gridStates[cell.rowX, cell.colY]);
-            cell.SpriteRenderer.Sprite = GetTiledSprite(code, skin);
+            (cell.SpriteRenderer.Sprite, cell.Sheen.Sprite) = (GetTiledSprite(code, skin), ShikakuArt.SheenOf(code));
         }
     }
 
     private static Sprite GetTiledSprite(string surroundTilesInfo, SpriteCollection spriteCollection) =>
         spriteCollection.CellSprites[CellTiling.IndexOf(surroundTilesInfo)];
 
-    private string GetSurroundWaterInfo(int col, int row, int color) => string.Concat(CellTiling.Neighbours
-        .Select(step => new Cell(col, row) + step)
-        .Select(other => other.IsInside(Data.gridSizeX, Data.gridSizeY) && CellState.RegionOf(StateOf(other)) == CellState.RegionOf(color))
-        .Select(isJoined => isJoined ? CellTiling.Joined : CellTiling.Apart));
+    private string GetSurroundWaterInfo(int col, int row, int color)
+    {
+        Span<char> code = stackalloc char[CellTiling.Neighbours.Count];
+        for (var place = 0; place < code.Length; place++)
+        {
+            var other = new Cell(col, row) + CellTiling.Neighbours[place];
+            var isJoined = other.IsInside(Data.gridSizeX, Data.gridSizeY)
+                && CellState.RegionOf(StateOf(other)) == CellState.RegionOf(color);
+            code[place] = isJoined ? CellTiling.Joined : CellTiling.Apart;
+        }
+
+        return new string(code);
+    }
 
     private void SetState(Cell cell, int state)
     {
@@ -120,10 +131,24 @@ public sealed partial class Shikaku : Component, ISlotBoard
 
     private void checkCorrect(int checkColor)
     {
-        var region = Data.levelInfo[checkColor - 1];
-        var isSatisfied = regionCheck.checkCorrect(Data.gridStates, checkColor, region);
-        listAllTag_Star[region.ClueCell.X, region.ClueCell.Y]!.Enabled = isSatisfied;
+        var isSatisfied = regionCheck.checkCorrect(Data.gridStates, checkColor, Data.levelInfo[checkColor - 1]);
+        Light(StarOf(checkColor), isSatisfied);
         Data.nCorrect += isSatisfied ? 1 : 0;
+    }
+
+    private SpriteRenderer StarOf(int region)
+    {
+        var (x, y) = Data.levelInfo[region - 1].ClueCell;
+        return listAllTag_Star[x, y]!;
+    }
+
+    private void ShineSatisfiedRegions()
+    {
+        foreach (var cell in listAllTag_Cell_Grid)
+        {
+            var region = CellState.RegionOf(Data.gridStates[cell.rowX, cell.colY]);
+            cell.Sheen.Enabled = region != CellState.Empty && StarOf(region).Enabled;
+        }
     }
 
     private void WarnOfGaps()

@@ -1,5 +1,6 @@
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
+using Tessaro.Games.Borders;
 
 namespace Tessaro.Games.Shikaku;
 
@@ -7,25 +8,41 @@ public sealed partial class ShikakuUIController
 {
     private const float ExitX = 14;
 
-    /// <summary>A plain plate that takes the board's place when the scene is left, and flies off.</summary>
+    /// <summary>A picture of the empty board, which takes the board's place when the scene is left, and flies off.</summary>
     private Image board = null!;
 
     public static void BuildScene(SceneObject root) => root.Build<ShikakuUIController>("Shikaku", (scene, controller) =>
     {
         var canvas = controller.BuildScenery(scene).Canvas;
         controller.game = scene.Child("Board").Add<Shikaku>();
-        controller.board = canvas.Image("Board", Shapes.Rounded(56)).Colored(colors => colors.Board);
+        controller.board = canvas.Image("Board", Sprite.Solid);
         controller.board.Enabled = false;
     });
 
     protected override void OnLeaving()
     {
-        var (size, center) = (game.Bounds.Size / View.UnitsPerPixel, Metrics.PlayArea.Center);
-        board.Place(center.X, center.Y, size.X, size.Y).Enabled = game.IsBuilt;
+        if (game.IsBuilt)
+        {
+            ShowEmptyBoard();
+        }
+
         ClearBoard();
         Tweens.Sequence(board)
-            .Then(board.FadeTo(0.5f, 0.3f))
+            .Then(board.Object.Add<CanvasGroup>().FadeTo(0.5f, 0.3f))
             .With(board.Object.ScaleTo(0.8f, 0.3f))
             .With(board.Object.MoveXTo(ExitX, 0.4f).Delayed(0.1f).Eased(Ease.OutBounce));
+    }
+
+    private void ShowEmptyBoard()
+    {
+        var (pitch, center) = (Shikaku.Pitch / View.UnitsPerPixel, Metrics.PlayArea.Center);
+        var size = (new Vector2(Data.gridSizeX, Data.gridSizeY) + new Vector2(2 * BorderArt.Thickness)) * pitch;
+        board.Place(center.X, center.Y, size.X, size.Y).Enabled = true;
+        (board.Sprite, board.Color) = (Shapes.Rounded(MathF.Round(BorderArt.CornerRadius * pitch)), Skin.Colors.Board);
+        foreach (var slot in game.Slots)
+        {
+            var place = slot.Object.Position / View.UnitsPerPixel;
+            board.Object.Image("Socket", Skin.cellShikaku).Place(place.X, place.Y, pitch, pitch);
+        }
     }
 }

@@ -87,12 +87,6 @@ public sealed class GameDataTangram
 
     public bool IsOnItsCell(int id) => PositionAlgorithmHelper.IsNear(currentStartPoses[id], tangramPositions[id]);
 
-    /// <summary>An entry of "levels" in the second element of <see cref="levelData"/>; empty if there is none.</summary>
-    public string getLevel(int no)
-    {
-        var second = levelData.ValueKind == JsonValueKind.Object
-            ? levelData.EnumerateObject().Select(member => member.Value).ElementAtOrDefault(1)
-            : levelData.Elements().ElementAtOrDefault(1);
-        return second.Member("levels").Elements().ElementAtOrDefault(no).ToString();
-    }
+    /// <inheritdoc cref="LenientJson.NestedLevel"/>
+    public string getLevel(int no) => levelData.NestedLevel(no);
 }

@@ -4,7 +4,6 @@ using Tessaro.Framework;
 using Tessaro.Games;
 using Tessaro.Games.Lines;
 using Tessaro.Games.Lines.Pieces;
-using Tessaro.Platform.Input;
 using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Services.Events;
 using Tessaro.Tests.Services;
@@ -47,6 +46,7 @@ public sealed class LinesSceneTests : IDisposable
     [InlineData("00 10 20 30, 10 11", "1100 0100 0000 0000", "000")] // Goes on from the middle.
     [InlineData("01 11 21 31, 30 20 21 21", "0011 2210 0000 0000", "000")] // Cuts another path.
     [InlineData("01 11 21 31, 00 10 11 11", "1100 0100 0000 0000", "000")] // Cut down to its dot, that goes too.
+    [InlineData("01 11 10 20, 00 10 20 30", "1111 2200 0000 0000", "100")] // Cuts without stopping.
     [InlineData("22 12", Empty, "000")] // Does not start on a free cell.
     public void Strokes_follow_the_rules_and_the_board_shows_just_what_they_left(string strokes, string board, string joined)
     {
@@ -73,15 +73,13 @@ public sealed class LinesSceneTests : IDisposable
     }
 
     [Fact]
-    public void A_stroke_that_crosses_several_cells_in_one_frame_takes_them_all()
+    public void A_stroke_that_crosses_several_cells_in_one_frame_takes_them_all_even_from_another_path()
     {
-        game.Down(Point("00"));
-        Pointer.Post(new PointerEvent.Moved(Point("10")));
-        Pointer.Post(new PointerEvent.Moved(Point("20")));
-        game.Move(Point("30"));
-        game.Up();
+        Draw("01 11 10 20");
 
-        Assert.Equal(("1111 0000 0000 0000", "100"), (Squares, Joined));
+        game.Flick(Point("00"), Point("10"), Point("20"), Point("30"));
+
+        Assert.Equal(("1111 2200 0000 0000", "100"), (Squares, Joined));
     }
 
     [Fact]

@@ -42,6 +42,27 @@ public sealed class ShikakuSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_stroke_that_crosses_several_cells_in_one_frame_paints_them_all()
+    {
+        game.Flick(Point("10"), Point("20"), Point("21"), Point("11"));
+
+        Assert.Equal("122322", Board);
+    }
+
+    [Fact]
+    public void A_region_shines_just_while_it_is_satisfied()
+    {
+        Draw("10 20, 01 11");
+        Assert.Equal("***---", Shine());
+
+        Draw("20 21");
+        Assert.Equal("*-----", Shine());
+
+        static string Shine() => string.Concat(
+            ShikakuUIController.Instance.game.Object.FindAllBelow<CellShikaku>().Select(cell => cell.Sheen.Enabled ? '*' : '-'));
+    }
+
+    [Fact]
     public void A_release_over_a_bar_ends_the_stroke()
     {
         game.Drag(Point("10"), Point("20"), new Vector2(20, 200));

@@ -8,8 +8,6 @@ internal sealed record LinesStage(int Count, int Side, (int Min, int Max) Colors
     private const int CandidatesPerLevel = 40;
     private const int ChangesPerCell = 200;
 
-    public bool Admits(int effort) => effort >= Effort.Min && effort <= Effort.Max;
-
     public IEnumerable<DravelLevel> Generate()
     {
         var pool = ParallelEnumerable.Range(0, Count * CandidatesPerLevel).AsOrdered()
@@ -17,7 +15,7 @@ internal sealed record LinesStage(int Count, int Side, (int Min, int Max) Colors
             .OfType<DravelLevel>()
             .Where(level => level.HasFewShortPaths() && LinesSolver.HasOneFullSolution(level))
             .Select(level => new Candidate(level, ModelPlayer.Effort(level)))
-            .Where(candidate => Admits(candidate.Effort))
+            .Where(candidate => Effort.Holds(candidate.Effort))
             .AsSequential()
             .DistinctBy(candidate => candidate.Level.Identity())
             .ToList();
@@ -36,7 +34,7 @@ internal sealed record LinesStage(int Count, int Side, (int Min, int Max) Colors
     private DravelLevel? Weave(int attempt)
     {
         var random = new Random(Side * 1_000_000 + attempt);
-        return new PathWeaver(Side, random.Next(Colors.Min, Colors.Max + 1), random).Weave(ChangesPerCell * Side * Side);
+        return new PathWeaver(Side, random.Within(Colors), random).Weave(ChangesPerCell * Side * Side);
     }
 
     private sealed record Candidate(DravelLevel Level, int Effort);

@@ -31,7 +31,7 @@ internal sealed class PathWeaver
     {
         for (var change = 0; change < changes; change++)
         {
-            Grow(paths[random.Next(paths.Count)]);
+            Grow(random.Pick(paths));
         }
 
         // Hints follow the order of the colours, so the first hint gives away the most.
@@ -45,7 +45,7 @@ internal sealed class PathWeaver
     private void Grow(List<Cell> path)
     {
         path.Reverse();
-        var entry = path[^1] + Cell.Steps[random.Next(Cell.Steps.Count)];
+        var entry = path[^1] + random.Pick(Cell.Steps);
         if (!entry.IsInside(side, side) || pathAt[entry.X, entry.Y] == path)
         {
             return;

@@ -22,6 +22,6 @@ internal sealed record Recipe(int Slides, int PathLength, int FixedChannels, int
             _ => new(slides, Between(9, 12), Between(0, 2), Between(0, 1), Between(1, 3), Between(2, 3)),
         };
 
-        int Between(int least, int most) => random.Next(least, most + 1);
+        int Between(int least, int most) => random.Within((least, most));
     }
 }

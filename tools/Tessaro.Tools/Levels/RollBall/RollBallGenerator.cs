@@ -70,7 +70,7 @@ internal sealed class RollBallGenerator(Random random)
                 return null;
             }
 
-            path.Add(Pick(onward));
+            path.Add(random.Pick(onward));
         }
 
         return path[0].IsBeside(path[^1]) ? null : path;
@@ -78,7 +78,7 @@ internal sealed class RollBallGenerator(Random random)
 
     private IEnumerable<LevelTile> PathTiles(List<Cell> path, Recipe recipe)
     {
-        var fixedCells = InRandomOrder(path[1..^1]).Take(recipe.FixedChannels).Append(path[0]).Append(path[^1]).ToList();
+        var fixedCells = random.Shuffled(path[1..^1]).Take(recipe.FixedChannels).Append(path[0]).Append(path[^1]).ToList();
         return path.Select((cell, index) => new LevelTile(cell, Compass.OpenAt(path, index))
         {
             IsStart = cell == path[0],
@@ -88,33 +88,24 @@ internal sealed class RollBallGenerator(Random random)
     }
 
     private IEnumerable<LevelTile> OtherTiles(List<Cell> path, Recipe recipe) =>
-        InRandomOrder(Cell.Grid(Side, Side).Except(path)).Skip(recipe.EmptyCells).Select((cell, index) =>
+        random.Shuffled(Cell.Grid(Side, Side).Except(path)).Skip(recipe.EmptyCells).Select((cell, index) =>
             index < recipe.SpareChannels
-                ? new LevelTile(cell, Pick(Channels))
+                ? new LevelTile(cell, random.Pick(Channels))
                 : new LevelTile(cell, Sides.None) { IsFixed = index < recipe.SpareChannels + recipe.FixedSolids });
 
     private RollBallLevel Shuffle(RollBallLevel level, int slides)
     {
         var steps = new Floor(level).Steps.Select(step => new Slide(Arrangement.CellOf(step.From), Arrangement.CellOf(step.To)));
         var last = default(Slide);
-        for (var left = random.Next(slides, (slides * ShufflesPerSlide) + 1); left > 0; left--)
+        for (var left = random.Within((slides, slides * ShufflesPerSlide)); left > 0; left--)
         {
             var covered = level.Tiles.Select(tile => tile.Cell).ToHashSet();
             var undo = new Slide(last.To, last.From);
             var legal = steps.Where(step => covered.Contains(step.From) && !covered.Contains(step.To) && step != undo).ToList();
-            last = legal.Count > 0 ? Pick(legal) : default;
+            last = legal.Count > 0 ? random.Pick(legal) : default;
             level = level.After([last]);
         }
 
         return level;
-    }
-
-    private T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
-
-    private Cell[] InRandomOrder(IEnumerable<Cell> cells)
-    {
-        var shuffled = cells.ToArray();
-        random.Shuffle(shuffled);
-        return shuffled;
     }
 }

@@ -12,7 +12,11 @@ internal sealed class ShikakuPack : LevelPack
 
     public override LevelFiles Files => new FilePerLevel(Name);
 
-    public override IReadOnlyList<IReadOnlyList<string>> Generate() => new LevelLadder(this, Draft).Climb();
+    public override IReadOnlyList<IReadOnlyList<string>> Generate()
+    {
+        var ladder = new LevelLadder(this, Draft).Climb();
+        return [[ShikakuLevelWriter.Write(ShikakuLesson.Level), .. ladder[0].Skip(1)], .. ladder.Skip(1)];
+    }
 
     public override LevelReport Inspect(LevelText level, EnumDifficulty difficulty, int number)
     {

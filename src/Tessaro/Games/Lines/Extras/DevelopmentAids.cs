@@ -28,10 +28,6 @@ public static class DevelopmentAids
         }
     }
 
-    /// <summary>An entry of the "levels" list that a level may carry in its second member; empty if there is none.</summary>
-    public static string getLevel(this DravelGameData data, int no)
-    {
-        var second = data.LevelText.ParseTree().EnumerateObject().ElementAtOrDefault(1).Value;
-        return second.Member("levels").Elements().ElementAtOrDefault(no).ToString();
-    }
+    /// <inheritdoc cref="LenientJson.NestedLevel"/>
+    public static string getLevel(this DravelGameData data, int no) => data.LevelText.ParseTree().NestedLevel(no);
 }

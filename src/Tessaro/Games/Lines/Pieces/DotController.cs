@@ -60,7 +60,7 @@ public sealed class DotController : Component
         LinkType = direction;
         Object.LocalScale = Vector3.Abs(Object.LocalScale) * direction.Mirror;
         SpRender.Sprite = direction.IsUpright ? LinkSprites.sp_link_u_while_d_while : LinkSprites.sp_link_l_shadown_r_shadown;
-        Lip?.Sprite = SpRender.Sprite;
+        Lip?.Sprite = direction.IsUpright ? LinkSprites.UprightLip : LinkSprites.LevelLip;
         Lip?.Object.At(0, -LinesArt.LipDepth * direction.Mirror.Y);
     }
 

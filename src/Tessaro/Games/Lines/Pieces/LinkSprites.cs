@@ -6,8 +6,8 @@ namespace Tessaro.Games.Lines.Pieces;
 /// </summary>
 public static class LinkSprites
 {
-    private const float Width = 32;
-    private const float Length = LinesArt.Side + Width;
+    private const float Width = 30;
+    private const float LipWidth = Width + (2 * LinesArt.Edge);
 
     [Flags]
     private enum Round
@@ -47,22 +47,30 @@ public static class LinkSprites
 
     public static Sprite sp_link_hor_l_while_r_while_quarter { get; } = Level(Round.Neither);
 
-    private static Sprite Level(Round ends) => new(Length, Width, painter => painter.Fill(Bar(ends), Color.White))
+    // Under any of these.
+    public static Sprite LevelLip { get; } = Level(Round.Both, LipWidth);
+
+    public static Sprite UprightLip { get; } = Upright(Round.Both, LipWidth);
+
+    private static Sprite Level(Round ends, float width = Width) =>
+        new(LengthOf(width), width, painter => painter.Fill(Bar(ends, width), Color.White))
+        {
+            Pivot = new Vector2(width / 2 / LengthOf(width), 0.5f),
+        };
+
+    private static Sprite Upright(Round ends, float width = Width) => new(width, LengthOf(width), painter =>
+        painter.Transformed(new Matrix3x2(0, -1, 1, 0, 0, LengthOf(width)), () => painter.Fill(Bar(ends, width), Color.White)))
     {
-        Pivot = new Vector2(Width / 2 / Length, 0.5f),
+        Pivot = new Vector2(0.5f, width / 2 / LengthOf(width)),
     };
 
-    private static Sprite Upright(Round ends) => new(Width, Length, painter =>
-        painter.Transformed(new Matrix3x2(0, -1, 1, 0, 0, Length), () => painter.Fill(Bar(ends), Color.White)))
-    {
-        Pivot = new Vector2(0.5f, Width / 2 / Length),
-    };
+    private static float LengthOf(float width) => LinesArt.Side + width;
 
-    private static Shape Bar(Round ends)
+    private static Shape Bar(Round ends, float width)
     {
         var (tail, head) = (RadiusOf(Round.Tail), RadiusOf(Round.Head));
-        return Shape.Box(new Rect((Width / 2) - tail, 0, tail + LinesArt.Side + head, Width), tail, head, head, tail);
+        return Shape.Box(new Rect((width / 2) - tail, 0, tail + LinesArt.Side + head, width), tail, head, head, tail);
 
-        float RadiusOf(Round end) => ends.HasFlag(end) ? Width / 2 : 0;
+        float RadiusOf(Round end) => ends.HasFlag(end) ? width / 2 : 0;
     }
 }

@@ -1,5 +1,4 @@
 using Tessaro.Core.Effects;
-using Tessaro.Core.Skins;
 using Tessaro.Framework;
 
 namespace Tessaro.Games.Lines.Pieces;
@@ -13,33 +12,22 @@ public sealed class StrokeEffects : Component
     private SpriteRenderer spCircleMouse = null!;
     private ParticleSystem glowParticle = null!;
 
-    /// <summary>A ring that spreads from the dot, in cells.</summary>
-    private static ParticleStyle Ripple => new()
+    /// <summary>Rays that spread from the dot, in cells.</summary>
+    private static ParticleStyle Rays => new()
     {
-        Sprite = ParticleArt.Ring,
+        Sprite = LinesArt.Burst,
         Burst = 1,
-        Size = 2.3f,
-        Lifetime = 0.6f,
-        SizeOverLife = ParticleArt.Swell,
+        Size = 1.9f,
+        Lifetime = 0.5f,
+        SizeOverLife = share => float.Lerp(0.5f, 1, ParticleArt.Swell(share)),
         AlphaOverLife = share => NewbornAlpha * (1 - share),
-    };
-
-    private static ParticleStyle Drops => Ripple with
-    {
-        Sprite = Shapes.Disc,
-        Burst = 14,
-        Size = (0.16f, 0.3f),
-        Speed = (3.5f, 6.5f),
-        Drag = 4.5f,
     };
 
     public static StrokeEffects Build(SceneObject parent) => parent.Build<StrokeEffects>("Effects", (item, effects) =>
     {
         effects.spCircleMouse = item.Child("Circle")
             .Add(new SpriteRenderer { Sprite = LinesArt.Circle, SortingOrder = BoardOrder.Circle, Enabled = false });
-        var burst = item.Child("Burst");
-        effects.glowParticle = burst.Add(new ParticleSystem(Ripple) { SortingOrder = BoardOrder.Burst });
-        burst.Add(new ParticleSystem(Drops) { SortingOrder = BoardOrder.Burst });
+        effects.glowParticle = item.Child("Burst").Add(new ParticleSystem(Rays) { SortingOrder = BoardOrder.Burst });
     });
 
     /// <summary>Sizes both effects for a board whose boxes have this scale.</summary>
@@ -59,12 +47,7 @@ public sealed class StrokeEffects : Component
 
     public void SetColorGlowParticle(Color _color, Vector3 _pos)
     {
-        glowParticle.Object.Position = _pos;
-        foreach (var system in glowParticle.Object.FindAllBelow<ParticleSystem>())
-        {
-            system.Color = _color.WithAlpha(BurstAlpha);
-        }
-
+        (glowParticle.Object.Position, glowParticle.Color) = (_pos, _color.WithAlpha(BurstAlpha));
         After(WaitUtils.Wait0p01Sec, glowParticle.Play);
     }
 
