@@ -51,7 +51,7 @@ public sealed partial class GameItemUI
     /// <summary>Quiet, because a new player sees it on every tile.</summary>
     private static Image NewTag(Label name)
     {
-        var tag = name.Object.Image("New", Shapes.Pill, Color.Black.WithAlpha(0.16f)).Place(0, 0, 124, 46);
+        var tag = name.Object.Image("New", Shapes.Pill, Color.Black.WithAlpha(0.16f)).Place(0, 0, 136, 46);
         tag.Object.Add(new BesideText(name, gap: 20));
         tag.Object.Label("Text", 30).Localize("T_Menu_New").Object.Fill(left: 8, right: 8);
         return tag;

@@ -2,7 +2,6 @@ using Tessaro.Core;
 using Tessaro.Core.Audio;
 using Tessaro.Core.Ui;
 using Tessaro.Platform.Localization;
-using Tessaro.Shell.Widgets;
 
 namespace Tessaro.Shell;
 
@@ -10,7 +9,7 @@ namespace Tessaro.Shell;
 public sealed partial class HowToPlayPanel : SkinnedUI
 {
     private Image backgroundPupup = null!;
-    private GameDisc emblem = null!;
+    private Image example = null!;
     private Label txtContent = null!;
     private ChangeImageButtonClick btnOk = null!;
 
@@ -25,7 +24,7 @@ public sealed partial class HowToPlayPanel : SkinnedUI
         var game = GameManager.Instance;
         var lines = game.gameMasterConfig.howToPlayContentDict[(EnumGamePlay)game.currentGameId];
         txtContent.Localize(() => string.Concat(lines.Select(key => $"* {Texts.Get(key)}\n")));
-        emblem.Show(game.currentGameId);
+        Illustrate((EnumGamePlay)game.currentGameId);
     }
 
     public void BtnOkClick()

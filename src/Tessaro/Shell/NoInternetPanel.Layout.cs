@@ -10,7 +10,7 @@ public sealed partial class NoInternetPanel
         panel.BackgroundContent = popup.Background;
         popup.Title("T_PU_NoInternet_Title");
         popup.Row(190).Image("Icon", Icons.Offline).Colored(colors => colors.Muted);
-        panel.txtContent = popup.Paragraph(190).Localize("T_PU_NoInternet_Des");
+        panel.txtContent = popup.Paragraph(220).Localize("T_PU_NoInternet_Des");
 
         var cells = popup.Columns(2);
         panel.btnLast = cells[0].Button("Ok", panel.BtnOkClick);

@@ -6,7 +6,8 @@ namespace Tessaro.Tools.Tour;
 
 internal sealed class AchievementStop : ITourStop
 {
-    private const int NotchesToTheEnd = 50;
+    private const int NotchesToAPage = 6;
+    private const int Pages = 7;
 
     public void Visit(HeadlessGame game, Action<string> shoot)
     {
@@ -20,8 +21,11 @@ internal sealed class AchievementStop : ITourStop
         shoot("achievements");
 
         game.Move(new Vector2(Screen.Width, Screen.Height) / 2);
-        game.Scroll(-NotchesToTheEnd);
-        game.Settle();
-        shoot("achievements-end");
+        for (var page = 2; page <= Pages; page++)
+        {
+            game.Scroll(-NotchesToAPage);
+            game.Settle();
+            shoot($"achievements-{page}");
+        }
     }
 }

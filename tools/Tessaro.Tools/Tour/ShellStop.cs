@@ -29,6 +29,9 @@ internal sealed class ShellStop : ITourStop
         game.Panels.Warning.Hide();
         game.Tap("Pause");
         ShootAfter(1, "pause");
+        game.Tap("Sound");
+        game.Tap("Music");
+        ShootAfter(0.5f, "pause-muted");
 
         game.Tap("Help");
         ShootAfter(1, "how-to-play");

@@ -12,7 +12,7 @@ public sealed partial class UnLockedGame
         popup.Title("T_PU_LG_Title");
         popup.CloseButton(panel.Close);
         panel.card = new GameCard(popup, Icons.Lock, Palette.Progress);
-        panel.tdes = popup.Paragraph(184).Colored(colors => colors.Muted);
+        panel.tdes = popup.Paragraph(204).Colored(colors => colors.Muted);
 
         var unlock = popup.Row(Metrics.ButtonHeight).Button("Unlock", panel.UnLockClick).Skinned(ButtonEnum.Button_3);
         unlock.Place(0, 0, 680, Metrics.ButtonHeight).Caption("B_PU_LG_Unlock").Object.Fill(left: 36, right: 284);

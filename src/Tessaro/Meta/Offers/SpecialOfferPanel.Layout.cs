@@ -8,11 +8,11 @@ public sealed partial class SpecialOfferPanel
     public static SpecialOfferPanel Build(SceneObject parent) => Popup.Create<SpecialOfferPanel>(parent, (popup, panel) =>
     {
         panel.backgroundPopup = popup.Background;
-        popup.Title("T_PU_SO_Title", Palette.Badge);
+        popup.Title("T_PU_SO_Title", Palette.Reward);
         popup.CloseButton(panel.BtnCloseClick);
 
         popup.Space(40);
-        var goods = popup.Columns(2, 400);
+        var goods = popup.Columns(2, 380);
         Ware(goods[0], Sprite.Load("rewards/no-ads")).Localize("T_PU_SO_NoAds");
         panel.txtCoin = Ware(goods[1], Sprite.Load("rewards/gift-box"));
         var plus = goods[1].Image("And", Shapes.Disc, Palette.Go).Place(Anchor.Left, -Metrics.Gap / 2, 26, 88, 88);
@@ -28,6 +28,7 @@ public sealed partial class SpecialOfferPanel
         panel.txtTime = timer.Label("Time", Metrics.BodySize + 2).Colored(colors => colors.Text);
         panel.txtTime.Object.Fill(left: 92, right: Metrics.Gap);
 
+        popup.Paragraph(200).Localize("T_PU_SO_Des").Colored(colors => colors.Text);
         panel.buttonClick = popup.Button("Ok", "B_Ok", panel.BtnCloseClick);
     });
 
@@ -35,7 +36,7 @@ public sealed partial class SpecialOfferPanel
     private static Label Ware(SceneObject cell, Sprite picture)
     {
         cell.Image("Tile", Shapes.Rounded(48)).Colored(colors => colors.Groove);
-        cell.Image("Picture", picture).Place(0, 26, 290, 220);
-        return cell.Label("Caption", Metrics.BodySize + 4).Place(Anchor.Bottom, 0, 68, 316, 70).Colored(colors => colors.Text);
+        cell.Image("Picture", picture).Place(0, 24, 270, 204);
+        return cell.Label("Caption", Metrics.BodySize).Place(Anchor.Bottom, 0, 62, 330, 70).Colored(colors => colors.Text);
     }
 }

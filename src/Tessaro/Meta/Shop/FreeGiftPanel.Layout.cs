@@ -16,7 +16,7 @@ public sealed partial class FreeGiftPanel
         panel.bgCoin = popup.Row(104).Image("Reward", Shapes.Pill).Place(0, 0, 440, 104);
         panel.txtCoin = panel.bgCoin.Object.Label("Amount", Metrics.HeadingSize).Place(0, 0, 380, 80)
             .Localize(() => Texts.Format("B_PU_Shop_P2", Reward));
-        panel.txtContent = popup.Paragraph(180).Localize(() => Texts.Format("T_PU_FG_Des", Reward));
+        panel.txtContent = popup.Paragraph(200).Localize(() => Texts.Format("T_PU_FG_Des", Reward));
 
         var cells = popup.Columns(2);
         panel.btnShop = cells[0].Button("FreeGiftShop", panel.BtnShopClick);

@@ -28,6 +28,6 @@ public static class DeveloperPanels
     {
         var button = parent.Button(name, onClick);
         button.bgButton.Color = color;
-        button.Face.Label("Caption", Math.Min(Metrics.BodySize, parent.Size.Y * 0.36f)).Text = caption;
+        button.Face.Label("Caption", Math.Min(Metrics.BodySize, parent.Size.Y * 0.4f)).Text = caption;
     }
 }

@@ -1,3 +1,4 @@
+using Tessaro.Core;
 using Tessaro.Core.Effects;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
@@ -7,7 +8,7 @@ namespace Tessaro.Shell.Win;
 
 public sealed partial class ExperienceReveal
 {
-    public const float Height = 184;
+    public const float Height = 180;
 
     private const float DiscSize = 108;
 
@@ -21,9 +22,13 @@ public sealed partial class ExperienceReveal
         reveal.imgReward = slide.Image("Reward", Shapes.Disc).Place(Anchor.Right, -DiscSize / 2, 0, DiscSize, DiscSize);
         reveal.box = reveal.imgReward.Object.Image("Box", Icons.Gift, Palette.OnCoin).Place(0, 2, 70, 70);
 
-        reveal.textCoin = row.Label("Coins", Metrics.HeadingSize + 4, TextAlign.Right).Colored(colors => colors.Text)
-            .Place(Anchor.Bottom, -62, 38, 170, 80);
-        reveal.icCoin = row.Image("Coin", Icons.Coin).Place(Anchor.Bottom, 70, 38, 58, 58);
+        slide.Prose("Caption", Metrics.SmallSize + 2, TextAlign.Left).Localize("T_PU_Win_PlayerLevel")
+            .Place(Anchor.BottomLeft, 220, -38, 440, 52).Colored(colors => colors.Muted);
+
+        // The coins come out of the gift, and stay below it.
+        reveal.textCoin = row.Label("Coins", Metrics.CaptionSize, TextAlign.Right).Place(Anchor.BottomRight, -178, 32, 170, 70)
+            .Colored(colors => colors.ColorUI[ColorMain.Color_Text_Coin_Claim]);
+        reveal.icCoin = row.Image("Coin", Icons.Coin).Place(Anchor.BottomRight, -DiscSize / 2, 32, 46, 46);
 
         reveal.fx_fire = sky.Child("Fireworks");
         var shower = Fireworks.Confetti with { Burst = 50, Speed = (2, 11), Gravity = 7, Size = (0.18f, 0.26f) };

@@ -6,8 +6,9 @@ namespace Tessaro.Shell.Win;
 
 /// <summary>Folds its object away into a button, so that the player can look at the solved board.</summary>
 /// <param name="ImageButton">The button's picture.</param>
+/// <param name="caption">The button's text.</param>
 /// <param name="newPos">The button's place, beside this object.</param>
-public sealed class FoldingBody(Image ImageButton, Vector2 newPos) : Component
+public sealed class FoldingBody(Image ImageButton, Label caption, Vector2 newPos) : Component
 {
     private const float MoveSeconds = 0.35f;
     private const float FadeSeconds = 0.4f;
@@ -24,7 +25,7 @@ public sealed class FoldingBody(Image ImageButton, Vector2 newPos) : Component
     {
         all.Scaled(1).AnchoredPosition = oldPos;
         Group.Interactable = isOpen = true;
-        ImageButton.Sprite = SpriteFor(isOpen);
+        DressButton(isOpen);
     }
 
     /// <param name="backdrop">Fades away with the body.</param>
@@ -38,7 +39,7 @@ public sealed class FoldingBody(Image ImageButton, Vector2 newPos) : Component
         var opens = !isOpen;
         (isLock, Group.Interactable) = (true, false);
         SoundController.Instance.PlayOneShot(SoundType.SO_Press);
-        ImageButton.Sprite = SpriteFor(opens);
+        DressButton(opens);
         ImageButton.Object.ScaleTo(1.1f, 0.15f).Eased(Ease.OutBack).OnComplete(() => ImageButton.Object.Scaled(1));
         all.ScaleTo(opens ? 1 : 0, opens ? MoveSeconds : 0.3f);
         all.AnchoredMoveTo(opens ? oldPos : newPos, MoveSeconds);
@@ -48,5 +49,9 @@ public sealed class FoldingBody(Image ImageButton, Vector2 newPos) : Component
 
     protected override void OnCreate() => oldPos = all.AnchoredPosition;
 
-    private static Sprite SpriteFor(bool isOpen) => Sprite.Load(isOpen ? "icons/eye" : "icons/unfold");
+    private void DressButton(bool isUnfolded)
+    {
+        ImageButton.Sprite = Sprite.Load(isUnfolded ? "icons/eye" : "icons/unfold");
+        caption.Localize(isUnfolded ? "B_PU_Win_Fold" : "B_PU_Win_Unfold");
+    }
 }

@@ -6,8 +6,8 @@ namespace Tessaro.Shell.Win;
 
 public sealed partial class WinPanelUI
 {
-    private const float FoldButtonSize = 128;
-    private const float FoldButtonY = -670;
+    /// <summary>Where the bottom bar was, so that the button covers no board.</summary>
+    private const float FoldButtonY = -764;
 
     public static WinPanelUI Build(SceneObject parent) => Popup.Create<WinPanelUI>(parent, (popup, panel) =>
     {
@@ -19,6 +19,7 @@ public sealed partial class WinPanelUI
 
         panel.AddWonLevel(popup);
         panel.experience = ExperienceReveal.Build(popup.Row(ExperienceReveal.Height), root);
+        popup.Space(Metrics.Gap);
         panel.AddButtons(popup);
         panel.TakeApart(root, popup);
     });
@@ -47,10 +48,9 @@ public sealed partial class WinPanelUI
         btnRetry.Caption("B_PU_Win_Finish");
 
         popup.Space(-Metrics.Gap / 2);
-        var share = popup.Row(84).BareButton("Share", ShareSocial).Place(0, 0, 380, 84);
-        var heart = share.Face!.Image("Icon", Icons.Heart, Palette.Badge).Place(-84, 0, 54, 54).Object;
-        share.Face!.Label("Caption", Metrics.BodySize - 2, TextAlign.Left).Localize("B_PU_Win_Share")
-            .Place(86, 0, 260, 60).Colored(colors => colors.Muted);
+        var share = popup.Row(84).BareButton("Share", ShareSocial).Place(0, 0, 440, 84);
+        var heart = share.Face!.Label("Caption", Metrics.BodySize - 2).Localize("B_PU_Win_Share").Colored(colors => colors.Muted)
+            .LeadWith(Icons.Heart, size: 52).Colored(_ => Palette.Badge).Object;
         share.Clicked += () => heart.Scaled(1.5f).ScaleTo(1, 0.35f).Eased(Ease.OutBack);
         popup.Space(-Metrics.Gap);
     }
@@ -68,10 +68,17 @@ public sealed partial class WinPanelUI
         }
 
         card.SetParent(bottom.Child("Hinge").Place(0, -height / 2, 0, 0), keepWorldPlace: false);
+        AddFoldButton(root, all);
+    }
 
-        btnOnOff = root.BareButton("Fold", OnOffClick).Place(0, FoldButtonY, FoldButtonSize, FoldButtonSize);
-        btnOnOff.Face!.Image("Disc", Shapes.Disc).Colored(colors => colors.Key);
-        var icon = btnOnOff.Face!.Image("Icon", Sprite.Solid).Place(0, 0, 72, 72);
-        body = all.Add(new FoldingBody(icon, btnOnOff.Object.AnchoredPosition));
+    private void AddFoldButton(SceneObject root, SceneObject all)
+    {
+        btnOnOff = root.BareButton("Fold", OnOffClick).Place(0, FoldButtonY, 500, 120);
+        var plate = btnOnOff.Face!.Image("Plate", Sprite.Solid);
+        plate.Skinned(skin => plate.Sprite = skin.BackgroundPopup).BorderScale = 0.7f;
+        var caption = btnOnOff.Face!.Child("Line").Fill(bottom: 10).Label("Caption", Metrics.BodySize - 2)
+            .Colored(colors => colors.Text);
+        var icon = caption.LeadWith(Sprite.Solid).Colored(colors => colors.Text);
+        body = all.Add(new FoldingBody(icon, caption, btnOnOff.Object.AnchoredPosition));
     }
 }

@@ -34,7 +34,7 @@ public static class AchievementLook
         {
             _ when achievement.GameItemInfo is { } game => (skin.SpriteGameIconShadow[game.Id], skin.ColorGameItemUI[game.Order]),
             >= AchievementType.AllGamePlayEasy and var kind => (Icons.Star, skin.ModeUI[kind - AchievementType.AllGamePlayEasy]),
-            var kind => (IconOf(kind), skin.ColorGameItemUI[(int)kind % skin.ColorGameItemUI.Count]),
+            var kind => (IconOf(kind), skin.Colors.Games[(int)kind % skin.Colors.Games.Count]),
         };
 
         private EnumStar StarOf(int tier) => achievement.CurrentValue switch

@@ -11,8 +11,10 @@ public sealed partial class AchievementUI
     public static AchievementUI Build(SceneObject parent) => Panel.Page<AchievementUI>(parent, (root, panel) =>
     {
         panel.LayOutBackground(root);
-        panel.listView = root.Child("List").Fill(top: TopHeight, bottom: Metrics.BannerHeight + Metrics.BottomBarHeight)
+        var body = root.Child("Body").Fill(top: TopHeight, bottom: Metrics.BannerHeight + Metrics.BottomBarHeight);
+        panel.listView = body.Child("List").Fill()
             .Add(new RecyclingList { ItemSize = AchievementItem.Size, Spacing = 24, Padding = Metrics.Gap });
+        body.FadeAtFoot();
 
         panel.Bg_Achievement_top = root.Image("TopBar", Sprite.Solid).Place(Anchor.AlongTop, 0, -TopHeight / 2, 0, TopHeight);
         var top = panel.Bg_Achievement_top.Object;
