@@ -3,7 +3,11 @@ namespace Tessaro.Platform;
 /// <summary>The run's messages, which its host writes out.</summary>
 public static class Log
 {
+    /// <summary>How often a run reports the same error. A fault that recurs in every frame would flood the log.</summary>
+    public const int MostRepeats = 3;
+
     private static readonly RunSlot<LogLevel> Threshold = new();
+    private static readonly RunSlot<Dictionary<string, int>> Repeats = new(() => []);
 
     /// <summary>Messages below this level are dropped.</summary>
     public static LogLevel Level
@@ -16,9 +20,16 @@ public static class Log
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
 
-    public static void Error(string message) => Write(LogLevel.Error, message);
+    public static void Error(string message)
+    {
+        if (Repeats.Value.GetValueOrDefault(message) is < MostRepeats and var repeats)
+        {
+            Repeats.Value[message] = repeats + 1;
+            Write(LogLevel.Error, message);
+        }
+    }
 
-    public static void Error(Exception error) => Write(LogLevel.Error, error.ToString());
+    public static void Error(Exception error) => Error(error.ToString());
 
     public static void Notice(string message) => Write(LogLevel.Notice, message);
 

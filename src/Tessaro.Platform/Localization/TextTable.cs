@@ -13,6 +13,11 @@ internal sealed class TextTable
     public TextTable(string folder)
     {
         var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.json") : [];
+        if (files is [])
+        {
+            problems.Add($"{folder} holds no texts.");
+        }
+
         foreach (var file in files.Order(StringComparer.Ordinal))
         {
             try

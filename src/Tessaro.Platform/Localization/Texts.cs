@@ -28,23 +28,41 @@ public static class Texts
         }
     }
 
-    private static TextTable Table => Tables.Value.GetValueOrDefault(SelectedLanguage) ?? LoadTable();
-
-    /// <summary>A missing key is logged as an error and stands in for its text.</summary>
+    /// <summary>A missing text is logged as an error. The English one stands in for it, or else its key.</summary>
     public static string Get(string key)
     {
-        if (Table.Texts.TryGetValue(key, out var text))
+        var table = TableOf(SelectedLanguage);
+        if (table.Texts.TryGetValue(key, out var text))
         {
             return text;
         }
 
-        Log.Error($"There is no {SelectedLanguage} text for the key \"{key}\".");
-        return key;
+        // A file that cannot be read has been reported, once for all its texts.
+        if (table.Problems.Count == 0)
+        {
+            Log.Error($"There is no {SelectedLanguage} text for the key \"{key}\".");
+        }
+
+        return TableOf(Language.English).Texts.GetValueOrDefault(key, key);
     }
 
-    /// <summary>The key's text with its placeholders {0}, {1} and so on filled in.</summary>
-    public static string Format(string key, params ReadOnlySpan<object?> values) =>
-        string.Format(CultureInfo.InvariantCulture, Get(key), values);
+    /// <summary>The key's text with its placeholders {0}, {1} and so on filled in; as it stands if they do not fit.</summary>
+    public static string Format(string key, params ReadOnlySpan<object?> values)
+    {
+        var text = Get(key);
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, text, values);
+        }
+        catch (FormatException)
+        {
+            Log.Error($"The {SelectedLanguage} text for the key \"{key}\" has a faulty placeholder.");
+            return text;
+        }
+    }
+
+    /// <summary>Takes a language's texts from another folder, for the rest of the run.</summary>
+    internal static void Replace(Language language, string folder) => Adopt(language, new TextTable(folder));
 
     /// <summary>Calls back after each change of language until the owner is destroyed. A repeated request adds nothing.</summary>
     public static void OnLanguageChange(SceneEntity owner, Action callback)
@@ -62,15 +80,17 @@ public static class Texts
         }
     }
 
-    private static TextTable LoadTable()
+    private static TextTable TableOf(Language language) =>
+        Tables.Value.GetValueOrDefault(language) ?? Adopt(language, TextTable.Load(language));
+
+    private static TextTable Adopt(Language language, TextTable table)
     {
-        var table = TextTable.Load(SelectedLanguage);
         foreach (var problem in table.Problems)
         {
             Log.Error(problem);
         }
 
-        return Tables.Value[SelectedLanguage] = table;
+        return Tables.Value[language] = table;
     }
 
     private readonly record struct Listener(SceneEntity Owner, Action Callback);

@@ -67,6 +67,7 @@ public sealed partial class GameUIManager : Singleton<GameUIManager>
         _background?.Object.SetParent(trans, keepWorldPlace: true);
         UIManager.Instance?.InitBackgroundQueue(_background, trans);
         HostPanels(trans);
+        UIManager.Instance?.RenewBackgrounds();
 
         if (GameManager.Instance.currentScene >= SceneIndex.FirstGame)
         {

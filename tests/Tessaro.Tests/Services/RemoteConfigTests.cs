@@ -31,7 +31,14 @@ public sealed class RemoteConfigTests
     {
         using var game = HeadlessGame.Start(options: new HeadlessOptions { IsOffline = true });
 
-        Assert.Contains(FetchFailure, game.TakeErrors());
+        Assert.Equal(
+            [
+                FetchFailure,
+                "The remote setting \"start_level_inter\" has no value.",
+                "Deserialize remote Interstitial ads network data failed",
+                "The remote setting \"inter_network_list\" has no value.",
+            ],
+            game.TakeErrors());
         Assert.Equal(30, AdManager.Instance.InterAdsIntervalTime);
         Assert.True(RemoteConfigManager.GetRemoteConfigBoolValue(AdsParameters.IS_SHOW_BANNER));
         Assert.False(AdManager.Instance.IsRewardedVideoLoaded());
@@ -42,13 +49,14 @@ public sealed class RemoteConfigTests
     [InlineData("y", true)]
     [InlineData("Off", false)]
     [InlineData("", false)]
-    public void Many_words_read_as_yes_or_no(string text, bool value) => Assert.Equal(value, new ConfigValue(text).ToBool());
+    public void Many_words_read_as_yes_or_no(string text, bool value) =>
+        Assert.Equal(value, new ConfigValue("key", text).ToBool());
 
     [Fact]
     public void A_value_of_another_kind_is_refused()
     {
-        Assert.Throws<FormatException>(() => new ConfigValue("2").ToBool());
-        Assert.Throws<FormatException>(() => new ConfigValue("1.5").ToLong());
-        Assert.Throws<FormatException>(() => new ConfigValue("99999999999999999999").ToLong());
+        Assert.Throws<FormatException>(() => new ConfigValue("key", "2").ToBool());
+        Assert.Throws<FormatException>(() => new ConfigValue("key", "1.5").ToLong());
+        Assert.Throws<FormatException>(() => new ConfigValue("key", "99999999999999999999").ToLong());
     }
 }

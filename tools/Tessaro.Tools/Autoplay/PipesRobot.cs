@@ -17,7 +17,7 @@ internal sealed class PipesRobot : Robot
     protected override void Solve(HeadlessGame game)
     {
         var scene = PipeController.Instance;
-        var taps = PipeSolver.Solve(scene.levelInfo) ?? throw NoSolution();
+        var taps = PipeSolver.Solve(scene.levelInfo)?.Where(cell => !scene.Board[cell].isHint) ?? throw NoSolution();
         foreach (var (_, cell) in taps.GroupBy(cell => cell).SelectMany(turns => turns.Index()).OrderBy(tap => tap.Index))
         {
             game.WaitUntil(() => scene.Board[cell].TakesTaps);

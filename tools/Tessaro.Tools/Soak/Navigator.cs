@@ -1,9 +1,11 @@
 using Tessaro.Core;
 using Tessaro.Core.Ui;
+using Tessaro.Menus;
 using Tessaro.Menus.Settings;
 using Tessaro.Platform;
 using Tessaro.Platform.Scenes;
 using Tessaro.Platform.Ui;
+using Tessaro.Shell;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tools.Soak;
@@ -27,6 +29,9 @@ internal sealed class Navigator(HeadlessGame game, Action<string> note)
 
     private static readonly string[] WaysHome = [.. WaysOutOfPopups, "Home"];
 
+    private static IEnumerable<Type> OpenPanels =>
+        Stage.FindAll<BaseUI>().Where(panel => panel.UiElement.isVisible).Select(panel => panel.GetType());
+
     /// <summary>The buttons that a tap would reach and that would answer it.</summary>
     public static List<Button> LiveButtons() =>
     [
@@ -35,8 +40,11 @@ internal sealed class Navigator(HeadlessGame game, Action<string> note)
     ];
 
     /// <summary>Ends in a main menu that has its games and its bars in reach.</summary>
-    public void GoHome() => Leave(WaysHome, "The main menu", live =>
-        live.Contains("Settings") && live.Contains("Coins") && live.Overlaps(Enum.GetNames<EnumGamePlay>()));
+    public void GoHome()
+    {
+        Leave(WaysHome, "The main menu", live => live.IsSupersetOf(["Settings", "Coins"]) && live.Overlaps(Enum.GetNames<EnumGamePlay>()));
+        ExpectOnly(typeof(TopMain), typeof(MainHub), typeof(BottomMainUI));
+    }
 
     /// <summary>Proves that the main menu's buttons not only can be reached, but answer.</summary>
     public void TryMainMenu()
@@ -50,7 +58,13 @@ internal sealed class Navigator(HeadlessGame game, Action<string> note)
     public bool UncoverBoard()
     {
         Leave(WaysOutOfPopups, "The board", live => game.SceneIfOpen is null || live.Contains("Retry"));
-        return game.SceneIfOpen is not null;
+        if (game.SceneIfOpen is null)
+        {
+            return false;
+        }
+
+        ExpectOnly(typeof(TopBarInGame), typeof(BottomInGame), typeof(warning));
+        return true;
     }
 
     /// <summary>From the main menu, taps a game's tile.</summary>
@@ -88,7 +102,7 @@ internal sealed class Navigator(HeadlessGame game, Action<string> note)
 
             if ((waited += LookSeconds) > PatienceSeconds)
             {
-                throw new PlayException($"{goal} cannot be reached. {Describe(live)}");
+                throw new PlayException($"{goal} cannot be reached. {Describe()}");
             }
 
             if (calm == 0 && Array.Find(ways, live.Contains) is { } way)
@@ -100,16 +114,22 @@ internal sealed class Navigator(HeadlessGame game, Action<string> note)
         }
     }
 
+    private void ExpectOnly(params Type[] panels)
+    {
+        if (OpenPanels.Except(panels).FirstOrDefault() is { } stray)
+        {
+            throw new PlayException($"{stray.Name} is open, but the screen behind it takes taps. {Describe()}");
+        }
+    }
+
     private void Tap(string name)
     {
         note($"  tap {name}");
         game.Tap(name);
     }
 
-    private string Describe(HashSet<string> live)
-    {
-        var panels = Stage.FindAll<BaseUI>().Where(panel => panel.UiElement.isVisible).Select(panel => panel.GetType().Name);
-        return $"Scene: {game.Manager.currentScene} {game.SceneIfOpen?.Phase}. Panels: {string.Join(' ', panels)}. "
-            + $"Live buttons: {string.Join(' ', live)}. On top: {UiPointer.HitAt(Screen.Size / 2)}.";
-    }
+    private string Describe() =>
+        $"Scene: {game.Manager.currentScene} {game.SceneIfOpen?.Phase}. On top: {UiPointer.HitAt(Screen.Size / 2)}. "
+        + $"Panels: {string.Join(' ', OpenPanels.Select(panel => panel.Name))}. "
+        + $"Live buttons: {string.Join(' ', LiveButtons().Select(button => button.Object.Name))}.";
 }

@@ -1,4 +1,3 @@
-using Tessaro.Platform;
 using Tessaro.Tools.Headless;
 using Tessaro.Tools.Soak.Invariants;
 
@@ -68,7 +67,7 @@ internal sealed class SoakRun
     private void CheckFrame()
     {
         played += TimeSpan.FromSeconds(game.FrameSeconds);
-        if (game.TakeErrors().Concat(game.Take(LogLevel.Notice)).FirstOrDefault() is { } error)
+        if (game.TakeErrors() is [var error, ..])
         {
             throw new PlayException($"The game logged an error: {error}");
         }

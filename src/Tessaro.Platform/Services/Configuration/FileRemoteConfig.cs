@@ -33,7 +33,7 @@ internal sealed class FileRemoteConfig : IRemoteConfig
 
     public void ActivateFetched() => active = fetched;
 
-    public ConfigValue GetValue(string key) => new(active.GetValueOrDefault(key) ?? defaults.GetValueOrDefault(key, ""));
+    public ConfigValue GetValue(string key) => new(key, active.GetValueOrDefault(key) ?? defaults.GetValueOrDefault(key, ""));
 
     private static Dictionary<string, string> Parse(string json)
     {

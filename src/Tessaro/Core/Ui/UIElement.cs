@@ -82,7 +82,7 @@ public sealed class UIElement : Component
             UIManager.Instance?.Raise(this);
         }
 
-        bg = useBackground ? UIManager.Instance?.TakeBackground(Canvas.SortingOrder - 1) : null;
+        BorrowBackground();
         StartRoutine(Announce(() => OnInAnimationsStart?.Invoke(), () => OnInAnimationsFinish?.Invoke()));
         After(Wait.NextFrame, () => Enter(instant, turnsBack));
     }
@@ -119,6 +119,8 @@ public sealed class UIElement : Component
             StartRoutine(Leave(exit, shouldDisable));
         }
     }
+
+    internal void BorrowBackground() => bg = useBackground ? UIManager.Instance?.TakeBackground(Canvas.SortingOrder - 1) : null;
 
     protected override void OnStart() => Prepare();
 

@@ -41,6 +41,16 @@ public sealed class UIManager : Component
         }
     }
 
+    /// <summary>A shared popup that stays open through a change of scene would lose its backdrop with the old scene.</summary>
+    internal void RenewBackgrounds()
+    {
+        foreach (var popup in stack.Where(popup => popup.Exists() && popup.isVisible && popup.Object.Parent == canvasTransform))
+        {
+            popup.bg?.Object.Destroy();
+            popup.BorrowBackground();
+        }
+    }
+
     internal UIElement? TakeBackground(int sortingOrder)
     {
         var taken = queue.TryDequeue(out var queued) && queued.Exists() ? queued : NewBackground();
