@@ -53,8 +53,9 @@ public sealed partial class AdsController
         name == AdsParameters.NETWORK_D ? AdProvider.NetworkD : NetworkNamed(name);
 
     private static T[] ReadArray<T>(string key, JsonTypeInfo<T[]> format) =>
-        JsonSerializer.Deserialize(RemoteConfigManager.GetRemoteConfigStringValue(key), format)
-        ?? throw new JsonException($"\"{key}\" is not an array.");
+        RemoteConfigManager.GetRemoteConfigStringValue(key) is { Length: > 0 } text
+            ? JsonSerializer.Deserialize(text, format) ?? throw new JsonException($"The remote setting \"{key}\" is not an array.")
+            : throw new JsonException($"The remote setting \"{key}\" has no value.");
 
     private static AdProvider[]? ReadNetworks(string key, Func<string, AdProvider> named, string failure)
     {

@@ -1,6 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using Tessaro.Core.Skins;
 using Tessaro.Platform.Resources;
+using Tessaro.Platform.Storage;
 
 namespace Tessaro.Core.Data;
 
@@ -10,6 +12,14 @@ public static class DataAsset
     /// <summary>The shipped table, which is read once and shared by all runs of the process.</summary>
     public static T Load<T>()
         where T : IDataAsset => Shipped<T>.Asset.Value;
+
+    /// <summary>Reads every table, so that a host can refuse to start before anything has touched the player's progress.</summary>
+    public static IReadOnlyList<IDataAsset> LoadAll() =>
+    [
+        Load<GameMasterConfigs>(), Load<SkinData>(), Load<GameItemInfoData>(), Load<GameDifficultyData>(), Load<DailyGiftItemData>(),
+        Load<ExpData>(), Load<AchievementInfoData>(), Load<UnLockGameData>(), Load<AdAccount>(), Load<LuckySpinData>(),
+        Load<SpecialOfferInfoData>(), Load<IapPackageInfoData>(),
+    ];
 
     public static T Parse<T>(string json)
         where T : IDataAsset
@@ -30,9 +40,21 @@ public static class DataAsset
 
     private static string FileOf<T>() => $"data/{typeof(T).Name}.json";
 
+    private static string Read(string file)
+    {
+        try
+        {
+            return File.ReadAllText(ContentFolder.PathOf(file));
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            throw new InvalidDataException($"{file} cannot be read. {error.Message}", error);
+        }
+    }
+
     private static class Shipped<T>
         where T : IDataAsset
     {
-        public static readonly Lazy<T> Asset = new(() => Parse<T>(File.ReadAllText(ContentFolder.PathOf(FileOf<T>()))));
+        public static readonly Lazy<T> Asset = new(() => Parse<T>(Read(FileOf<T>())));
     }
 }

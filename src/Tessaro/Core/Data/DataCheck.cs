@@ -1,3 +1,5 @@
+using Tessaro.Platform.Resources;
+
 namespace Tessaro.Core.Data;
 
 /// <summary>Holds one data file to its invariants.</summary>
@@ -15,6 +17,12 @@ public sealed class DataCheck(string file)
     public void Positive(double value, string field) => That(value > 0, field, "must be above 0");
 
     public void NotNegative(double value, string field) => That(value >= 0, field, "must not be negative");
+
+    public void Between(double value, long least, long most, string field) =>
+        That(value >= least && value <= most, field, $"must be from {least} to {most}");
+
+    public void Picture(string path, string field) =>
+        That(File.Exists(ContentFolder.PathOf($"art/{path}.svg")), field, "must name a picture under content/art");
 
     /// <summary>Checks a table that has at least one row. The check of a row is given the row's name and its position.</summary>
     public void Rows<T>(IReadOnlyList<T> rows, string field, Action<T, string, int> checkRow)

@@ -3,6 +3,9 @@ namespace Tessaro.Core.Data;
 /// <summary>The catalogue: the seven games, each at the position of its id.</summary>
 public sealed partial record GameItemInfoData(IReadOnlyList<GameItemInfo> GameItemInfos) : IDataAsset
 {
+    /// <summary>A save keeps a byte for each level for good, so a slip of the keyboard must not ask for millions.</summary>
+    private const int MostLevels = 9999;
+
     /// <summary><see cref="GameItemInfo.Empty"/> for an id that the catalogue lacks.</summary>
     public GameItemInfo GetGameInfoById(int id) => GameItemInfos.FirstOrDefault(game => game.Id == id, GameItemInfo.Empty);
 
@@ -26,11 +29,13 @@ public sealed partial record GameItemInfoData(IReadOnlyList<GameItemInfo> GameIt
             var scene = SceneIndex.Of(game.GameId);
             check.That(game.SceneIndex == scene, $"{row}.SceneIndex", $"must be {scene}");
             check.That(game.Order >= 0 && game.Order < GameItemInfos.Count, $"{row}.Order", "must be a place in the menu");
+            check.Picture(game.SpritePath, $"{row}.SpritePath");
+            check.Picture(game.BackgroundPath, $"{row}.BackgroundPath");
             check.Rows(game.LevelInDifficulty, $"{row}.LevelInDifficulty", (levels, pair, position) =>
             {
                 check.That(Enum.IsDefined((EnumDifficulty)position), pair, "lies beyond the last difficulty");
                 check.That(levels.Key == position, $"{pair}.Key", $"must be {position}");
-                check.Positive(levels.Value, $"{pair}.Value");
+                check.Between(levels.Value, 1, MostLevels, $"{pair}.Value");
             });
         });
     }

@@ -30,18 +30,22 @@ public sealed record GameMasterConfigs(
     string AchievementTangram = "T_A_Tangram_Des",
     float CameSize = 5) : IDataAsset
 {
+    /// <summary>The ends of these periods are saved, so one that is absurdly long would outlast its correction.</summary>
+    private const int MostDays = 365;
+
     public void Check(DataCheck check)
     {
         check.NotNegative(MoveEffectTime, nameof(MoveEffectTime));
-        check.NotNegative(LuckySpinFreeTimeAffer, nameof(LuckySpinFreeTimeAffer));
-        check.Positive(specialOfferTimeDuration, nameof(specialOfferTimeDuration));
-        check.NotNegative(specialOfferDelayTime, nameof(specialOfferDelayTime));
+        check.Between(LuckySpinFreeTimeAffer, 0, MostDays * TimeSpan.SecondsPerDay, nameof(LuckySpinFreeTimeAffer));
+        check.Between(specialOfferTimeDuration, 1, MostDays, nameof(specialOfferTimeDuration));
+        check.Between(specialOfferDelayTime, 0, MostDays, nameof(specialOfferDelayTime));
         check.NotNegative(hintCoin, nameof(hintCoin));
         check.NotNegative(coinVideoReward, nameof(coinVideoReward));
         check.Positive(CameSize, nameof(CameSize));
         foreach (var game in Enum.GetValues<EnumGamePlay>())
         {
-            check.That(howToPlayContentDict.GetValueOrDefault(game) is [_, ..], nameof(howToPlayContentDict), $"lacks {game}");
+            var rules = howToPlayContentDict.GetValueOrDefault(game);
+            check.That(rules is [_, ..] && rules.All(key => key is not null), nameof(howToPlayContentDict), $"lacks {game}");
         }
 
         foreach (var kind in Enum.GetValues<NotificationEnum>())

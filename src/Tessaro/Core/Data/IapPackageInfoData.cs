@@ -7,5 +7,7 @@ public sealed record IapPackageInfoData(IReadOnlyList<IapPackageInfo> iapPackage
     {
         check.That(package.PackageId == IapPackageId.Video, $"{row}.PackageId", $"must be {IapPackageId.Video}");
         check.Positive(package.Coin, $"{row}.Coin");
+        check.Picture(package.background, $"{row}.background");
+        check.Picture(package.spCoin, $"{row}.spCoin");
     });
 }

@@ -10,7 +10,7 @@ public sealed record SpecialOfferInfoData(IReadOnlyList<SpecialOfferInfo> specia
             check.Rows(specialOfferInfos, nameof(specialOfferInfos), (offer, row, _) =>
             {
                 check.Positive(offer.Coin, $"{row}.Coin");
-                check.That(offer.SaleOff is >= 0 and <= 100, $"{row}.SaleOff", "must be from 0 to 100");
+                check.Between(offer.SaleOff, 0, 100, $"{row}.SaleOff");
             });
         }
     }
