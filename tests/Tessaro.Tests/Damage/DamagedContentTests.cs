@@ -29,8 +29,10 @@ public sealed class DamagedContentTests
             if (game.OpenLevel(id, level).Scene.Phase == LevelPhase.Empty)
             {
                 Assert.Matches("^Level .* cannot be played: .*$", Assert.Single(game.TakeErrors()));
+                return;
             }
 
+            game.Draw();
             game.Drag(new Vector2(400, 900), new Vector2(600, 900), new Vector2(600, 1100));
             foreach (var key in (string[])["Hint", "Hint", "Hint", "Retry"])
             {
@@ -81,5 +83,8 @@ public sealed class DamagedContentTests
         var errors = game.TakeErrors();
         Assert.InRange(errors.Count, 1, Log.MostRepeats);
         Assert.Contains(message, errors[0]);
+
+        // Quitting words the reminders.
+        Texts.SelectedLanguage = Language.English;
     }
 }

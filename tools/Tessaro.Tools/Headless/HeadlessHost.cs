@@ -86,6 +86,9 @@ internal partial class HeadlessHost : IDisposable
         picture.Save(pngFile);
     }
 
+    /// <summary>Draws the screen, small, and throws the picture away.</summary>
+    public void Draw() => new Screenshot(Screen.Width / 8, Screen.Height / 8).Dispose();
+
     /// <summary>The errors logged since the last call.</summary>
     public IReadOnlyList<string> TakeErrors() => Take(LogLevel.Error);
 

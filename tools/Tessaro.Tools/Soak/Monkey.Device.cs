@@ -38,6 +38,13 @@ internal sealed partial class Monkey
 
     private void ChangeFrameRate() => note($"{frameRate = Pick(FrameRates)} frames a second");
 
+    /// <summary>Drawing can fail too, and a headless game draws only when asked.</summary>
+    private void Look()
+    {
+        note("draw");
+        game.Draw();
+    }
+
     private void Restart()
     {
         var absence = AnyAbsence;

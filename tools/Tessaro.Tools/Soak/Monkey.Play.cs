@@ -14,6 +14,7 @@ internal sealed partial class Monkey
         note("go home");
         navigator.GoHome();
         navigator.TryMainMenu();
+        ledger.CheckCounter();
         census.Take();
     }
 
@@ -85,6 +86,12 @@ internal sealed partial class Monkey
             game.Tap("Hint");
             Pick<Action>([Dawdle, Dawdle, Dawdle, Drag, TapButton])();
         }
+    }
+
+    private void LoseAllCoins()
+    {
+        note("lose all coins");
+        ledger.Grant(-ledger.Balance);
     }
 
     private bool StartAfresh()

@@ -40,6 +40,15 @@ internal sealed partial class Monkey
         game.Tap(second);
     }
 
+    /// <summary>Each button is hit as soon as it can be, also one that is only on its way in or out.</summary>
+    private void TapInAFrenzy()
+    {
+        for (var taps = random.Next(10, 60); taps > 0; taps--)
+        {
+            game.Tap(AimAtButton("hit"));
+        }
+    }
+
     private void HoldButton()
     {
         game.Down(AimAtButton("hold"));
@@ -64,6 +73,10 @@ internal sealed partial class Monkey
         {
             game.Move(point += new Vector2(Between(-reach, reach), Between(-reach, reach)));
             Wait(Pick([0, 0, 0.1f]));
+            if (OneIn(100))
+            {
+                Minimise();
+            }
         }
 
         game.Up();

@@ -27,9 +27,10 @@ internal sealed partial class Monkey
         navigator = new Navigator(game, note);
         (int Weight, Action Move)[] table =
         [
-            (400, TapButton), (80, DoubleTap), (60, TapTwoButtons), (60, TapAnywhere), (100, Drag), (20, Scroll), (20, HoldButton),
-            (12, OpenGame), (25, WinLevel), (10, BreakOffSolving), (10, BuyHints), (8, VisitMainMenu),
-            (8, Minimise), (6, ChangeDeviceClock), (10, ChangeAds), (10, ChangeFrameRate), (1, Restart),
+            (400, TapButton), (80, DoubleTap), (60, TapTwoButtons), (60, TapAnywhere), (100, Drag), (20, Scroll),
+            (20, HoldButton), (40, TapInAFrenzy),
+            (12, OpenGame), (25, WinLevel), (10, BreakOffSolving), (10, BuyHints), (4, LoseAllCoins), (8, VisitMainMenu),
+            (8, Minimise), (6, ChangeDeviceClock), (10, ChangeAds), (10, ChangeFrameRate), (1, Restart), (2, Look),
         ];
         moves = [.. table.SelectMany(row => Enumerable.Repeat(row.Move, row.Weight))];
         game.Stepped += OnStepped;

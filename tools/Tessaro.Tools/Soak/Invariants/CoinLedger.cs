@@ -1,8 +1,10 @@
 using Tessaro.Core;
+using Tessaro.Menus;
 using Tessaro.Meta.Achievements;
 using Tessaro.Platform.Input;
 using Tessaro.Platform.Services.Ads;
 using Tessaro.Platform.Ui;
+using Tessaro.Shell.Widgets;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tools.Soak.Invariants;
@@ -40,7 +42,7 @@ internal sealed class CoinLedger
 
     private PlayerProfile Profile => game.Profile;
 
-    /// <summary>A present from outside the game.</summary>
+    /// <summary>Coins from outside the game, or a loss to it.</summary>
     public void Grant(int coins)
     {
         Book(coins, "present");
@@ -58,6 +60,11 @@ internal sealed class CoinLedger
                 + $"{Balance} after {string.Join(", ", entries.TakeLast(EntriesRecalled))}.");
         }
     }
+
+    /// <summary>For a main menu at rest.</summary>
+    public void CheckCounter() => game.WaitUntil(
+        () => game.Find<TopMain>().Object.FindAllBelow<CoinPill>().Single().Count.Text == $"{Profile.GoldCount}",
+        what: "the counter to show the player's coins");
 
     private void BookFrame()
     {
