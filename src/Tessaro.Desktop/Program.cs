@@ -1,4 +1,5 @@
 using Tessaro;
+using Tessaro.Core.Data;
 using Tessaro.Desktop;
 using Tessaro.Platform;
 using Tessaro.Platform.Rendering;
@@ -7,10 +8,14 @@ using Tessaro.Platform.Storage;
 return CommandLine.Invoke(args, options =>
 {
     _ = Task.Run(SvgFile.WarmUp);
+    var tables = Task.Run(DataAsset.LoadAll);
     try
     {
         using var window = new GameWindow(TessaroGame.Name, options.Size);
         using var audio = AudioDevice.TryOpen();
+
+        // With a faulty table the game does not start, and so leaves the save alone.
+        tables.GetAwaiter().GetResult();
         using var run = new Run(new RunOptions
         {
             Scenes = TessaroGame.Scenes,
@@ -24,7 +29,7 @@ return CommandLine.Invoke(args, options =>
         new DesktopHost(window, audio, run).Loop();
         return 0;
     }
-    catch (Exception error) when (error is SdlException or DataFolderInUseException)
+    catch (Exception error) when (error is SdlException or InvalidDataException or DataFolderInUseException)
     {
         Console.Error.WriteLine(error.Message);
         return 1;

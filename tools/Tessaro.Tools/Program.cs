@@ -13,7 +13,7 @@ try
 {
     return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
-catch (Exception error) when (error is PlayException or DataFolderInUseException || error.IsFileError())
+catch (Exception error) when (error is PlayException or InvalidDataException or DataFolderInUseException || error.IsFileError())
 {
     Console.Error.WriteLine(error.Message);
     return 1;

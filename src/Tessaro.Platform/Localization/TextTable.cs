@@ -26,7 +26,7 @@ internal sealed class TextTable
             }
             catch (Exception exception) when (exception is JsonException or InvalidOperationException || exception.IsFileError())
             {
-                problems.Add($"{file} is not a table of keys and texts: {exception.Message}");
+                problems.Add($"{file} is not a table of keys and texts: {exception.Reason()}");
             }
         }
     }

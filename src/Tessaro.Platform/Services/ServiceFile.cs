@@ -23,7 +23,7 @@ internal sealed class ServiceFile<T>(string name, JsonTypeInfo<List<T>> format)
         }
         catch (Exception error) when (error is JsonException || error.IsFileError())
         {
-            Log.Notice($"{path} could not be read and starts afresh: {error.Message}");
+            Log.Notice($"{path} could not be read and starts afresh: {error.Reason()}");
             return [];
         }
     }

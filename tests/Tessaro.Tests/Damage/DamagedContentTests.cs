@@ -20,13 +20,19 @@ public sealed class DamagedContentTests
     [MemberData(nameof(Games))]
     public void A_damaged_level_is_refused_in_one_line_or_else_takes_moves_and_hints(EnumGamePlay id)
     {
-        var shipped = LevelPack.All.Single(pack => pack.Game == id).Files.Read(EnumDifficulty.Advanced).Take(N);
+        var files = LevelPack.All.Single(pack => pack.Game == id).Files;
+        var sound = files.Compose(EnumDifficulty.Easy, [files.Read(EnumDifficulty.Advanced)[0].Json]).ToList();
 
-        Assert.All(shipped.SelectMany(level => Mutations.Of(level.Json, count: 25)), level =>
+        Assert.All(sound.SelectMany(file => Mutations.Of(file.Text, count: 25 * N), (file, text) => (file.Path, text)), damaged =>
         {
             using var game = HeadlessGame.Start(coins: 1000);
             game.FrameSeconds = 0.05f;
-            if (game.OpenLevel(id, level).Scene.Phase == LevelPhase.Empty)
+            foreach (var (path, text) in sound.Append(damaged))
+            {
+                ResourceStore.Replace(Path.ChangeExtension(path, null), text);
+            }
+
+            if (game.Open(id).Scene.Phase == LevelPhase.Empty)
             {
                 Assert.Matches("^Level .* cannot be played: .*$", Assert.Single(game.TakeErrors()));
                 return;

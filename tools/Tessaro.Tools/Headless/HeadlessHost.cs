@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
+using Tessaro.Core.Data;
 using Tessaro.Desktop;
 using Tessaro.Platform;
 
@@ -18,6 +19,7 @@ internal partial class HeadlessHost : IDisposable
     /// <summary>Builds the first scene, and plays no frame yet.</summary>
     public HeadlessHost(HeadlessOptions options)
     {
+        DataAsset.LoadAll();
         this.options = options;
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("tessaro-").FullName;
         Clock = new HandClock(options.StartTime);

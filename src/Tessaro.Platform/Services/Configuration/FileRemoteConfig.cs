@@ -60,7 +60,7 @@ internal sealed class FileRemoteConfig : IRemoteConfig
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException || error.IsFileError())
         {
-            Log.Notice($"{path} is not a table of keys and values: {error.Message}");
+            Log.Notice($"{path} is not a table of keys and values: {error.Reason()}");
             return false;
         }
     }

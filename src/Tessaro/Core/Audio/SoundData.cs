@@ -32,7 +32,7 @@ public sealed partial class SoundData
         }
         catch (Exception error) when (error is JsonException || error.IsFileError())
         {
-            Log.Error($"The sound table {name} cannot be read. {error.Message}");
+            Log.Error($"The sound table {name} cannot be read. {error.Reason()}");
             return null;
         }
     }

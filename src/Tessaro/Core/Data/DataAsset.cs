@@ -34,7 +34,7 @@ public static class DataAsset
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"{FileOf<T>()}: {error.Path ?? "$"} cannot be read. {error.Message}", error);
+            throw new InvalidDataException($"{FileOf<T>()}: {error.Path ?? "$"} cannot be read. {error.Reason()}", error);
         }
     }
 
