@@ -13,6 +13,9 @@ public sealed class BoardCamera(Camera camera)
 
     private bool hasShownLevel;
 
+    /// <summary>The part of the screen that a framed board may fill, in pixels from its middle.</summary>
+    public static Rect Room => Metrics.PlayArea.Grow(-Clearance);
+
     public Camera Camera => camera;
 
     public float LevelSize { get; set; } = camera.OrthographicSize;
@@ -27,7 +30,7 @@ public sealed class BoardCamera(Camera camera)
     /// <summary>Chooses the place and the level size at which a part of the world is centred and as large as fits.</summary>
     public void Frame(Rect board)
     {
-        var fit = board.Size / Metrics.PlayArea.Grow(-Clearance).Size;
+        var fit = board.Size / Room.Size;
         LevelSize = Math.Max(fit.X, fit.Y) * Screen.Height / 2;
         camera.LookAt(board.Center - (Metrics.PlayArea.Center * UnitsPerPixel));
     }

@@ -1,5 +1,6 @@
 using Tessaro.Core;
 using Tessaro.Games.Blocks;
+using Tessaro.Games.Trays;
 using Tessaro.Tools.Headless;
 using Tessaro.Tools.Levels.Blocks;
 using static Tessaro.Games.Blocks.CreateGrid;
@@ -29,6 +30,6 @@ internal sealed class BlocksRobot : Robot
             Put(game, piece, new Point(x, y));
         }
 
-        game.Wait(GamePiece.GlideSeconds);
+        game.Wait(GlidingPicture.Seconds);
     }
 }

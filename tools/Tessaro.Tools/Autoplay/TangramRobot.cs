@@ -1,5 +1,6 @@
 using Tessaro.Core;
 using Tessaro.Games.Tangram;
+using Tessaro.Games.Trays;
 using Tessaro.Platform.Input;
 using Tessaro.Platform.Rendering;
 using Tessaro.Tools.Headless;
@@ -37,5 +38,7 @@ internal sealed class TangramRobot : Robot
             Carry(game, id, new Vector2(cell.X, cell.Y));
             game.Up();
         }
+
+        game.Wait(GlidingPicture.Seconds);
     }
 }

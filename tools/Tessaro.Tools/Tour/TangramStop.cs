@@ -13,7 +13,7 @@ internal sealed class TangramStop() : GameStop(EnumGamePlay.Tangram)
     {
         base.Visit(game, shoot);
 
-        game.GoTo(SceneIndex.LevelScene).Open(EnumGamePlay.Tangram, level: 10, EnumDifficulty.Advanced).Settle();
+        game.GoTo(SceneIndex.LevelScene).Open(EnumGamePlay.Tangram, level: 10, EnumDifficulty.Hard).Settle();
         var solution = GameDataTangram.instance.tangramPositions;
         for (var id = 0; id < PiecesLaid; id++)
         {
@@ -22,6 +22,7 @@ internal sealed class TangramStop() : GameStop(EnumGamePlay.Tangram)
         }
 
         TangramRobot.Carry(game, PiecesLaid, solution[PiecesLaid] + new Vector2(0.3f, -0.3f));
+        game.Settle();
         shoot("tangram-dragging");
         game.Up();
     }

@@ -1,4 +1,6 @@
+using Tessaro.Core.Ui;
 using Tessaro.Games.Borders;
+using Tessaro.Games.Trays;
 
 namespace Tessaro.Games.Blocks;
 
@@ -24,23 +26,22 @@ public sealed partial class BlocksController
     /// <summary>Fits the frame to a layout, and shows an anchor for each of its places.</summary>
     public void ShowTray(TrayLayout tray)
     {
-        var (area, lip) = (tray.Area, Slot.Overhang - BorderArt.Thickness);
-        board.Object.At(area.Center.X, area.Center.Y - (lip / 2)).Active = true;
-        board.Size = area.Size + new Vector2(0, lip);
-        ColorBar.Object.At(0, lip / 2);
-        ColorBar.Size = area.Grow(-BorderArt.Thickness).Size;
+        var unit = TrayArt.PixelsPerUnit / tray.CellPixels;
+        board.Object.At(tray.Area.Center.X, tray.Area.Center.Y).Scaled(unit).Active = true;
+        board.Size = ColorBar.Size = tray.Area.Size / unit;
+        var raised = new Vector2(0, TrayArt.Lip / TrayArt.PixelsPerUnit / 2);
         foreach (var (index, anchor) in listObj.Index())
         {
             anchor.Active = index < tray.Anchors.Count;
-            anchor.LocalPosition = (tray.Anchors.ElementAtOrDefault(index) - board.Object.LocalPosition.AsVector2()).WithZ();
+            anchor.LocalPosition = (((tray.Anchors.ElementAtOrDefault(index) - tray.Area.Center) / unit) + raised).WithZ();
         }
     }
 
     private void BuildTray(SceneObject tray)
     {
-        board = tray.Add(new SpriteRenderer { SortingOrder = Slot.PlateOrder });
-        ColorBar = tray.Child("ColorBar")
-            .Add(new SpriteRenderer { Sprite = BlocksArt.TrayFloor, SortingOrder = Slot.PlateOrder });
+        board = tray.Add(new SpriteRenderer { Sprite = TrayArt.Plate, SortingOrder = Slot.PlateOrder })
+            .Colored(colors => colors.Board);
+        ColorBar = tray.Child("ColorBar").Add(new SpriteRenderer { Sprite = TrayArt.Floor, SortingOrder = Slot.PlateOrder });
         listObj = [.. Enumerable.Range(0, BlocksLevel.MaxPieces).Select(index => tray.Child($"Anchor {index + 1}"))];
     }
 }

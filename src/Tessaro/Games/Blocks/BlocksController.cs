@@ -1,4 +1,5 @@
 using Tessaro.Core;
+using Tessaro.Games.Trays;
 using Tessaro.Services;
 
 namespace Tessaro.Games.Blocks;
@@ -26,7 +27,7 @@ public sealed partial class BlocksController() : GameSceneController<BlocksContr
     public override void ChangeSkin()
     {
         base.ChangeSkin();
-        (board.Sprite, ColorBar.Color) = (Skin.Plate, Skin.BlockGameBarColor);
+        ColorBar.Color = Skin.BlockGameBarColor.WithAlpha(TrayArt.FloorAlpha);
     }
 
     protected override void BuildLevel()

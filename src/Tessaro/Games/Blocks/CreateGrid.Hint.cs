@@ -1,8 +1,12 @@
+using Tessaro.Games.Trays;
+
 namespace Tessaro.Games.Blocks;
 
 // What the Hint and Retry buttons do to the board.
 public sealed partial class CreateGrid
 {
+    private const float StarSeconds = 0.25f;
+
     private static readonly Color StarColor = new(0.9f, 0.9f, 0.9f);
 
     /// <summary>The first piece that is not at its solution.</summary>
@@ -46,7 +50,7 @@ public sealed partial class CreateGrid
         foreach (var star in list.Select(cell => HintStar[cell.x, cell.y]))
         {
             (star.Color, star.Enabled) = (StarColor, true);
-            star.Object.Scaled(0).ScaleTo(StarScale, GamePiece.GlideSeconds).Delayed(GamePiece.GlideSeconds).Eased(Ease.OutBack);
+            star.Object.Scaled(0).ScaleTo(StarScale, StarSeconds).Delayed(GlidingPicture.Seconds).Eased(Ease.OutBack);
         }
     }
 

@@ -12,9 +12,10 @@ public sealed partial class CreateGrid
     private const float StarDepth = (GamePiece.RestingDepth + GamePiece.HeldDepth) / 2;
     private const float StarScale = 1 / 1.4f;
 
-    public static Color EvenTint => Color.FromBytes(80, 77, 68);
-
-    public static Color OddTint => Color.FromBytes(86, 83, 74);
+    // The checker pattern. The skin colours the cells, and the darker a cell's tint, the more it takes of the plate's colour.
+    private const float CheckerContrast = 3.5f;
+    private static readonly Color EvenTint = Color.FromBytes(80, 77, 68);
+    private static readonly Color OddTint = Color.FromBytes(86, 83, 74);
 
     // Each is indexed [x, y], and has no entry where the board has no cell.
     private Slot?[,] Slots = new Slot[RasterSize, RasterSize];
@@ -29,6 +30,12 @@ public sealed partial class CreateGrid
         }
     }
 
+    private static SpriteRenderer gridOriTemp(SceneObject cell) => cell.Child("Highlight").At(0, 0, HighlightDepth)
+        .Add(new SpriteRenderer { Sprite = BlocksArt.Highlight, Color = TempAlpha0 });
+
+    private static SpriteRenderer hintStar(SceneObject cell) => cell.Child("HintStar").At(0, 0, StarDepth).Scaled(StarScale)
+        .Add(new SpriteRenderer { Sprite = BlocksArt.Star, Enabled = false });
+
     private SceneObject BuildBoard()
     {
         Slots = new Slot[RasterSize, RasterSize];
@@ -39,22 +46,19 @@ public sealed partial class CreateGrid
         var arrBoard = getArr(gridBoard);
         foreach (var (x, y) in Cell.Grid(RasterSize, RasterSize).Where(cell => arrBoard[cell.X, cell.Y] == 1))
         {
-            BuildCell(container, x, y);
+            var slot = Slots[x, y] = gridOri(container, int.IsOddInteger(x + y) ? OddTint : EvenTint);
+            var cell = slot.Object.At(x, y);
+            (bg_grid[x, y], HintStar[x, y]) = (gridOriTemp(cell), hintStar(cell));
         }
 
         return container;
     }
 
-    private void BuildCell(SceneObject container, int x, int y)
+    private Slot gridOri(SceneObject container, Color tint)
     {
-        var slot = Slots[x, y] = Slot.Build(container, this);
-        var cell = slot.Object.At(x, y);
-        var socket = cell.Child("Socket").Add(new SpriteRenderer { Color = int.IsOddInteger(x + y) ? OddTint : EvenTint });
-        socket.Skinned(skin => socket.Sprite = skin.cellBlocks);
-
-        bg_grid[x, y] = cell.Child("Highlight").At(0, 0, HighlightDepth)
-            .Add(new SpriteRenderer { Sprite = BlocksArt.Socket, Color = TempAlpha0 });
-        HintStar[x, y] = cell.Child("HintStar").At(0, 0, StarDepth).Scaled(StarScale)
-            .Add(new SpriteRenderer { Sprite = BlocksArt.hintStar, Enabled = false });
+        var slot = Slot.Build(container, this);
+        slot.Object.Child("Socket").Add(new SpriteRenderer { Sprite = BlocksArt.Socket })
+            .Colored(colors => Color.Lerp(colors.Socket, colors.Board, CheckerContrast * (1 - (tint.G / OddTint.G))));
+        return slot;
     }
 }

@@ -12,17 +12,25 @@ public sealed partial class CreateGrid
     private const int CrowdedCount = 8;
     private const int WidestPlainPiece = 5;
 
-    /// <summary>The world height of the tray's last row. A finger's hold on a piece is measured from there.</summary>
-    private const float LastRowY = -7.2f;
+    // The tray shows its pieces magnified, as far as that leaves a block between these shares of a cell.
+    private const float TrayMagnification = 2;
+    private const float SmallestBlock = 0.25f;
+    private const float LargestBlock = 0.46f;
+
+    /// <summary>The world height of the last piece's anchor. A finger's hold on a piece is measured from there.</summary>
+    private const float LastAnchorY = -7.1f;
 
     private const float DealDelay = 0.3f;
 
     public bool isTablet { get; private set; }
 
-    /// <summary>The scale of a piece in the tray.</summary>
+    /// <summary>The scale of a piece in the tray, before the tray magnifies it.</summary>
     public float scalePiece { get; private set; }
 
-    public TrayLayout Tray { get; private set; } = new(default, []);
+    /// <summary>The size of a block in the tray, in cells.</summary>
+    public float TrayBlockSize => Math.Clamp(scalePiece * TrayMagnification, SmallestBlock, LargestBlock);
+
+    public TrayLayout Tray { get; private set; } = new(default, [], CellPixels: 1);
 
     /// <summary>True from the build until the pieces have popped in. The input blocker is on meanwhile.</summary>
     public bool IsDealing { get; private set; }
@@ -55,10 +63,9 @@ public sealed partial class CreateGrid
 
     private void LayTray()
     {
-        var largest = gridContainerItem.Select(piece => piece.Area.Size).Aggregate(Vector2.Max);
-        Tray = TrayLayout.Below(BoardArea, gridContainerItem.Count, largest * scalePiece);
+        Tray = TrayLayout.Below(BoardArea, [.. gridContainerItem.Select(piece => piece.Area.Size * TrayBlockSize)]);
         Controller.ShowTray(Tray);
-        Object.At(0, LastRowY - Tray.Anchors[^1].Y);
+        Object.At(0, LastAnchorY - Tray.Anchors[^1].Y);
     }
 
     private IEnumerator<Wait> ReDrawPiece()
@@ -69,7 +76,7 @@ public sealed partial class CreateGrid
 
         foreach (var (piece, anchor) in gridContainerItem.Zip(Controller.listObj))
         {
-            piece.Deal(Object.ToLocal(anchor.Position.AsVector2()), scalePiece);
+            piece.Deal(Object.ToLocal(anchor.Position.AsVector2()), TrayBlockSize);
         }
 
         yield return Wait.Seconds(GamePiece.PopSeconds);

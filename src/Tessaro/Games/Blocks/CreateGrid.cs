@@ -35,7 +35,7 @@ public sealed partial class CreateGrid : Component, ISlotBoard
 
     private static BlocksController Controller => BlocksController.Instance;
 
-    private Rect BoardArea => AreaOf(Data.levelData.Cells.Select(cell => cell + centergrid)).Grow(BorderArt.Thickness);
+    private Rect BoardArea => AreaOf(Data.levelData.Cells.Select(cell => cell + centergrid)).Grow(Slot.Overhang);
 
     /// <summary>Builds the level that the game manager names, and starts to deal its pieces.</summary>
     /// <exception cref="LevelException">The level cannot be played.</exception>
@@ -51,7 +51,7 @@ public sealed partial class CreateGrid : Component, ISlotBoard
         SetBorder();
         SetCenter(gridBoard, gridContainer);
 
-        gridContainerItem = [.. Data.levelInfo.Select((shape, index) => GamePiece.Build(Object, shape, index))];
+        gridContainerItem = [.. Data.levelInfo.Select((shape, index) => GamePiece.PieceObj(Object, shape, index))];
         scalePiece = TrayScale(Data.levelInfo, isTablet);
         LayTray();
         StartRoutine(ReDrawPiece());

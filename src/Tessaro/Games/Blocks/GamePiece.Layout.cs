@@ -1,4 +1,5 @@
 using Tessaro.Core;
+using Tessaro.Games.Trays;
 using Tessaro.Platform.Physics;
 
 namespace Tessaro.Games.Blocks;
@@ -15,13 +16,13 @@ public sealed partial class GamePiece
     private static readonly Vector2 HalfBlock = new(0.5f);
 
     /// <summary>All that is drawn, around the middle of the blocks.</summary>
-    private SceneObject picture = null!;
+    private GlidingPicture picture = null!;
 
     /// <summary>Makes a piece easy to pick up while it is small in the tray.</summary>
     private BoxCollider grabArea = null!;
 
     /// <summary>A piece that is scaled to nothing until it is dealt.</summary>
-    public static GamePiece Build(SceneObject parent, BlocksPiece shape, int index) =>
+    public static GamePiece PieceObj(SceneObject parent, BlocksPiece shape, int index) =>
         parent.Build<GamePiece>($"selectItem_{index + 1}", (root, piece) =>
         {
             (piece.Index, piece.Shape, piece.Area) = (index, shape, CreateGrid.AreaOf(shape.Cells));
@@ -30,6 +31,14 @@ public sealed partial class GamePiece
             piece.AddColliders();
             piece.AddPicture();
         });
+
+    private static SceneObject PieceBlank(SceneObject parent, Sprite ColoredBlock)
+    {
+        var block = parent.Child("Block");
+        block.Tag = BlockTag;
+        block.Add(new SpriteRenderer { Sprite = ColoredBlock });
+        return block;
+    }
 
     private void AddColliders()
     {
@@ -44,15 +53,13 @@ public sealed partial class GamePiece
 
     private void AddPicture()
     {
-        picture = Object.Child("Picture").At(Area.Center.X, Area.Center.Y);
-        picture.Add(new SpriteRenderer { Sprite = BlocksArt.DrawBody(Shape, Index) });
+        picture = Object.Child("Picture").Add(new GlidingPicture(Area.Center));
+        picture.Object.Add(new SpriteRenderer { Sprite = BlocksArt.DrawBody(Shape, Index) });
 
         var sprite = GameManager.Instance.SpriteCollection.pieceSprites[Index];
-        foreach (var place in Shape.Cells.Select(cell => cell.ToVector() - Area.Center))
+        foreach (var (x, y) in Shape.Cells.Select(cell => (cell.x - Area.Center.X, cell.y - Area.Center.Y)))
         {
-            var block = picture.Child("Block").At(place.X, place.Y);
-            block.Tag = BlockTag;
-            block.Add(new SpriteRenderer { Sprite = sprite });
+            PieceBlank(picture.Object, sprite).At(x, y);
         }
     }
 }

@@ -2,13 +2,12 @@ using static Tessaro.Games.Blocks.CreateGrid;
 
 namespace Tessaro.Games.Blocks;
 
-/// <summary>A piece in the tray, in the player's hand or on the board. It moves at once, and its picture follows.</summary>
+/// <summary>A piece in the tray, in the player's hand or on the board.</summary>
 public sealed partial class GamePiece : Component
 {
     public const float RestingDepth = -9;
     public const float HeldDepth = -10;
     public const float PopSeconds = 0.8f;
-    public const float GlideSeconds = 0.16f;
 
     private const float SwellSeconds = 0.01f;
     private const float SwellFactor = 2;
@@ -58,7 +57,8 @@ public sealed partial class GamePiece : Component
         (OldPos, trayScale) = (anchor - (Area.Center * scale), scale);
         Object.At(OldPos.X, OldPos.Y).Scaled(scale);
         grabArea.Enabled = true;
-        picture.ScaleTo(SwellFactor, SwellSeconds).OnComplete(() => picture.ScaleTo(1, PopSeconds).Eased(Ease.OutBounce));
+        picture.Object.ScaleTo(SwellFactor, SwellSeconds)
+            .OnComplete(() => picture.Object.ScaleTo(1, PopSeconds).Eased(Ease.OutBounce));
     }
 
     public void LieOnBoard(Point place)
@@ -73,14 +73,5 @@ public sealed partial class GamePiece : Component
         GlideTo(OldPos.WithZ(RestingDepth), trayScale);
     }
 
-    public void GlideTo(Vector3 position, float scale)
-    {
-        var (shownAt, shownScale) = (picture.Position.AsVector2(), picture.WorldScale);
-        Object.Scaled(scale).LocalPosition = position;
-
-        picture.KillTweens();
-        (picture.LocalPosition, picture.WorldScale) = (Object.ToLocal(shownAt).WithZ(), shownScale);
-        picture.LocalMoveTo(Area.Center.WithZ(), GlideSeconds).Eased(Ease.OutCubic);
-        picture.ScaleTo(1, GlideSeconds).Eased(Ease.OutCubic);
-    }
+    public void GlideTo(Vector3 position, float scale) => picture.MovePiece(position, scale);
 }

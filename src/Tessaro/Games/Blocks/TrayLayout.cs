@@ -1,46 +1,71 @@
-using Tessaro.Core.Ui;
+using Tessaro.Games.Trays;
 
 namespace Tessaro.Games.Blocks;
 
-/// <summary>The tray under a board: rows of equal places, each large enough for any of the level's pieces.</summary>
-/// <param name="Anchors">The middle of each place, in reading order.</param>
-public sealed record TrayLayout(Rect Area, IReadOnlyList<Vector2> Anchors)
+/// <summary>The tray under a board. It spans the screen, and its pieces stand in rows, the tallest first.</summary>
+/// <param name="Anchors">The middle of each piece's place, by piece.</param>
+/// <param name="CellPixels">The size of a cell on the screen at which the board and the tray just fit.</param>
+public sealed record TrayLayout(Rect Area, IReadOnlyList<Vector2> Anchors, float CellPixels)
 {
-    // In cells.
-    private const float GapToBoard = 0.42f;
-    private const float Padding = 0.22f;
-    private const float Spacing = 0.34f;
+    /// <summary>The least screen pixels between two pieces.</summary>
+    private const float Spacing = 30;
 
-    /// <summary>The tray with which the board can be shown largest. Of several, that with the fewest rows.</summary>
-    /// <param name="largest">The width of the widest piece and the height of the tallest, as they are in the tray.</param>
-    public static TrayLayout Below(Rect board, int count, Vector2 largest)
+    private static Vector2 Room => BoardCamera.Room.Size;
+
+    /// <summary>The tray with which the board and the pieces can be shown largest.</summary>
+    /// <param name="sizes">The size of each piece as it is in the tray, in the board's cells.</param>
+    public static TrayLayout Below(Rect board, IReadOnlyList<Vector2> sizes)
     {
-        var place = largest + new Vector2(Spacing);
-        var rows = Enumerable.Range(1, count).MinBy(rows => ViewHeight(board, SizeOf(board, count, rows, place)));
-        var size = SizeOf(board, count, rows, place);
-        var area = new Rect(board.Center.X - (size.X / 2), board.Y - GapToBoard - size.Y, size.X, size.Y);
-        return new TrayLayout(area, [.. Spread(area.Grow(-Padding), count, rows)]);
-    }
+        var rows = Enumerable.Range(1, sizes.Count).Select(count => Split(sizes, count)).MaxBy(rows => Fit(board, rows))!;
+        var cell = Fit(board, rows);
+        var size = new Vector2(Room.X / cell, rows.Sum(row => row.Height) + (Margins(rows.Length) / cell));
+        var area = new Rect(board.Center.X - (size.X / 2), board.Y - (TrayArt.GapToBoard / cell) - size.Y, size.X, size.Y);
+        var floor = area.Grow(-TrayArt.Padding / cell);
 
-    private static int Columns(int count, int rows) => (count + rows - 1) / rows;
-
-    private static Vector2 SizeOf(Rect board, int count, int rows, Vector2 place) =>
-        Vector2.Max((place * new Vector2(Columns(count, rows), rows)) + new Vector2(2 * Padding), new Vector2(board.Width, 0));
-
-    /// <summary>How high the play area must be to hold the board and the tray.</summary>
-    private static float ViewHeight(Rect board, Vector2 tray) =>
-        Math.Max(board.Height + GapToBoard + tray.Y, tray.X * Metrics.PlayArea.Height / Metrics.PlayArea.Width);
-
-    /// <summary>A last row that is not full is centred.</summary>
-    private static IEnumerable<Vector2> Spread(Rect area, int count, int rows)
-    {
-        var columns = Columns(count, rows);
-        var pitch = area.Size / new Vector2(columns, -rows);
-        for (var index = 0; index < count; index++)
+        var anchors = new Vector2[sizes.Count];
+        foreach (var (row, depth) in rows.Zip(Spread([.. rows.Select(row => row.Height)], floor.Height)))
         {
-            var (row, column) = Math.DivRem(index, columns);
-            var inRow = Math.Min(columns, count - (row * columns));
-            yield return area.Center + (pitch * new Vector2(column - ((inRow - 1) / 2f), row - ((rows - 1) / 2f)));
+            foreach (var (piece, x) in row.Pieces.Zip(Spread([.. row.Pieces.Select(piece => sizes[piece].X)], floor.Width)))
+            {
+                anchors[piece] = new Vector2(floor.X + x, floor.Max.Y - depth);
+            }
         }
+
+        return new TrayLayout(area, anchors, cell);
     }
+
+    /// <summary>Rows of about equal width, in which pieces of like height stand together.</summary>
+    private static Row[] Split(IReadOnlyList<Vector2> sizes, int count)
+    {
+        int[] order = [.. Enumerable.Range(0, sizes.Count).OrderByDescending(piece => sizes[piece].Y)];
+        var middles = Spread([.. order.Select(piece => sizes[piece].X)], sizes.Sum(size => size.X));
+        var rowWidth = sizes.Sum(size => size.X) / count;
+        return
+        [
+            .. from place in order.Zip(middles)
+               group place.First by (int)(place.Second / rowWidth) into row
+               select new Row([.. row], row.Sum(piece => sizes[piece].X), row.Max(piece => sizes[piece].Y)),
+        ];
+    }
+
+    /// <summary>The largest cell, in screen pixels, at which a board and these rows fit between the bars.</summary>
+    private static float Fit(Rect board, Row[] rows)
+    {
+        var across = rows.Min(row => (Room.X - Margins(row.Pieces.Length)) / row.Width);
+        var down = (Room.Y - TrayArt.GapToBoard - Margins(rows.Length)) / (board.Height + rows.Sum(row => row.Height));
+        return Math.Min(Room.X / board.Width, Math.Min(across, down));
+    }
+
+    /// <summary>The screen pixels that a line of so many pieces leaves empty.</summary>
+    private static float Margins(int count) => (2 * TrayArt.Padding) + (count * Spacing);
+
+    /// <summary>The middles of things that are laid end to end along a line, each with an equal share of what is spare.</summary>
+    private static IEnumerable<float> Spread(float[] lengths, float line)
+    {
+        var spare = (line - lengths.Sum()) / lengths.Length;
+        return lengths.Select((length, index) => lengths.Take(index).Sum() + (index * spare) + ((length + spare) / 2));
+    }
+
+    /// <param name="Width">That of the pieces alone, without the space between them.</param>
+    private sealed record Row(int[] Pieces, float Width, float Height);
 }

@@ -3,7 +3,7 @@ using Tessaro.Platform.Physics;
 namespace Tessaro.Games.Tangram;
 
 /// <summary>Gives a piece its mesh, and a collider of the same shape.</summary>
-public sealed class PolygonGenerator : Component
+public sealed class PolygonGenerator(MeshRenderer face) : Component
 {
     /// <param name="vecs">The closed outline, in cells.</param>
     /// <param name="startPos_">The solution cell: on it, the piece's texture continues that of its neighbours.</param>
@@ -17,7 +17,7 @@ public sealed class PolygonGenerator : Component
         // Cut in cells, where corners on one line are exactly on it: scaling would round them apart.
         var triangles = new Triangulator(corners).Triangulate();
 
-        Object.Get<MeshRenderer>().Mesh = new Mesh().Set(Array.ConvertAll(vertices, vertex => vertex.WithZ()), triangles, uvs);
+        face.Mesh = new Mesh().Set(Array.ConvertAll(vertices, vertex => vertex.WithZ()), triangles, uvs);
         Object.Add<MeshCollider>().SetMesh(vertices, triangles);
     }
 }

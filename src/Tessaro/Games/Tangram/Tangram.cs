@@ -41,15 +41,21 @@ public sealed class Tangram(MeshShader shaderMat) : Component
         var board = Controller.ChessBoard.Object;
         (Data.frameWidth, Data.frameHeight, Data.cheesBoardSize) = (board.Size.X, board.Size.Y, board.WorldRect.Size);
 
-        var (slots, tray) = (new TrayGrid(Data.tangramPoints.Count), Controller.PContainerImage.Object.WorldRect);
-        GameDataTangram.shrink = slots.ShrinkFor(tray.Width);
+        var (slots, area) = (new TrayGrid(Data.tangramPoints.Count), Controller.SlotArea);
+        GameDataTangram.shrink = slots.ShrinkFor(area.Width);
         for (var id = 0; id < slots.Count; id++)
         {
             var piece = Controller.CrispTemplate(Controller.TContainer);
-            piece.Init(id, slots.CenterOf(id, tray));
+            piece.Init(id, slots.CenterOf(id, area));
             piece.Wear(Controller.ShadersGame[id], ShaderMat);
             pieces.Add(piece);
             Data.currentStartPoses.Add(GameDataTangram.InTray);
+        }
+
+        foreach (var piece in pieces)
+        {
+            var others = pieces.Where(other => other != piece).Select(other => other.TrayBounds);
+            piece.SetPickArea(PickArea.Around(piece.TrayBounds, others, Controller.PContainerImage.Object.WorldRect));
         }
     }
 

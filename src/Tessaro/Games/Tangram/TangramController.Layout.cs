@@ -1,11 +1,11 @@
 using Tessaro.Core.Ui;
+using Tessaro.Games.Trays;
 
 namespace Tessaro.Games.Tangram;
 
 public sealed partial class TangramController
 {
-    private const float GridLineWidth = 0.04f;
-    private const float GridLineStrength = 0.75f;
+    private const float GridLineWidth = 4 * TableLayout.Pixel;
 
     /// <summary>Carries all of the game, and keeps its size on the screen whatever the camera's.</summary>
     private SceneObject table = null!;
@@ -26,6 +26,9 @@ public sealed partial class TangramController
     /// <summary>The tray.</summary>
     public Image PContainerImage { get; private set; } = null!;
 
+    /// <summary>What the tray's slots divide between them, in the world.</summary>
+    public Rect SlotArea { get; private set; }
+
     /// <summary>The plate under the tray.</summary>
     public SpriteRenderer WorldContainer { get; private set; } = null!;
 
@@ -40,13 +43,13 @@ public sealed partial class TangramController
 
     public Template<TouchPoly> CrispTemplate { get; } = TouchPoly.Build;
 
-    public IReadOnlyList<Color> ColorPicece => TangramArt.PieceColors;
+    public IReadOnlyList<Color> ColorPicece => TrayArt.PieceColors;
 
     public IReadOnlyList<PieceMaterial> ShadersGame { get; } =
-        [.. TangramArt.PieceColors.Select(color => new PieceMaterial(color))];
+        [.. TrayArt.PieceColors.Select(color => new PieceMaterial(color))];
 
     public IReadOnlyList<PieceMaterial> ShaderHint { get; } =
-        [.. TangramArt.PieceColors.Select(color => new PieceMaterial(color, TangramArt.Stars))];
+        [.. TrayArt.PieceColors.Select(color => new PieceMaterial(color, TangramArt.Stars))];
 
     public static void BuildScene(SceneObject root) => root.Build<TangramController>("Tangram", (scene, controller) =>
     {
@@ -58,16 +61,16 @@ public sealed partial class TangramController
         controller.furniture = furniture.Add<CanvasGroup>();
         controller.WorldChessBoard = furniture.Child("Frame").Add<SpriteRenderer>();
         controller.ChessBoard = Hollow(furniture, "Board", TangramArt.Well).Colored(colors => colors.Socket);
-        controller.WorldContainer = furniture.Child("TrayPlate").Add(new SpriteRenderer { Sprite = TangramArt.TrayPlate });
-        controller.PContainerImage = Hollow(furniture, "Tray", TangramArt.TrayWell);
-        controller.PContainerImage.Alpha = TrayAlpha;
+        controller.WorldContainer = furniture.Child("TrayPlate").Add(new SpriteRenderer { Sprite = TrayArt.Plate });
+        controller.PContainerImage = Hollow(furniture, "Tray", TrayArt.Floor);
+        controller.PContainerImage.Alpha = TrayArt.FloorAlpha;
 
         controller.PlaceRect = table.Child("Preview").Add(new SpriteRenderer { Sprite = TangramArt.Preview, Enabled = false });
         controller.CrispContainer = table.Child("Pieces");
     });
 
     private static Image Hollow(SceneObject parent, string name, Sprite sprite) =>
-        parent.Child(name).Add(new Image { Sprite = sprite, BorderScale = 1 / TableLayout.PixelsPerUnit });
+        parent.Child(name).Add(new Image { Sprite = sprite, BorderScale = TableLayout.Pixel });
 
     private static void Cover(Image image, Rect area) => image.Place(area.Center.X, area.Center.Y, area.Width, area.Height);
 
@@ -84,6 +87,7 @@ public sealed partial class TangramController
         Cover(ChessBoard, layout.Board);
         Cover(WorldContainer, layout.Tray);
         Cover(PContainerImage, layout.Tray);
+        SlotArea = layout.Slots.Transform(table.LocalToWorld);
         RuleGrid(level);
         furniture.Object.Active = true;
     }
@@ -103,6 +107,5 @@ public sealed partial class TangramController
         }
     }
 
-    private Image GridLine() => ChessBoard.Object.Image("GridLine", Sprite.Solid)
-        .Colored(colors => Color.Lerp(colors.Socket, colors.Board, GridLineStrength));
+    private Image GridLine() => ChessBoard.Object.Image("GridLine", Sprite.Solid).Colored(colors => colors.Board);
 }

@@ -1,4 +1,5 @@
 using Tessaro.Core;
+using Tessaro.Games.Trays;
 
 namespace Tessaro.Games.Tangram;
 
@@ -7,7 +8,6 @@ public sealed partial class TangramController()
     : GameSceneController<TangramController>(new GameTraits(EnumGamePlay.Tangram, Screen: null) { WinZoom = 0 })
 {
     private const float FadeSeconds = 0.5f;
-    private const float TrayAlpha = 0.5f;
 
     /// <summary>The pieces that hints have placed in this level.</summary>
     private readonly List<int> HintId = [];
@@ -46,7 +46,7 @@ public sealed partial class TangramController()
         base.ChangeSkin();
         WorldContainer.Color = Skin.colorBarTangram;
         WorldChessBoard.Sprite = Skin.BoardTangram;
-        PContainerImage.Color = Skin.Colors.Socket.WithAlpha(PContainerImage.Alpha);
+        PContainerImage.Color = Skin.Colors.Surface.WithAlpha(PContainerImage.Alpha);
     }
 
     protected override void BuildLevel()
@@ -55,7 +55,7 @@ public sealed partial class TangramController()
         GetTangram.initSingleMode();
         Arrange(Data.Level);
         GetTangram.initGame();
-        FadeTray(TrayAlpha);
+        FadeTray(TrayArt.FloorAlpha);
         (PlayTime, CountMove) = (LevelAnalytics.Now, 0);
     }
 

@@ -1,13 +1,15 @@
+using Tessaro.Games.Trays;
 using Tessaro.Platform.Physics;
 
 namespace Tessaro.Games.Tangram;
 
 public sealed partial class TouchPoly
 {
+    private GlidingPicture picture = null!;
     private MeshRenderer face = null!;
     private MeshCollider outline = null!;
 
-    /// <summary>A square around the piece, by which it is easier to pick once it has been back to the tray.</summary>
+    /// <summary>Around the piece, so that a press near it picks it while it is small in the tray.</summary>
     private BoxCollider box = null!;
 
     /// <summary>The piece's index in the level.</summary>
@@ -20,12 +22,17 @@ public sealed partial class TouchPoly
     public Vector2 oriPos { get; private set; }
 
     /// <summary>The piece's size in the tray, in the world.</summary>
-    public Vector2 mysize { get; private set; }
+    public Vector2 mysize => TrayBounds.Size;
+
+    /// <summary>The box around the piece in its slot, in the world.</summary>
+    public Rect TrayBounds { get; private set; }
 
     public static TouchPoly Build(SceneObject parent) => parent.Build<TouchPoly>("Piece", (root, piece) =>
     {
-        piece.face = root.Add<MeshRenderer>();
-        root.Add<PolygonGenerator>();
+        piece.picture = root.Child("Picture").Add(new GlidingPicture(Vector2.Zero));
+        piece.face = piece.picture.Object.Add<MeshRenderer>();
+        piece.box = root.Add<BoxCollider>();
+        root.Add(new PolygonGenerator(piece.face));
     });
 
     /// <summary>Makes this one of the level's pieces, shrunk and centred on a point of the tray.</summary>
@@ -36,12 +43,15 @@ public sealed partial class TouchPoly
         outline = Object.Get<MeshCollider>();
 
         Object.Scaled(GameDataTangram.shrink).Position = Vector3.Zero;
-        (mysize, oriPos) = (outline.Bounds.Size, slotCenter - outline.Bounds.Center);
+        (TrayBounds, oriPos) = (Rect.Around(slotCenter, outline.Bounds.Size), slotCenter - outline.Bounds.Center);
         Object.Position = oriPos.WithZ();
+    }
 
-        var bounds = face.Mesh!.Bounds;
-        var side = Math.Max(bounds.Width, bounds.Height);
-        box = Object.Add(new BoxCollider { Offset = bounds.Center, Size = new Vector2(side), Enabled = false });
+    /// <param name="area">In the world, while the piece is in its slot.</param>
+    public void SetPickArea(Rect area)
+    {
+        var local = Rect.Between(Object.ToLocal(area.Min), Object.ToLocal(area.Max));
+        (box.Offset, box.Size) = (local.Center, local.Size);
     }
 
     public void Wear(PieceMaterial material, MeshShader shader) =>

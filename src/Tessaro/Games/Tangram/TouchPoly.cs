@@ -13,6 +13,7 @@ public sealed partial class TouchPoly : Component, IColliderPressHandler, IColli
     private const float PickShift = 0.0625f;
 
     // The lower, the nearer. The preview lies between the tray and the placed pieces.
+    private const float TrayDepth = 0;
     private const float PreviewDepth = -0.01f;
     private const float PlacedDepth = -0.015f;
     private const float HeldDepth = -0.2f;
@@ -54,7 +55,7 @@ public sealed partial class TouchPoly : Component, IColliderPressHandler, IColli
         offset = Object.Position.AsVector2() - Pointer.WorldPosition;
         if (Object.LocalScale.X < 1)
         {
-            Object.Scaled(1);
+            picture.MovePiece(Object.LocalPosition, scale: 1);
             offset.X -= mysize.X / GameDataTangram.shrink * PickShift;
         }
 
@@ -65,7 +66,7 @@ public sealed partial class TouchPoly : Component, IColliderPressHandler, IColli
     {
         if (isHeld && !Data.isUILock)
         {
-            Object.Position = (Pointer.WorldPosition + offset).WithZ(HeldDepth);
+            Object.LocalPosition = OnTable(Pointer.WorldPosition + offset, HeldDepth);
             getCurrentGrid();
         }
     }
@@ -84,7 +85,7 @@ public sealed partial class TouchPoly : Component, IColliderPressHandler, IColli
         cGridPos = Controller.GetTangram.CellNear(Object.Position.AsVector2());
         Preview.Enabled = canplace = Data.Level.Holds(Piece, cGridPos);
         Preview.Size = cmygrids * Data.CellSize;
-        Preview.Object.Position = Controller.GetTangram.CornerOf(cGridPos).WithZ(PreviewDepth);
+        Preview.Object.LocalPosition = OnTable(Controller.GetTangram.CornerOf(cGridPos), PreviewDepth);
     }
 
     /// <summary>Whether the piece, on the cell of the last snap, shares any area with another piece on the board.</summary>
@@ -106,7 +107,7 @@ public sealed partial class TouchPoly : Component, IColliderPressHandler, IColli
     public void ResetPosition()
     {
         LetGo();
-        Object.Scaled(GameDataTangram.shrink).Position = oriPos.WithZ();
+        picture.MovePiece(OnTable(oriPos, TrayDepth), GameDataTangram.shrink);
         (box.Enabled, placed) = (true, false);
         Data.currentStartPoses[myId] = GameDataTangram.InTray;
     }
@@ -115,7 +116,7 @@ public sealed partial class TouchPoly : Component, IColliderPressHandler, IColli
     public void DropOnSolution()
     {
         Fix();
-        Object.Position = Controller.GetTangram.CornerOf(Piece.Solution).WithZ();
+        picture.MovePiece(OnTable(Controller.GetTangram.CornerOf(Piece.Solution), PlacedDepth), scale: 1);
         getCurrentGrid();
         Drop();
     }
@@ -126,6 +127,9 @@ public sealed partial class TouchPoly : Component, IColliderPressHandler, IColli
         LetGo();
         outline.Enabled = box.Enabled = false;
     }
+
+    /// <summary>A point of the world, in the space that the pieces and the preview share.</summary>
+    private static Vector3 OnTable(Vector2 point, float depth) => Controller.TContainer.ToLocal(point).WithZ(depth);
 
     private static void Play(SoundType sound)
     {
@@ -160,7 +164,7 @@ public sealed partial class TouchPoly : Component, IColliderPressHandler, IColli
 
     private void Place()
     {
-        Object.Scaled(1).Position = Controller.GetTangram.CornerOf(cGridPos).WithZ(PlacedDepth);
+        picture.MovePiece(Preview.Object.LocalPosition with { Z = PlacedDepth }, scale: 1);
         (box.Enabled, placed) = (false, true);
         Data.currentStartPoses[myId] = cGridPos;
         Controller.CountMove++;

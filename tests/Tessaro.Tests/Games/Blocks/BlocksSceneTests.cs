@@ -179,7 +179,7 @@ public sealed class BlocksSceneTests
     private static string PlaceText(GamePiece piece) => piece.Object switch
     {
         { LocalScale.X: 1 } when piece.DetectWin => $"{piece.Object.LocalPosition.X - Board.centergrid.x}",
-        var root when root.LocalPosition.AsVector2() == piece.OldPos && root.LocalScale.X == Board.scalePiece => "-",
+        var root when root.LocalPosition.AsVector2() == piece.OldPos && root.LocalScale.X == Board.TrayBlockSize => "-",
         _ => "?",
     };
 }

@@ -1,6 +1,8 @@
 using CsCheck;
+using Tessaro.Core;
 using Tessaro.Games.Blocks;
 using Tessaro.Platform.Scenes;
+using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Games.Blocks;
 
@@ -24,17 +26,28 @@ public sealed class TrayTests
     public void Pieces_lie_inside_the_tray_and_clear_of_each_other_and_of_the_board()
     {
         var size = Gen.Select(Gen.Int[1, 10], Gen.Int[1, 10], (width, height) => new Vector2(width, height));
-        Gen.Select(size, size, Gen.Int[1, BlocksLevel.MaxPieces]).Sample((boardSize, pieceSize, count) =>
+        Gen.Select(size, size.Array[1, BlocksLevel.MaxPieces]).Sample((boardSize, pieces) =>
         {
             var board = Rect.Around(Vector2.Zero, boardSize);
-            var largest = pieceSize * CreateGrid.DetectScale(count, isTablet: false);
-            var tray = TrayLayout.Below(board, count, largest);
-            var places = tray.Anchors.Select(anchor => Rect.Around(anchor, largest)).ToList();
+            var sizes = Array.ConvertAll(pieces, piece => piece * 0.4f);
+            var tray = TrayLayout.Below(board, sizes);
+            var places = tray.Anchors.Zip(sizes, Rect.Around).ToList();
 
-            Assert.Equal(count, places.Count);
+            Assert.Equal(pieces.Length, places.Count);
             Assert.False(tray.Area.Overlaps(board));
             Assert.All(places, place => Assert.True(tray.Area.Contains(place.Min) && tray.Area.Contains(place.Max)));
             Assert.All(places, place => Assert.Single(places, place.Overlaps));
         });
+    }
+
+    [Theory]
+    [InlineData(EnumDifficulty.Medium)]
+    [InlineData(EnumDifficulty.Expert)]
+    public void A_block_in_the_tray_is_large_enough_to_make_out(EnumDifficulty difficulty)
+    {
+        using var game = HeadlessGame.Start().Open(EnumGamePlay.Block, level: 50, difficulty);
+        var scene = BlocksController.Instance;
+
+        Assert.InRange(scene.createGrid.gridContainerItem[0].Object.WorldScale.X / scene.View.UnitsPerPixel, 34, 100);
     }
 }

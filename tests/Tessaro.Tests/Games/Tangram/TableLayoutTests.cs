@@ -1,6 +1,6 @@
 using Tessaro.Core;
 using Tessaro.Games.Tangram;
-using Tessaro.Platform.Rendering;
+using Tessaro.Platform.Physics;
 using Tessaro.Platform.Scenes;
 using Tessaro.Tools.Headless;
 
@@ -36,13 +36,11 @@ public sealed class TableLayoutTests
         var scene = TangramController.Instance;
 
         var (frame, tray) = (scene.WorldChessBoard.WorldBounds, scene.WorldContainer.WorldBounds);
-        var squares = scene.GetTangram.polygons
-            .Select(piece => piece.Object.Get<MeshRenderer>().WorldBounds)
-            .Select(bounds => Rect.Around(bounds.Center, new Vector2(Math.Max(bounds.Width, bounds.Height))))
-            .ToList();
+        var areas = scene.GetTangram.polygons.Select(piece => piece.Object.Get<BoxCollider>().Bounds.Grow(-0.001f)).ToList();
 
         Assert.True(Holds(scene.View.PlayArea, frame) && Holds(scene.View.PlayArea, tray) && !frame.Overlaps(tray));
-        Assert.All(squares, square => Assert.True(Holds(tray, square) && squares.Count(square.Overlaps) == 1));
+        Assert.All(areas, area => Assert.True(Holds(tray, area) && areas.Count(area.Overlaps) == 1));
+        Assert.All(scene.GetTangram.polygons, piece => Assert.True(Holds(areas[piece.myId], piece.TrayBounds)));
         game.Win();
 
         static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);

@@ -70,11 +70,21 @@ public sealed class TangramLevelTests
     [InlineData("no diagonal", "0,0 0,0 4,0 4,4 0,4")]
     [InlineData("sliver", LowerHalf, "0,0 0,0 4,4 3,4 0,1", "0,1 0,0 3,3 0,3")]
     [InlineData("more than one way", "0,0 0,0 4,0 4,2 0,2", $"0,2 {Wedge}", "0,2 2,0 4,0 4,2 0,2")]
-    [InlineData("too large", LowerHalf, UpperHalf)]
+    [InlineData("2 pieces", LowerHalf, UpperHalf)]
     public void A_playable_level_that_is_a_poor_puzzle_fails_the_check(string reason, params string[] pieces)
     {
         var error = Assert.Throws<LevelException>(() => new TangramPack().Inspect(Text(Board, pieces), EnumDifficulty.Easy, 1));
 
         Assert.Contains(reason, error.Reason);
+    }
+
+    [Fact]
+    public void A_piece_that_would_crowd_the_tray_fails_the_check()
+    {
+        var level = Text("0,0 0,5 5,5", "0,0 0,0 5,0 5,5", "0,0 0,0 5,5 0,5");
+
+        var error = Assert.Throws<LevelException>(() => new TangramPack().Inspect(level, EnumDifficulty.Easy, 1));
+
+        Assert.Contains("too large", error.Reason);
     }
 }

@@ -131,12 +131,11 @@ public sealed class TangramSceneTests : IDisposable
     }
 
     [Fact]
-    public void A_piece_that_has_been_back_to_the_tray_is_picked_anywhere_in_its_square()
+    public void A_press_near_a_piece_in_the_tray_picks_it()
     {
-        Play("0>9");
         var piece = Controller.GetTangram.polygons[0];
 
-        game.Down(Camera.WorldToScreen(piece.oriPos + (piece.mysize * 0.9f)));
+        game.Down(Camera.WorldToScreen(piece.oriPos + (piece.mysize * 1.02f)));
 
         Assert.Equal(Vector3.One, piece.Object.LocalScale);
     }
@@ -155,7 +154,7 @@ public sealed class TangramSceneTests : IDisposable
     [Fact]
     public void The_pieces_share_one_texture_that_repeats_three_times_across_the_board() => Assert.Equal(
         [new(2, 0), new(3, 0), new(3, 3), new(2, 3)],
-        Controller.GetTangram.polygons[3].Object.Get<MeshRenderer>().Mesh!.Uvs);
+        Controller.GetTangram.polygons[3].Object.FindAllBelow<MeshRenderer>().Single().Mesh!.Uvs);
 
     [Fact]
     public void A_restart_builds_the_level_afresh_without_its_hints()

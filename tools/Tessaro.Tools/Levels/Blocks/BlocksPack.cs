@@ -7,7 +7,7 @@ namespace Tessaro.Tools.Levels.Blocks;
 
 internal sealed class BlocksPack : TilingPack
 {
-    /// <summary>The most cells that a piece spans either way, so that it keeps to its place in the tray.</summary>
+    /// <summary>The most cells that a piece spans either way, so that the tray stays low.</summary>
     public const int MaxPieceExtent = 4;
 
     private const int LeastBoardShapes = 25;
@@ -17,6 +17,8 @@ internal sealed class BlocksPack : TilingPack
     public override string Name => "blocks";
 
     public override LevelFiles Files { get; } = new FilePerLevel("block");
+
+    protected override Tier LessonTier { get; } = new(Pieces: new(3, 3), Side: new(3, 4), Effort: new(1, 4));
 
     protected override IReadOnlyList<Tier> Tiers { get; } =
     [

@@ -95,7 +95,7 @@ internal sealed class TangramGenerator(int side, int count, Random random)
         var shape = PieceShape.Of(corners);
         var unevenness = shape.Area * count / (side * side) - 1.0;
         var flaw = UnevennessFlaw * unevenness * unevenness
-            + OversizeFlaw * Math.Max(0, Outline.Extent(corners) - TangramPack.MaxPieceExtent(side))
+            + OversizeFlaw * Math.Max(0, Outline.Extent(corners) - TangramPack.MaxPieceExtent)
             + CornerFlaw * Math.Max(0, corners.Length - PlainCorners)
             + (shape.HasDiagonal ? 0 : SquarenessFlaw);
         return new(quarters, corners, flaw);

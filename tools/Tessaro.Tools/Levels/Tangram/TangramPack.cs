@@ -1,29 +1,35 @@
 using Tessaro.Core;
 using Tessaro.Games;
 using Tessaro.Games.Tangram;
+using Tessaro.Platform.Scenes;
 using Tessaro.Tools.Levels.Tiling;
 
 namespace Tessaro.Tools.Levels.Tangram;
 
 internal sealed class TangramPack : TilingPack
 {
+    /// <summary>The most cells that a piece spans either way: one that is longer makes all of them small in the tray.</summary>
+    public const int MaxPieceExtent = 4;
+
+    private const int DealAttempts = 200;
+
     public override EnumGamePlay Game => EnumGamePlay.Tangram;
 
     public override string Name => "tangram";
 
     public override LevelFiles Files { get; } = new LinePerLevel("Tangram");
 
+    protected override Tier LessonTier { get; } = new(Pieces: new(3, 3), Side: new(3, 4), Effort: new(1, 5));
+
+    // The tray has rows of seven, and eight or nine pieces would leave the second all but empty.
     protected override IReadOnlyList<Tier> Tiers { get; } =
     [
-        new(Pieces: new(4, 5), Side: new(4, 6), Effort: new(5, 15)),
-        new(Pieces: new(6, 7), Side: new(6, 6), Effort: new(15, 35)),
-        new(Pieces: new(7, 9), Side: new(6, 7), Effort: new(35, 90)),
-        new(Pieces: new(9, 11), Side: new(7, 8), Effort: new(90, 280)),
-        new(Pieces: new(11, 14), Side: new(8, 8), Effort: new(280, 2000)),
+        new(Pieces: new(4, 5), Side: new(4, 5), Effort: new(5, 15)),
+        new(Pieces: new(5, 6), Side: new(5, 6), Effort: new(15, 30)),
+        new(Pieces: new(7, 7), Side: new(6, 7), Effort: new(30, 80)),
+        new(Pieces: new(10, 12), Side: new(7, 8), Effort: new(80, 280)),
+        new(Pieces: new(12, 14), Side: new(8, 8), Effort: new(280, 2000)),
     ];
-
-    /// <summary>The most cells that a piece spans either way, so that it keeps to its slot in the tray.</summary>
-    public static int MaxPieceExtent(int side) => Math.Min(side * 3 / 4, 5);
 
     protected override Packing ReadSound(LevelText text)
     {
@@ -41,11 +47,20 @@ internal sealed class TangramPack : TilingPack
         var packing = TangramSolver.ToPacking(level);
         text.Require(packing.Fillings().Count == 1, "there is more than one way to fill its board");
         text.Require(
-            level.Pieces.All(piece => Math.Max(piece.Size.X, piece.Size.Y) <= MaxPieceExtent(level.Width)),
+            level.Pieces.All(piece => Math.Max(piece.Size.X, piece.Size.Y) <= MaxPieceExtent),
             "a piece is too large for the tray");
         return packing;
     }
 
     protected override Dissection? Draft(Tier tier, Random random) =>
         new TangramGenerator(tier.Side.Pick(random), tier.Pieces.Pick(random), random).Draft();
+
+    /// <summary>Of many shuffles, that with which the tray can show the pieces largest.</summary>
+    protected override void Deal(Cell[][] pieces, Random random) => Enumerable.Range(0, DealAttempts)
+        .Select(_ => pieces.OrderBy(_ => random.Next()).ToArray())
+        .MinBy(order => TrayGrid.PitchNeeded(Array.ConvertAll(order, SizeOf)).X)!
+        .CopyTo(pieces, 0);
+
+    private static Vector2 SizeOf(Cell[] outline) =>
+        Rect.Enclosing([.. outline.Select(corner => new Vector2(corner.X, corner.Y))]).Size;
 }

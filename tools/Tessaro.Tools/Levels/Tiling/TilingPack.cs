@@ -7,25 +7,20 @@ namespace Tessaro.Tools.Levels.Tiling;
 internal abstract class TilingPack : LevelPack
 {
     private const int DraftsPerTier = 3000;
-    private const int MaxTeachingPieces = 4;
+
+    /// <summary>The first levels of Easy, which teach the rule.</summary>
+    private const int Lessons = 3;
+
+    /// <summary>What the lessons are like. Its effort ends where that of Easy starts.</summary>
+    protected abstract Tier LessonTier { get; }
 
     /// <summary>One for each difficulty.</summary>
     protected abstract IReadOnlyList<Tier> Tiers { get; }
 
     public override IReadOnlyList<IReadOnlyList<string>> Generate() => [.. Difficulties.Select(Generate)];
 
-    public override LevelReport Inspect(LevelText level, EnumDifficulty difficulty, int number)
-    {
-        var tier = Tiers[(int)difficulty];
-        var packing = ReadSound(level);
-        var pieces = packing.Pieces.Count;
-        level.Require(tier.Pieces.Contains(pieces), $"it has {pieces} pieces, not {tier.Pieces}");
-        level.Require((difficulty, number) != (EnumDifficulty.Easy, 1) || pieces <= MaxTeachingPieces, "it is too long to teach");
-
-        var effort = packing.Effort();
-        level.Require(tier.Effort.Contains(effort), $"its effort is {effort:0.#}, not {tier.Effort}");
-        return new(effort, packing.Identity);
-    }
+    public override LevelReport Inspect(LevelText level, EnumDifficulty difficulty, int number) =>
+        Inspect(level, difficulty == EnumDifficulty.Easy && number <= Lessons ? LessonTier : Tiers[(int)difficulty]);
 
     /// <summary>Reads a level and proves the rules that hold at every difficulty, among them that it can be filled.</summary>
     /// <exception cref="LevelException">The level breaks a rule.</exception>
@@ -34,19 +29,31 @@ internal abstract class TilingPack : LevelPack
     /// <summary>A candidate for a tier, or null if this attempt came to nothing.</summary>
     protected abstract Dissection? Draft(Tier tier, Random random);
 
+    /// <summary>Puts the pieces in their order for the tray. That in which they were cut would give the solution away.</summary>
+    protected virtual void Deal(Cell[][] pieces, Random random) => random.Shuffle(pieces);
+
+    private LevelReport Inspect(LevelText level, Tier tier)
+    {
+        var packing = ReadSound(level);
+        var pieces = packing.Pieces.Count;
+        level.Require(tier.Pieces.Contains(pieces), $"it has {pieces} pieces, not {tier.Pieces}");
+
+        var effort = packing.Effort();
+        level.Require(tier.Effort.Contains(effort), $"its effort is {effort:0.#}, not {tier.Effort}");
+        return new(effort, packing.Identity);
+    }
+
     private IReadOnlyList<string> Generate(EnumDifficulty difficulty)
     {
-        var pool = Enumerable.Range((int)difficulty * DraftsPerTier, DraftsPerTier).AsParallel().AsOrdered()
-            .Select(seed => TryCandidate(difficulty, new Random(seed)))
-            .OfType<Candidate>()
-            .AsSequential()
-            .DistinctBy(candidate => candidate.Report.Identity)
+        var tier = Tiers[(int)difficulty];
+        List<Candidate> picked = difficulty == EnumDifficulty.Easy ? [.. PlainestLessons()] : [];
+        var pool = Pool(tier, firstSeed: (int)difficulty * DraftsPerTier)
+            .ExceptBy(picked.Select(lesson => lesson.Report.Identity), candidate => candidate.Report.Identity)
             .ToList();
 
         // Each level takes the same multiple of the effort of the one before, as nearly as the pool allows.
-        var (least, most) = Tiers[(int)difficulty].Effort;
-        var picked = new List<Candidate>();
-        for (var step = 0; step < LevelsPerDifficulty; step++)
+        var (least, most) = tier.Effort;
+        for (var step = picked.Count; step < LevelsPerDifficulty; step++)
         {
             var target = least * Math.Pow((double)most / least, step / (double)LevelsPerDifficulty);
             picked.Add(pool.Except(picked).MinBy(candidate => Math.Abs(candidate.Report.Effort - target))
@@ -56,19 +63,28 @@ internal abstract class TilingPack : LevelPack
         return [.. picked.OrderBy(candidate => candidate.Report.Effort).Select(candidate => candidate.Json)];
     }
 
-    private Candidate? TryCandidate(EnumDifficulty difficulty, Random random)
+    private IEnumerable<Candidate> PlainestLessons() =>
+        Pool(LessonTier, firstSeed: 0).OrderBy(candidate => candidate.Corners).Take(Lessons);
+
+    private IEnumerable<Candidate> Pool(Tier tier, int firstSeed) =>
+        Enumerable.Range(firstSeed, DraftsPerTier).AsParallel().AsOrdered()
+            .Select(seed => TryCandidate(tier, new Random(seed)))
+            .OfType<Candidate>()
+            .AsSequential()
+            .DistinctBy(candidate => candidate.Report.Identity);
+
+    private Candidate? TryCandidate(Tier tier, Random random)
     {
-        if (Draft(Tiers[(int)difficulty], random) is not { } draft)
+        if (Draft(tier, random) is not { } draft)
         {
             return null;
         }
 
-        // The order in which the pieces were cut would give the solution away in the tray.
-        random.Shuffle(draft.Pieces);
+        Deal(draft.Pieces, random);
         var json = draft.ToJson();
         try
         {
-            return new(json, Inspect(new("draft", json), difficulty, LevelsPerDifficulty));
+            return new(json, Inspect(new("draft", json), tier), draft.Pieces.Sum(piece => piece.Length));
         }
         catch (LevelException)
         {
@@ -76,5 +92,6 @@ internal abstract class TilingPack : LevelPack
         }
     }
 
-    private sealed record Candidate(string Json, LevelReport Report);
+    /// <param name="Corners">Those of all its pieces: the fewer, the plainer it looks.</param>
+    private sealed record Candidate(string Json, LevelReport Report, int Corners);
 }
