@@ -12,6 +12,9 @@ public sealed partial class GamePiece : Component
     private const float SwellSeconds = 0.01f;
     private const float SwellFactor = 2;
 
+    /// <summary>A piece comes into view as it falls, so that the swollen pieces do not show as a heap.</summary>
+    private const float FadeInSeconds = 0.3f;
+
     private float trayScale;
 
     public int Index { get; private set; }
@@ -57,6 +60,7 @@ public sealed partial class GamePiece : Component
         (OldPos, trayScale) = (anchor - (Area.Center * scale), scale);
         Object.At(OldPos.X, OldPos.Y).Scaled(scale);
         grabArea.Enabled = true;
+        picture.Object.Add(new CanvasGroup { Alpha = 0 }).FadeTo(1, FadeInSeconds).Eased(Ease.InQuad);
         picture.Object.ScaleTo(SwellFactor, SwellSeconds)
             .OnComplete(() => picture.Object.ScaleTo(1, PopSeconds).Eased(Ease.OutBounce));
     }

@@ -78,7 +78,7 @@ public sealed partial class GameScript(CreateGrid board) : Component
     private void Press(GamePiece piece)
     {
         SoundController.Instance.PlayOneShot(SoundType.SO_Pick);
-        Controller.indexPiece = piece.Index;
+        (Controller.indexPiece, tap) = (piece.Index, 0);
         if (piece.HintStatus)
         {
             return;

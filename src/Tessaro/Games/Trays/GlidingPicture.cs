@@ -1,6 +1,6 @@
 namespace Tessaro.Games.Trays;
 
-/// <summary>What is drawn of a piece, on a child of it. The piece jumps, so that no rule waits, and its picture follows.</summary>
+/// <summary>What is drawn of a piece, on a child of it. The piece moves at once, and its picture glides after it.</summary>
 /// <param name="home">Where the picture rests, in the piece's own space.</param>
 public sealed class GlidingPicture(Vector2 home) : Component
 {
