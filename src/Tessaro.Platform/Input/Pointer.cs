@@ -9,12 +9,15 @@ namespace Tessaro.Platform.Input;
 /// </summary>
 public static class Pointer
 {
-    /// <summary>A press that stays within this many screen pixels is a tap; one that goes further is a drag.</summary>
+    /// <summary>A press that goes further than this many screen pixels is a drag.</summary>
     public const float DragThreshold = 24;
+
+    /// <summary>How far from its press a tap may end, in screen pixels. A quick click is often made with the mouse still moving.</summary>
+    private const float TapReach = 80;
 
     private static readonly RunSlot<State> Slot = new(() => new State());
 
-    /// <summary>Raised with the screen position when a press ends without having become a drag.</summary>
+    /// <summary>Raised with the screen position of a press, when it ends near there.</summary>
     public static event Action<Vector2> Tapped
     {
         add => Slot.Value.Tapped += value;
@@ -62,9 +65,9 @@ public static class Pointer
             state.Apply(state.Pending.Dequeue());
         }
 
-        if (WasReleased && !state.HasDragged && !PointerCapture.IsActive)
+        if (WasReleased && Vector2.Distance(Position, PressPosition) <= TapReach && !PointerCapture.IsActive)
         {
-            Log.Guard(state, static state => state.Tapped?.Invoke(state.Position));
+            Log.Guard(state, static state => state.Tapped?.Invoke(state.PressPosition));
         }
     }
 

@@ -9,6 +9,7 @@ namespace Tessaro.Core.Skins;
 /// <param name="Key">The square buttons of the bars, under a white icon.</param>
 /// <param name="Locked">Tiles and buttons that cannot be used yet, under muted text.</param>
 /// <param name="Socket">An empty place on a board.</param>
+/// <param name="Tile">What stands up on a board and has no colour of its own.</param>
 /// <param name="Games">By a game's order in the menu.</param>
 /// <param name="Buttons">By <see cref="ButtonEnum"/>.</param>
 public sealed record SkinColors(
@@ -29,6 +30,7 @@ public sealed record SkinColors(
     Color Board,
     Color BoardLip,
     Color Socket,
+    Color Tile,
     IReadOnlyList<Color> Games,
     IReadOnlyList<Color> Difficulties,
     IReadOnlyList<Color> Buttons,

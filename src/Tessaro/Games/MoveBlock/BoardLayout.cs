@@ -5,16 +5,13 @@ namespace Tessaro.Games.MoveBlock;
 /// <summary>Where a board's cells lie in the world: around a centre, and as large as the screen allows.</summary>
 public readonly record struct BoardLayout(int Width, int Height, Vector2 Center)
 {
+    /// <summary>The width of the frame around the cells, in cells.</summary>
+    public const float Rim = 0.3f;
+
     private const float LargestTile = 1.05f;
 
-    /// <summary>The width in cells that is kept free: half for the exit, and half opposite it.</summary>
-    private const float ExitRoom = 1;
-
-    /// <summary>What is kept free beyond the exit, in world units.</summary>
-    private const float ExitMargins = 0.25f;
-
-    /// <summary>What is kept free around the cells for the tray, in world units.</summary>
-    private static readonly Vector2 TrayMargins = new(0.65f, 1.2f);
+    /// <summary>What is kept free around the frame, in world units.</summary>
+    private const float Clearance = 0.23f;
 
     /// <summary>What the bars leave free of the world, at the camera's level size.</summary>
     public static Rect PlayArea => Metrics.PlayArea.Transform(Matrix3x2.CreateScale(2 * Camera.DefaultSize / Screen.Height));
@@ -38,8 +35,7 @@ public readonly record struct BoardLayout(int Width, int Height, Vector2 Center)
 
     private static float TileThatFits(int width, int height)
     {
-        var withTray = (PlayArea.Size - TrayMargins) / new Vector2(width, height);
-        var withExit = (PlayArea.Width - ExitMargins) / (width + ExitRoom);
-        return Math.Min(Math.Min(withTray.X, withTray.Y), Math.Min(withExit, LargestTile));
+        var fit = PlayArea.Grow(-Clearance).Size / (new Vector2(width, height) + new Vector2(2 * Rim));
+        return Math.Min(Math.Min(fit.X, fit.Y), LargestTile);
     }
 }

@@ -3,17 +3,22 @@ using Tessaro.Core.Ui;
 
 namespace Tessaro.Games.MoveBlock;
 
-/// <summary>What the blocks lie on: a plate between two lines, with a socket for each cell and an outline at the goal.</summary>
+/// <summary>What the blocks lie on: a framed plate with a socket for each cell, and a lane that leads out through the frame.</summary>
 public sealed class BoardTray : Component
 {
-    private const float Rim = 0.13f;
+    /// <summary>Enlarges the skin's plate, so that its corners follow those of the sockets.</summary>
+    private const float PlateScale = 1.5f;
+
     private const float Lip = 0.07f;
-    private const float LineGap = 0.17f;
-    private const float LineThickness = 0.07f;
-    private const float LineShare = 0.8f;
+    private const float GrooveWidth = 0.07f;
+    private const float GrooveInset = 0.2f;
     private const float VanishSeconds = 0.3f;
 
-    private readonly List<SpriteRenderer> sockets = [];
+    private readonly List<SpriteRenderer> hollows = [];
+
+    /// <summary>Scaled so that all below it is measured in cells, from the board's centre.</summary>
+    private SceneObject cells = null!;
+
     private SpriteRenderer board = null!;
     private SpriteRenderer lineBoard_top = null!;
     private SpriteRenderer lineBoard_bottom = null!;
@@ -22,26 +27,32 @@ public sealed class BoardTray : Component
     /// <summary>A tray that is hidden until it is first laid out.</summary>
     public static BoardTray Build(SceneObject parent) => parent.Build<BoardTray>("Tray", (root, tray) =>
     {
-        tray.board = Part(root.Child("Plate"), BoardOrder.Plate);
-        tray.lineBoard_top = Part(root.Child("TopLine"), BoardOrder.Plate);
-        tray.lineBoard_bottom = Part(root.Child("BottomLine"), BoardOrder.Plate);
+        var cells = tray.cells = root.Child("Cells");
+        tray.board = Draw(cells.Child("Plate").At(0, -Lip * PlateScale / 2).Scaled(PlateScale), BoardOrder.Plate);
+        tray.lineBoard_top = Draw(cells.Child("TopLine"), BoardOrder.Floor);
+        tray.lineBoard_bottom = Draw(cells.Child("BottomLine"), BoardOrder.Floor);
         root.Add<CanvasGroup>();
         tray.Skinned(_ => tray.ChangeSkin());
         tray.Hide();
     });
 
-    /// <param name="goal">Where the target block's first cell has to come to rest, if the board has a target.</param>
-    public void Show(BoardLayout layout, Cell? goal)
+    /// <param name="exit">The cell just right of the target block when that has won, if the board has a target.</param>
+    public void Show(BoardLayout layout, Cell? exit)
     {
-        var size = layout.Area.Grow(Rim).Size;
         Object.Position = layout.Center.WithZ();
-        board.Size = size + new Vector2(0, Lip);
-        board.Object.At(0, -Lip / 2);
-        lineBoard_top.Size = lineBoard_bottom.Size = new Vector2(size.X * LineShare, LineThickness);
-        lineBoard_top.Object.At(0, (size.Y / 2) + LineGap);
-        lineBoard_bottom.Object.At(0, -(size.Y / 2) - Lip - LineGap);
+        cells.Scaled(layout.Tile);
+        var size = new Vector2(layout.Width, layout.Height);
+        LayFrame(size);
 
-        LayFloor(layout with { Center = Vector2.Zero }, goal);
+        floor?.DestroyNow();
+        floor = cells.Child("Floor").At(-size.X / 2, -size.Y / 2);
+        hollows.Clear();
+        hollows.AddRange(Cell.Grid(layout.Width, layout.Height).Select(cell => Lay("Socket", MoveBlockArt.Socket, cell)));
+        if (exit is { } mouth)
+        {
+            LayLane(mouth, opensFrame: mouth.X == layout.Width);
+        }
+
         Object.Active = true;
         ChangeSkin();
     }
@@ -52,7 +63,7 @@ public sealed class BoardTray : Component
     public void Vanish() =>
         Tweens.Sequence(this).Then(Object.Get<CanvasGroup>().FadeTo(0, VanishSeconds)).With(Object.ScaleTo(0, VanishSeconds));
 
-    private static SpriteRenderer Part(SceneObject item, int order, Sprite? sprite = null) =>
+    private static SpriteRenderer Draw(SceneObject item, int order, Sprite? sprite = null) =>
         item.Add(new SpriteRenderer { Sprite = sprite, SortingOrder = order });
 
     private void ChangeSkin()
@@ -60,25 +71,30 @@ public sealed class BoardTray : Component
         var skin = GameManager.Instance.SpriteCollection;
         board.Sprite = skin.BoardMoveBlock;
         lineBoard_top.Sprite = lineBoard_bottom.Sprite = skin.LineMoveBlock;
-        sockets.ForEach(socket => socket.Color = skin.Colors.Socket);
+        hollows.ForEach(hollow => hollow.Color = skin.Colors.Socket);
     }
 
-    private void LayFloor(BoardLayout layout, Cell? goal)
+    private void LayFrame(Vector2 size)
     {
-        floor?.DestroyNow();
-        floor = Object.Child("Floor");
-        sockets.Clear();
-        foreach (var cell in Cell.Grid(layout.Width, layout.Height))
-        {
-            sockets.Add(Lay("Socket", MoveBlockArt.Socket, layout.MiddleOf(cell)));
-        }
-
-        if (goal is { } first)
-        {
-            Lay("Goal", MoveBlockArt.Goal, layout.CornerOf(first));
-        }
-
-        SpriteRenderer Lay(string name, Sprite sprite, Vector2 place) =>
-            Part(floor.Child(name).At(place.X, place.Y).Scaled(layout.Tile), BoardOrder.Floor, sprite);
+        board.Size = ((size + new Vector2(2 * BoardLayout.Rim)) / PlateScale) + new Vector2(0, Lip);
+        lineBoard_top.Size = lineBoard_bottom.Size = new Vector2(size.X - (2 * GrooveInset), GrooveWidth);
+        var grooveY = (size.Y + BoardLayout.Rim - GrooveWidth) / 2;
+        lineBoard_top.Object.At(0, grooveY);
+        lineBoard_bottom.Object.At(0, -grooveY);
     }
+
+    private void LayLane(Cell exit, bool opensFrame)
+    {
+        var goal = LevelEntity.GoalOf(exit);
+        hollows.Add(Lay("Lane", MoveBlockArt.Lane, goal));
+        if (opensFrame)
+        {
+            hollows.Add(Lay("Gap", MoveBlockArt.Gap, exit));
+        }
+
+        Lay("Signs", MoveBlockArt.LaneSigns, goal);
+    }
+
+    private SpriteRenderer Lay(string name, Sprite sprite, Cell cell) =>
+        Draw(floor!.Child(name).At(cell.X, cell.Y), BoardOrder.Floor, sprite);
 }

@@ -10,10 +10,14 @@ public static class MoveBlockArt
 
     private const float Side = 100;
     private const float Inset = 3.5f;
+    private const float HollowInset = Inset + 1;
     private const float Radius = 19;
     private const float Lip = 8;
-    private const float MarkerWidth = 45;
+    private const float Rim = BoardLayout.Rim * Side;
+    private const float PostHeight = 13;
     private const float LineWeight = 11;
+    private const float SignSize = 16;
+    private const float SignWeight = 9;
 
     /// <summary>The one warm colour on the board, which the target block shares with its exit.</summary>
     private static readonly Color Amber = Color.Hex(0xFFA51F);
@@ -21,32 +25,51 @@ public static class MoveBlockArt
     private static readonly Dictionary<BlockType, Sprite> Blocks =
         Enum.GetValues<BlockType>().ToDictionary(type => type, DrawBlock);
 
-    /// <summary>An empty cell, in white.</summary>
-    public static Sprite Socket { get; } = new(Side, Side, painter =>
-        painter.Fill(Shape.Box(new Rect(0, 0, Side, Side).Grow(-Inset - 1), Radius), Color.White));
+    /// <summary>An empty cell, in white. Like all that lies on the floor, it has its pivot on a cell's lower left corner.</summary>
+    public static Sprite Socket { get; } = DrawHollow(cells: 1);
 
-    /// <summary>A tab that points out of the exit. Its pivot is on its left edge.</summary>
-    public static Sprite ExitMarker { get; } = new(MarkerWidth, Side, painter =>
+    /// <summary>The place where the target block has to come to rest, in white.</summary>
+    public static Sprite Lane { get; } = DrawHollow(BlockType.Target.Length);
+
+    /// <summary>Carries the lane on through the frame, in white.</summary>
+    public static Sprite Gap { get; } = new(Side + Rim, Side, painter =>
+        painter.Fill(Shape.Box(Side / 2, HollowInset, (Side / 2) + Rim, Side - (2 * HollowInset)), Color.White))
     {
-        painter.Fill(Shape.Box(new Rect(0, Inset + 1, MarkerWidth, Side - (2 * (Inset + 1))), 7, 24, 24, 7), Amber);
-        painter.Stroke(Chevron(new Vector2(32, Side / 2), 18), LineWeight - 1, Color.White);
-    })
-    {
-        Pivot = new Vector2(0, MarkerRise),
+        Pivot = new Vector2(Side / (Side + Rim), 0),
     };
 
-    /// <summary>Outlines the place where the target block has to come to rest.</summary>
-    public static Sprite Goal { get; } = new(2 * Side, Side, painter =>
-        painter.Stroke(Shape.Box(new Rect(0, 0, 2 * Side, Side).Grow(-Inset - 3), Radius - 2), 4, Amber))
+    /// <summary>Faint arrowheads that lead along the lane to the exit marker's.</summary>
+    public static Sprite LaneSigns { get; } = new(2 * Side, Side, painter =>
+    {
+        foreach (var (x, alpha) in (ReadOnlySpan<(float, float)>)[(58, 0.25f), (112, 0.4f), (166, 0.6f)])
+        {
+            painter.Stroke(Chevron(new Vector2(x, Side / 2), SignSize), SignWeight, Amber.WithAlpha(alpha));
+        }
+    })
     {
         Pivot = Vector2.Zero,
+    };
+
+    /// <summary>A post on each side of the gap in the frame, and an arrowhead between them. Its pivot is on its left edge.</summary>
+    public static Sprite ExitMarker { get; } = new(Rim, Side + (2 * PostHeight), painter =>
+    {
+        foreach (var y in (ReadOnlySpan<float>)[HollowInset, Side + PostHeight - HollowInset])
+        {
+            painter.Fill(Shape.Box(0, y, Rim, PostHeight, PostHeight / 2), Amber);
+        }
+
+        var tip = new Vector2(Rim - SignWeight, PostHeight + (Side / 2));
+        painter.Stroke(Chevron(tip, SignSize), SignWeight, Amber);
+    })
+    {
+        Pivot = new Vector2(0, ((MarkerRise * Side) + PostHeight) / (Side + (2 * PostHeight))),
     };
 
     extension(SpriteCollection skin)
     {
         public Sprite BoardMoveBlock => skin.Plate;
 
-        public Sprite LineMoveBlock => Shapes.Pill.Tinted(skin.Colors.Board);
+        public Sprite LineMoveBlock => Shapes.Pill.Tinted(skin.Colors.BoardLip);
     }
 
     /// <summary>A block's picture, which is centred and covers exactly its cells.</summary>
@@ -55,10 +78,16 @@ public static class MoveBlockArt
     private static Color ColorOf(BlockType type) => type switch
     {
         BlockType.Target => Amber,
-        BlockType.ShortAcross => Color.Hex(0x4FB6DE),
-        BlockType.LongAcross => Color.Hex(0x3FBDB0),
-        BlockType.ShortUpright => Color.Hex(0x6A93F0),
-        _ => Color.Hex(0x8B83EE),
+        BlockType.ShortAcross => Color.Hex(0x3FAEE4),
+        BlockType.LongAcross => Color.Hex(0x3DBB7A),
+        BlockType.ShortUpright => Color.Hex(0x7479EA),
+        _ => Color.Hex(0xB76BDD),
+    };
+
+    private static Sprite DrawHollow(int cells) => new(cells * Side, Side, painter =>
+        painter.Fill(Shape.Box(new Rect(0, 0, cells * Side, Side).Grow(-HollowInset), Radius), Color.White))
+    {
+        Pivot = Vector2.Zero,
     };
 
     private static Sprite DrawBlock(BlockType type) => new(type.Width * Side, type.Height * Side, painter =>

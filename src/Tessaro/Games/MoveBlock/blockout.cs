@@ -85,7 +85,7 @@ public sealed class @blockout : Component
         GridContainer = Object.Child("gridContainer");
         BlockOutData.getInstance().resetBlocks();
         Data.isLock = true;
-        tray.Show(Data.Layout, levelData.Goal);
+        tray.Show(Data.Layout, levelData.Exit);
         foreach (var piece in levelData.pieces)
         {
             AddBlock(BlockOnMouseDrag.Build(GridContainer, piece));

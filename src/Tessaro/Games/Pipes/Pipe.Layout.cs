@@ -7,6 +7,7 @@ public sealed partial class Pipe
     private const float FillSeconds = 0.2f;
 
     private SceneObject picture = null!;
+    private SpriteRenderer casing = null!;
 
     /// <summary>The liquid in an end's basin. Other pieces have none.</summary>
     private SpriteRenderer? pool;
@@ -14,13 +15,21 @@ public sealed partial class Pipe
     /// <summary>A piece at rotation 0, for a cell that is one unit square.</summary>
     public static Pipe Build(SceneObject parent, PipeType type) => parent.Build<Pipe>($"{type}", (root, pipe) =>
     {
-        var (casing, core) = PipeArt.PiecesOf(type);
+        var (casing, core) = PipePicture.Of(type, PipeSides.None);
         pipe.picture = root.Child("Picture");
-        Layer(pipe.picture, casing).Colored(PipeArt.CasingColor);
+        pipe.casing = Layer(pipe.picture, casing).Colored(PipeArt.CasingColor);
         pipe.renderer = Layer(pipe.picture, core);
-        pipe.pool = type == PipeType.End ? Layer(pipe.picture.Child("Pool").Scaled(0), PipeArt.Pool) : null;
-        pipe.connectors = [.. PipeOpenings.StepsOf(type).Select(step => PipeConnector.Build(root, step))];
+        pipe.pool = type == PipeType.End ? Layer(pipe.picture.Child("Pool").Scaled(0), PipePicture.Pool) : null;
+        pipe.connectors = [.. PipeOpenings.Ways(PipeOpenings.Of(type)).Select(way => PipeConnector.Build(root, way))];
     });
+
+    /// <summary>Draws the piece as its links stand now.</summary>
+    public void ShowJoints()
+    {
+        var joined = connectors.Where(connector => connector.IsConnected())
+            .Aggregate(PipeSides.None, (sides, connector) => sides | connector.Side);
+        (casing.Sprite, renderer.Sprite) = PipePicture.Of(PipeData.type, joined);
+    }
 
     /// <summary>Fills or drains an end's basin.</summary>
     public void ShowSatisfied(bool isSatisfied)

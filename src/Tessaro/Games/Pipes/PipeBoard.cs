@@ -20,10 +20,8 @@ public sealed partial class PipeBoard : Component, ISlotBoard
 
     public IEnumerable<PipeCell> Cells => cellTypeDict.SelectMany(kind => kind);
 
-    /// <summary>The board with its frame, in the world.</summary>
-    public Rect Bounds => Rect.Around(Vector2.Zero, new Vector2(Width, Height) * blockSize)
-        .Grow(Slot.Overhang * blockSize)
-        .Transform(Object.LocalToWorld);
+    /// <summary>The board with its frame, in its own units.</summary>
+    public Vector2 Size => (new Vector2(Width, Height) + new Vector2(2 * Slot.Overhang)) * blockSize;
 
     private int Width => cells.GetLength(0);
 

@@ -6,8 +6,8 @@ namespace Tessaro.Games.Pipes;
 
 public sealed partial class PipeCell
 {
-    /// <summary>Only what turns lies in a socket; starts and ends stand on the bare plate.</summary>
-    private SpriteRenderer socket = null!;
+    /// <summary>Only what the player can turn lies on a tile; all else stands on the bare plate.</summary>
+    private SpriteRenderer tile = null!;
 
     /// <summary>An empty cell on a slot's object, one unit square until that is scaled.</summary>
     public static PipeCell Build(SceneObject parent, ISlotBoard board)
@@ -17,8 +17,8 @@ public sealed partial class PipeCell
         return root.Add(new PipeCell
         {
             collider = root.Add<BoxCollider>(),
-            socket = root.Add(new SpriteRenderer { Sprite = PipeArt.Socket, Enabled = false }).Colored(PipeArt.SocketColor),
-            bgHint = root.Add(new SpriteRenderer { Sprite = PipeArt.Bolts, Enabled = false }),
+            tile = root.Add(new SpriteRenderer { Sprite = PipeArt.Tile, Enabled = false }).Colored(colors => colors.Tile),
+            bgHint = root.Add(new SpriteRenderer { Sprite = PipeArt.HintPatch, Enabled = false }),
             pipesTrans = root.Child("Pipes"),
         });
     }

@@ -53,7 +53,7 @@ public sealed partial class PipeCell : Component
             hintRotate = (float)data.hintRotate - data.rotate;
         }
 
-        collider.Enabled = socket.Enabled = CanTurn;
+        collider.Enabled = tile.Enabled = CanTurn;
         bgHint.Enabled = isFillColor = isHint = false;
         pipe.Object.SetParent(pipesTrans, keepWorldPlace: true);
         pipes.Add(pipe);
@@ -74,7 +74,8 @@ public sealed partial class PipeCell : Component
     /// <summary>Turns to the solution, for good.</summary>
     public void HintRotate()
     {
-        (collider.Enabled, bgHint.Enabled, isHint) = (false, pipes.Count > 0, true);
+        collider.Enabled = tile.Enabled = false;
+        (bgHint.Enabled, isHint) = (pipes.Count > 0, true);
         TurnTo(hintRotate);
     }
 

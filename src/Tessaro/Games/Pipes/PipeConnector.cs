@@ -16,12 +16,17 @@ public sealed class PipeConnector : Component, ITriggerHandler
 
     public Pipe OwnedPipe { get; private set; } = null!;
 
-    /// <summary>A connector on the middle of the edge that <paramref name="step"/> crosses.</summary>
-    public static PipeConnector Build(SceneObject piece, Cell step) => piece.Build<PipeConnector>("Connector", (root, _) =>
+    /// <summary>The side of the piece that it lies on, at rotation 0.</summary>
+    public PipeSides Side { get; private init; }
+
+    /// <summary>A connector on the middle of one of the cell's edges.</summary>
+    public static PipeConnector Build(SceneObject piece, (PipeSides Side, Cell Step) way)
     {
-        root.At(step.X / 2f, step.Y / 2f).Tag = Tag;
+        var root = piece.Child("Connector").At(way.Step.X / 2f, way.Step.Y / 2f);
+        root.Tag = Tag;
         root.Add(new BoxCollider { Size = new Vector2(TriggerSize), IsTrigger = true });
-    });
+        return root.Add(new PipeConnector { Side = way.Side });
+    }
 
     public void SetInfo(BasePipeData data, Pipe pipe) => (pipeData, OwnedPipe) = (data, pipe);
 
@@ -34,7 +39,7 @@ public sealed class PipeConnector : Component, ITriggerHandler
     {
         if (ConnectorOf(other) is { } connector && connector.pipeData.Cell != pipeData.Cell)
         {
-            otherConnector = connector;
+            LinkTo(connector);
         }
     }
 
@@ -42,10 +47,16 @@ public sealed class PipeConnector : Component, ITriggerHandler
     {
         if (ConnectorOf(other) == otherConnector)
         {
-            otherConnector = null;
+            LinkTo(null);
         }
     }
 
     private static PipeConnector? ConnectorOf(Collider other) =>
         other.Object.Tag == Tag ? other.Object.Find<PipeConnector>() : null;
+
+    private void LinkTo(PipeConnector? connector)
+    {
+        otherConnector = connector;
+        OwnedPipe.ShowJoints();
+    }
 }

@@ -9,13 +9,14 @@ public sealed partial class PipeController
 
     private const float ShortScreenExtra = 2;
 
-    /// <summary>Lets the widest shipped board fill the screen's width.</summary>
-    private const float BoardScale = 1.2f;
+    // In screen pixels.
+    private const float Clearance = 36;
+    private const float LargestCell = 280;
 
     public static void BuildScene(SceneObject root) => root.Build<PipeController>("Pipes", (scene, controller) =>
     {
         var canvas = controller.BuildScenery(scene).Canvas;
-        controller.Board = scene.Child("Board").Scaled(BoardScale).Add<PipeBoard>();
+        controller.Board = scene.Child("Board").Add<PipeBoard>();
         controller.Help = PipeHelp.Build(canvas);
         scene.Add<PipeInputController>();
     });
@@ -27,15 +28,21 @@ public sealed partial class PipeController
         return HeightInWidths < TallScreen ? size + ShortScreenExtra : size;
     }
 
-    /// <summary>The board's width sets the size. A tall board moves up for the help card, and shrinks if it must.</summary>
     private void SetCameraSize(int gridWidth)
     {
-        var (board, area) = (Board.Bounds, Metrics.PlayArea);
-        var room = isShowHelp ? PipeHelp.Room : 0;
-        View.Frame(board with { Height = board.Height * area.Height / (area.Height - room) });
-        View.LevelSize = Math.Max(View.LevelSize, CameraSizeFor(gridWidth));
+        View.LevelSize = CameraSizeFor(gridWidth);
+        FitBoard();
+    }
 
-        var lowestCenter = area.Y + room + Metrics.Gap + (board.Height / View.UnitsPerPixel / 2);
-        View.Camera.LookAt(board.Center - (new Vector2(0, Math.Max(area.Center.Y, lowestCenter)) * View.UnitsPerPixel));
+    /// <summary>Scales the board to fill the view. It is centred, unless it has to move up for the help card.</summary>
+    private void FitBoard()
+    {
+        var area = Metrics.PlayArea.Grow(-Clearance);
+        var room = Rect.Between(area.Min + new Vector2(0, isShowHelp ? PipeHelp.Room : 0), area.Max);
+        var fit = room.Size / Board.Size;
+        var pixelsPerUnit = Math.Min(Math.Min(fit.X, fit.Y), LargestCell / PipeBoard.blockSize);
+        var centerY = Math.Max(area.Center.Y, room.Y + (Board.Size.Y * pixelsPerUnit / 2));
+        Board.Object.Scaled(pixelsPerUnit * View.UnitsPerPixel);
+        View.Camera.LookAt(new Vector2(0, -centerY * View.UnitsPerPixel));
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class PipeHelp : Component
     /// <summary>The card's body.</summary>
     public Image ColorBar { get; private set; } = null!;
 
-    private static Sprite sp_on => Icons.Back;
+    private static Sprite sp_on => Icons.Close;
 
     private static Sprite sp_off => PipeArt.Primaries;
 

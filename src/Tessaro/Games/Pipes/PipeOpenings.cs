@@ -13,9 +13,8 @@ public static class PipeOpenings
     /// <summary>The open sides of a piece that lies at a rotation in degrees.</summary>
     public static PipeSides Of(PipeType type, int rotation = 0) => AtRest(type).Turned(rotation / QuarterTurn);
 
-    /// <summary>The step through each opening of a piece at rotation 0.</summary>
-    public static IEnumerable<Cell> StepsOf(PipeType type) =>
-        Sides.Where(way => Of(type).HasFlag(way.Side)).Select(way => way.Step);
+    /// <summary>Each of some sides, with the step that crosses it.</summary>
+    public static IEnumerable<(PipeSides Side, Cell Step)> Ways(PipeSides sides) => Sides.Where(way => sides.HasFlag(way.Side));
 
     /// <summary>The sides after some quarter turns counter-clockwise; a negative number turns the other way.</summary>
     public static PipeSides Turned(this PipeSides sides, int turns)

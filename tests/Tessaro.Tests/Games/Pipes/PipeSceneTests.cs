@@ -2,6 +2,7 @@ using Tessaro.Core;
 using Tessaro.Games;
 using Tessaro.Games.Pipes;
 using Tessaro.Platform.Rendering;
+using Tessaro.Platform.Scenes;
 using Tessaro.Shell;
 using Tessaro.Tools.Autoplay;
 using Tessaro.Tools.Headless;
@@ -79,6 +80,20 @@ public sealed class PipeSceneTests : IDisposable
         game.Settle();
 
         Assert.Equal(("1", 1), (Turns, Scene.CountMove));
+    }
+
+    [Theory]
+    [InlineData(60, "1000")]
+    [InlineData(200, "0000")]
+    public void A_click_with_the_mouse_still_moving_turns_the_pressed_cell_but_a_swipe_turns_none(float drift, string turns)
+    {
+        Open(Row);
+        var press = Camera.WorldToScreen(Scene.Board[new Cell(1, 0)].Object.ToWorld(new Vector2(0.4f, 0)));
+
+        game.Drag(press, press + new Vector2(drift, 0));
+        game.Settle();
+
+        Assert.Equal(turns, Turns);
     }
 
     [Theory]
@@ -192,7 +207,7 @@ public sealed class PipeSceneTests : IDisposable
 
         game.OpenLevel(EnumGamePlay.Pipes, level).Settle();
 
-        var board = Scene.Board.Bounds;
+        var board = Rect.Around(Vector2.Zero, Scene.Board.Size).Transform(Scene.Board.Object.LocalToWorld);
         Assert.True(Scene.View.PlayArea.Contains(board.Min) && Scene.View.PlayArea.Contains(board.Max));
         Assert.False(board.Overlaps(Scene.Help.ColorBar.Object.WorldRect));
         Assert.Equal(cameraSize ?? Scene.View.LevelSize, Camera.Main!.OrthographicSize, 0.001f);

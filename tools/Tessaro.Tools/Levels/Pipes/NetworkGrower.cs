@@ -41,8 +41,7 @@ internal sealed class NetworkGrower(int width, int height, int maxDoubles, Rando
         var moves = random.Shuffled(
             from segment in network
             where segment.IsLeaf != forks && segment.Openings < MaxOpenings && cells[segment.Cell].Count == 1
-            from way in PipeOpenings.Sides
-            where !segment.Sides.HasFlag(way.Side)
+            from way in PipeOpenings.Ways(~segment.Sides)
             select (segment, way.Side, Next: segment.Cell + way.Step));
         return moves.Any(move => TryShare(network, move.segment, move.Side, move.Next))
             || moves.Any(move => TryEnter(network, move.segment, move.Side, move.Next));
@@ -68,7 +67,7 @@ internal sealed class NetworkGrower(int width, int height, int maxDoubles, Rando
             return false;
         }
 
-        var exit = PipeOpenings.Sides.First(way => !(other.Sides | side.Opposite()).HasFlag(way.Side));
+        var exit = PipeOpenings.Ways(~(other.Sides | side.Opposite())).First();
         if (!IsEmpty(next + exit.Step))
         {
             return false;

@@ -49,7 +49,6 @@ internal sealed class PipeLayout(PipeLevelData level, IReadOnlyDictionary<Cell, 
 
     /// <summary>The piece that meets each opening, or null where none does.</summary>
     private IEnumerable<BasePipeData?> Links(BasePipeData piece) =>
-        from way in PipeOpenings.Sides
-        where SidesOf(piece).HasFlag(way.Side)
+        from way in PipeOpenings.Ways(SidesOf(piece))
         select pieces[piece.Cell + way.Step].LastOrDefault(other => SidesOf(other).HasFlag(way.Side.Opposite()));
 }

@@ -16,6 +16,9 @@ internal sealed record PipeTier(IReadOnlyList<PipeTier.Board> Boards, (int Min, 
         new([new(8, 8, (4, 5)), new(8, 9, (4, 6))], Mixes: (2, 3), Doubles: (4, 8)),
     ];
 
+    /// <summary>The very first level: a single short line from one start to one end.</summary>
+    public static PipeTier Lesson { get; } = new([new(3, 2, (1, 1))], Mixes: (0, 0), Doubles: (0, 0));
+
     public static PipeTier Of(EnumDifficulty difficulty) => All[(int)difficulty];
 
     internal sealed record Board(int Width, int Height, (int Min, int Max) Colors);

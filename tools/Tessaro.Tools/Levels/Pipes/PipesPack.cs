@@ -7,6 +7,7 @@ namespace Tessaro.Tools.Levels.Pipes;
 internal sealed class PipesPack : LevelPack
 {
     private const int EffortPerGuess = 3;
+    private const int LessonTaps = 3;
 
     public override EnumGamePlay Game => EnumGamePlay.Pipes;
 
@@ -14,7 +15,11 @@ internal sealed class PipesPack : LevelPack
 
     public override LevelFiles Files => new FilePerLevel(Name);
 
-    public override IReadOnlyList<IReadOnlyList<string>> Generate() => new LevelLadder(this, Draft).Climb();
+    public override IReadOnlyList<IReadOnlyList<string>> Generate()
+    {
+        var levels = new LevelLadder(this, (difficulty, random) => Draft(PipeTier.Of(difficulty), random)).Climb();
+        return [[Lesson(), .. levels[0].Skip(1)], .. levels.Skip(1)];
+    }
 
     public override LevelReport Inspect(LevelText level, EnumDifficulty difficulty, int number)
     {
@@ -25,7 +30,9 @@ internal sealed class PipesPack : LevelPack
         level.Require(!solved.HasOpenEnd(), "its solution leaves a pipe open");
         level.Require(puzzle.ends.Count > 0 && solved.IsWon(), "its solution does not win it");
         level.Require(!new PipeLayout(puzzle, new Dictionary<Cell, int>()).IsWon(), "it is solved at the start");
-        RequireTier(level, puzzle, difficulty);
+        var isLesson = (difficulty, number) is (EnumDifficulty.Easy, 1);
+        RequireTier(level, puzzle, isLesson ? PipeTier.Lesson : PipeTier.Of(difficulty), difficulty);
+        level.Require(!isLesson || Teaches(puzzle), $"it does not teach the rule with one tap on each of {LessonTaps} cells");
 
         var search = new PipeSearch(puzzle, limit: 2);
         level.Require(search.Solutions.Count == 1, "it has more than one closed solution");
@@ -35,12 +42,22 @@ internal sealed class PipesPack : LevelPack
         return new LevelReport(effort, Symmetry.Identity(symmetry => Describe(puzzle, solved, symmetry)));
     }
 
-    private static string? Draft(EnumDifficulty difficulty, Random random) =>
-        new PipeGenerator(PipeTier.Of(difficulty), random).Generate() is { } level ? PipeLevelWriter.Write(level) : null;
+    private static string? Draft(PipeTier tier, Random random) =>
+        new PipeGenerator(tier, random).Generate() is { } level ? PipeLevelWriter.Write(level) : null;
 
-    private static void RequireTier(LevelText level, PipeLevelData puzzle, EnumDifficulty difficulty)
+    /// <summary>Blue, like water, and flowing from the left.</summary>
+    private static string Lesson()
     {
-        var tier = PipeTier.Of(difficulty);
+        var generator = new PipeGenerator(PipeTier.Lesson, new Random(0));
+        var drafts = Enumerable.InfiniteSequence(0, 1).Select(_ => generator.Generate()).OfType<PipeLevelData>();
+        return PipeLevelWriter.Write(drafts.First(draft => Teaches(draft) && draft.starts is [{ x: 0, color.blue: true }]));
+    }
+
+    private static bool Teaches(PipeLevelData puzzle) =>
+        PipeLayout.HintedTurns(puzzle).Values is var turns && turns.Max() == 1 && turns.Sum() == LessonTaps;
+
+    private static void RequireTier(LevelText level, PipeLevelData puzzle, PipeTier tier, EnumDifficulty difficulty)
+    {
         var colors = puzzle.ends.Select(end => end.color).DistinctBy(color => color.GetColor()).ToList();
         var doubles = puzzle.pipes.CountBy(pipe => pipe.Cell).Count(cell => cell.Value > 1);
         var boards = tier.Boards.Where(board => (board.Width, board.Height) == (puzzle.width, puzzle.height));
@@ -54,8 +71,7 @@ internal sealed class PipesPack : LevelPack
     {
         var pieces =
             from piece in level.Pieces
-            let openings = PipeOpenings.Sides.Where(way => solved.SidesOf(piece).HasFlag(way.Side))
-                .Select(way => symmetry.Turn(way.Step.X, way.Step.Y))
+            let openings = PipeOpenings.Ways(solved.SidesOf(piece)).Select(way => symmetry.Turn(way.Step.X, way.Step.Y))
             select $"{symmetry.Apply(piece.x, piece.y, level.width - 1, level.height - 1)}{string.Concat(openings.Order())}";
         return string.Join(';', pieces.Order(StringComparer.Ordinal));
     }

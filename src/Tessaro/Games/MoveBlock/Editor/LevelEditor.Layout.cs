@@ -49,7 +49,7 @@ public sealed partial class LevelEditor
         placerect = view.Child("placeRect").Add(new SpriteRenderer
         {
             Sprite = Shapes.Rounded(22),
-            Color = Palette.Go.WithAlpha(0.55f),
+            Color = Palette.Coin.WithAlpha(0.55f),
             SortingOrder = BoardOrder.Marker,
             Enabled = false,
         });

@@ -41,7 +41,7 @@ public sealed partial class LevelEditor : Component
     {
         tempLevel = isForce ? null : BlockLevel.Of(gridSizeX, gridSizeY, pieces.Select(piece => (piece.Type, piece.cGridPos)));
         jsonField.Text = tempLevel?.ToJson() ?? NoLevel;
-        chessBoard.Show(Layout, tempLevel is { e: var exit } ? LevelEntity.GoalOf(new Cell((int)exit.x, (int)exit.y)) : null);
+        chessBoard.Show(Layout, tempLevel is { e: var exit } ? new Cell((int)exit.x, (int)exit.y) : null);
     }
 
     /// <summary>Switches between editing and playing the recorded level. Without one it does nothing.</summary>
