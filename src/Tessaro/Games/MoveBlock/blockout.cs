@@ -10,7 +10,7 @@ public sealed class @blockout : Component
     /// <summary>The folder of the level texts.</summary>
     public const string BlockOut = "blockout";
 
-    /// <summary>The board with the room for its exit, in world units.</summary>
+    /// <summary>The widest board with the clear space around it, in world units.</summary>
     private const float Span = 5.6f;
 
     private const float MarkerGap = 0.02f;

@@ -58,6 +58,24 @@ public sealed class PipeSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_pipe_is_drawn_joined_only_where_it_meets_another()
+    {
+        Open("Sr0 r10 r10 Er2");
+        var (start, pipe) = (Scene.Board[new Cell(0, 0)], Scene.Board[new Cell(1, 0)]);
+
+        foreach (var joined in (PipeSides[])[PipeSides.Right, PipeSides.None])
+        {
+            Tap(pipe.GridCoord);
+            game.Wait(0.4f);
+            AssertDrawn(start, PipePicture.Of(PipeType.Start, joined));
+            AssertDrawn(pipe, PipePicture.Of(PipeType.Straight, joined));
+        }
+
+        static void AssertDrawn(PipeCell cell, PipePicture picture) =>
+            Assert.Contains(cell.pipesTrans.FindAllBelow<SpriteRenderer>(), layer => layer.Sprite == picture.Core);
+    }
+
+    [Fact]
     public void An_empty_pipe_brings_a_warning_and_play_goes_on()
     {
         Open("Sr0 t10 Er2 / . r01 .");
