@@ -12,7 +12,7 @@ public static class Pointer
     /// <summary>A press that goes further than this many screen pixels is a drag.</summary>
     public const float DragThreshold = 24;
 
-    /// <summary>How far from its press a tap may end, in screen pixels. A quick click is often made with the mouse still moving.</summary>
+    /// <summary>How far from its press a tap may end, in screen pixels: a mouse often moves during a click.</summary>
     private const float TapReach = 80;
 
     private static readonly RunSlot<State> Slot = new(() => new State());

@@ -3,7 +3,7 @@ using Tessaro.Core.Ui;
 
 namespace Tessaro.Games.MoveBlock;
 
-/// <summary>What the blocks lie on: a framed plate with a socket for each cell, and a lane that leads out through the frame.</summary>
+/// <summary>What the blocks lie on: a plate with a socket for each cell, and a lane that leads out through its frame.</summary>
 public sealed class BoardTray : Component
 {
     /// <summary>Enlarges the skin's plate, so that its corners follow those of the sockets.</summary>

@@ -25,7 +25,7 @@ public static class MoveBlockArt
     private static readonly Dictionary<BlockType, Sprite> Blocks =
         Enum.GetValues<BlockType>().ToDictionary(type => type, DrawBlock);
 
-    /// <summary>An empty cell, in white. Like all that lies on the floor, it has its pivot on a cell's lower left corner.</summary>
+    /// <summary>An empty cell, in white. All that lies on the floor has its pivot on a cell's lower left corner.</summary>
     public static Sprite Socket { get; } = DrawHollow(cells: 1);
 
     /// <summary>The place where the target block has to come to rest, in white.</summary>
@@ -50,7 +50,7 @@ public static class MoveBlockArt
         Pivot = Vector2.Zero,
     };
 
-    /// <summary>A post on each side of the gap in the frame, and an arrowhead between them. Its pivot is on its left edge.</summary>
+    /// <summary>Two posts for the gap in the frame, and an arrowhead between them. Its pivot is on its left edge.</summary>
     public static Sprite ExitMarker { get; } = new(Rim, Side + (2 * PostHeight), painter =>
     {
         foreach (var y in (ReadOnlySpan<float>)[HollowInset, Side + PostHeight - HollowInset])
