@@ -8,8 +8,12 @@ namespace Tessaro.Games.MoveBlock;
 /// <summary>The sliding-block scene. A hint takes away a block other than the target, and a retry brings all back.</summary>
 public sealed class MoveBlockMainScript() : GameSceneController<MoveBlockMainScript>(Traits)
 {
-    private static readonly GameTraits Traits =
-        new(EnumGamePlay.MoveBlock, ScreenName.Move_Block) { FireworkSize = 1.2f, ReportsRestart = false, IgnoresClickFlags = true };
+    private static readonly GameTraits Traits = new(EnumGamePlay.MoveBlock, ScreenName.Move_Block)
+    {
+        FireworkSize = 1.2f,
+        ReportsRestart = false,
+        IgnoresClickFlags = true,
+    };
 
     public blockout BlockOut { get; private set; } = null!;
 
