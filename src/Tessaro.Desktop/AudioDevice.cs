@@ -23,6 +23,12 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Null on a machine without a working device.</summary>
     public static AudioDevice? TryOpen()
     {
+        // ALSA fills standard error with complaints when it finds no sound card. A sound server may do without one.
+        if (OperatingSystem.IsLinux() && !HasLinuxSoundCard())
+        {
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pulseaudio,pipewire"u8);
+        }
+
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             return null;
@@ -53,6 +59,8 @@ internal sealed unsafe class AudioDevice : IDisposable
         mixer.Dispose();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
+
+    private static bool HasLinuxSoundCard() => Directory.Exists("/dev/snd") && Directory.GetFiles("/dev/snd", "pcm*").Length > 0;
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint handle, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Tessaro.Desktop.Remote;
 
 namespace Tessaro.Desktop;
 
@@ -21,10 +22,18 @@ internal static class CommandLine
         var offline = new Option<bool>("--offline") { Description = "Play as if there were no network." };
         var devTool = new Option<string>("--dev") { Description = "Open a development tool." };
         devTool.AcceptOnlyFromAmong([.. DevTools.Names]);
+        var remote = new Option<bool>(RemoteControl.OptionName) { Hidden = true };
 
-        var command = new RootCommand($"{TessaroGame.Name}: seven small puzzle games.") { dataFolder, size, offline, devTool };
-        command.SetAction(parsed => launch(
-            new LaunchOptions(parsed.GetValue(dataFolder), parsed.GetValue(size), parsed.GetValue(offline), parsed.GetValue(devTool))));
+        var command = new RootCommand($"{TessaroGame.Name}: seven small puzzle games.")
+        {
+            dataFolder, size, offline, devTool, remote,
+        };
+        command.SetAction(parsed => launch(new LaunchOptions(
+            parsed.GetValue(dataFolder),
+            parsed.GetValue(size),
+            parsed.GetValue(offline),
+            parsed.GetValue(devTool),
+            parsed.GetValue(remote))));
 
         // The window must stay on the main thread, and the host handles signals itself.
         return command.Parse(arguments).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -8,10 +8,9 @@ using static SDL.SDL3;
 namespace Tessaro.Desktop;
 
 /// <summary>Steps one run from a window's loop, until the window is closed or the process is asked to stop.</summary>
-internal sealed unsafe class DesktopHost(GameWindow window, AudioDevice? audio, Run run)
+internal sealed unsafe class DesktopHost(GameWindow window, AudioDevice? audio, Run run, IFramePacer pacer)
 {
     private readonly WindowInput input = new(window);
-    private readonly FramePacer pacer = new();
     private bool isClosing;
 
     public void Loop()
@@ -20,33 +19,34 @@ internal sealed unsafe class DesktopHost(GameWindow window, AudioDevice? audio, 
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         using var renderer = new Renderer(window.Device);
         run.Start();
-        DrawFrame(renderer);
+        renderer.Draw();
         window.SetIcon(TessaroGame.Icon);
 
         while (!isClosing)
         {
             var seconds = pacer.WaitForNextFrame(run.TargetFrameRate);
             HandleEvents();
-            if (!run.IsPaused)
+            if (!isClosing && !run.IsPaused)
             {
                 run.Step(seconds);
                 window.SetTakesText(Keyboard.IsWanted);
-                DrawFrame(renderer);
+                renderer.Draw();
+                pacer.FrameShown();
             }
         }
+    }
+
+    /// <summary>Does what closing the window does. Any thread may call it.</summary>
+    public static void Quit()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
     }
 
     private static void QuitOnSignal(PosixSignalContext signal)
     {
         signal.Cancel = true;
-        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
-        SDL_PushEvent(&quit);
-    }
-
-    private void DrawFrame(Renderer renderer)
-    {
-        renderer.Draw();
-        window.Present();
+        Quit();
     }
 
     /// <summary>While the window is minimised this blocks, so that the process is idle.</summary>

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Tessaro.Desktop;
 
 /// <summary>Holds the loop to a frame rate where there is no vertical sync, and measures each frame.</summary>
-internal sealed class FramePacer
+internal sealed class FramePacer : IFramePacer
 {
     /// <summary>After a stall the game goes on where it was, instead of leaping.</summary>
     private const float LongestFrame = 0.1f;

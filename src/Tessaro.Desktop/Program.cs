@@ -1,13 +1,13 @@
 using Tessaro;
 using Tessaro.Core.Data;
 using Tessaro.Desktop;
+using Tessaro.Desktop.Remote;
 using Tessaro.Platform;
-using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Storage;
 
 return CommandLine.Invoke(args, options =>
 {
-    _ = Task.Run(SvgFile.WarmUp);
+    WarmUp.Begin();
     var tables = Task.Run(DataAsset.LoadAll);
     try
     {
@@ -16,17 +16,20 @@ return CommandLine.Invoke(args, options =>
 
         // With a faulty table the game does not start, and so leaves the save alone.
         tables.GetAwaiter().GetResult();
+        using var remote = options.IsRemote ? new RemoteControl() : null;
         using var run = new Run(new RunOptions
         {
             Scenes = TessaroGame.Scenes,
             DataFolder = options.DataFolder ?? UserSettings.DataFolder(),
+            Time = remote ?? TimeProvider.System,
+            Seed = remote is null ? Random.Shared.Next() : RemoteControl.Seed,
             SystemLanguage = UserSettings.Language(),
             Mixer = audio?.Mixer,
             Clipboard = new SdlClipboard(),
             IsOffline = options.IsOffline,
             DevTool = options.DevTool,
         });
-        new DesktopHost(window, audio, run).Loop();
+        new DesktopHost(window, audio, run, remote ?? (IFramePacer)new FramePacer()).Loop();
         return 0;
     }
     catch (Exception error) when (error is SdlException or InvalidDataException or DataFolderInUseException)

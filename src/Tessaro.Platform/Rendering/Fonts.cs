@@ -18,6 +18,9 @@ internal static class Fonts
         Edging = SKFontEdging.Antialias,
     };
 
+    /// <summary>Before it opens its first font, Skia reads through all of the system's.</summary>
+    public static void WarmUp() => Create(FontWeight.SemiBold, 1).Dispose();
+
     private static SKTypeface Load(FontWeight weight)
     {
         var path = Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf");

@@ -8,6 +8,6 @@ public interface IRenderDevice
 
     ITexture CreateTexture(int size);
 
-    /// <summary>Draws the quads, back to front, over a plain background.</summary>
+    /// <summary>Draws a whole frame: the quads, back to front, over a plain background.</summary>
     void Draw(Color background, ReadOnlySpan<Quad> quads);
 }

@@ -9,12 +9,9 @@ public static class SvgFile
     // The SVG library is not safe on several threads at once.
     private static readonly Lock Parser = new();
 
-    /// <summary>Pays the library's start-up cost. A host calls this on a worker thread while its window opens.</summary>
-    public static void WarmUp()
-    {
-        Parse("""<svg viewBox="0 0 9 9"><g stroke="#fff"><rect width="5" height="5" rx="1"/><path d="M1 1L8 8"/></g></svg>""").Dispose();
-        Fonts.Create(FontWeight.SemiBold, 1).Dispose();
-    }
+    public static void WarmUp() =>
+        Parse("""<svg viewBox="0 0 9 9"><g stroke="#fff"><rect width="5" height="5" rx="1"/><path d="M1 1L8 8"/></g></svg>""")
+            .Dispose();
 
     /// <summary>The size is that of the viewBox. A data-border="left top right bottom" attribute makes a nine-slice sprite.</summary>
     internal static Sprite Read(string file)

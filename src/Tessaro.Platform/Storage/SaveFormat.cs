@@ -29,6 +29,8 @@ internal static class SaveFormat
             : null;
     }
 
+    public static void WarmUp() => Decode(Encode(SavedValues.Empty(), key: [0]), key: [0]);
+
     private static byte[] SignatureLine(ReadOnlySpan<byte> json, byte[] key) =>
         Encoding.ASCII.GetBytes(Convert.ToHexStringLower(HMACSHA256.HashData(key, json)) + '\n');
 }

@@ -8,6 +8,9 @@ namespace Tessaro.Tools.Headless;
 // Points are screen pixels from the top left, unless they are said to be in the world. Each action plays a frame.
 internal partial class HeadlessHost
 {
+    /// <summary>Raised with each pointer event, before the frame that sees it.</summary>
+    public event Action<PointerEvent>? Posted;
+
     /// <summary>The texts on the screen, covered or not.</summary>
     public IEnumerable<string> Texts => UiPointer.VisibleGraphics().OfType<Label>().Select(label => label.Text);
 
@@ -89,6 +92,7 @@ internal partial class HeadlessHost
     private void Post(PointerEvent input)
     {
         Pointer.Post(input);
+        Posted?.Invoke(input);
         Step();
     }
 }

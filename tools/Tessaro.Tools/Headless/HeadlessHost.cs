@@ -1,8 +1,8 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Tessaro.Core.Data;
-using Tessaro.Desktop;
 using Tessaro.Platform;
+using Tessaro.Platform.Rendering;
 
 namespace Tessaro.Tools.Headless;
 

@@ -11,7 +11,7 @@ public static class DataAsset
 {
     /// <summary>The shipped table, which is read once and shared by all runs of the process.</summary>
     public static T Load<T>()
-        where T : IDataAsset => Shipped<T>.Asset.Value;
+        where T : IDataAsset => (T)Shipped<T>.Asset.Value;
 
     /// <summary>Reads every table, so that a host can refuse to start before anything has touched the player's progress.</summary>
     public static IReadOnlyList<IDataAsset> LoadAll() =>
@@ -55,6 +55,6 @@ public static class DataAsset
     private static class Shipped<T>
         where T : IDataAsset
     {
-        public static readonly Lazy<T> Asset = new(() => Parse<T>(Read(FileOf<T>())));
+        public static readonly Lazy<IDataAsset> Asset = new(() => Parse<T>(Read(FileOf<T>())));
     }
 }

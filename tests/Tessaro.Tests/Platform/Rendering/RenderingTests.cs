@@ -1,4 +1,3 @@
-using Tessaro.Desktop;
 using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Scenes;
 using Tessaro.Platform.Ui;

@@ -1,12 +1,11 @@
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
-using Tessaro.Desktop;
 using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Scenes;
 using Tessaro.Platform.Ui;
 using Tessaro.Tools.Headless;
 
-namespace Tessaro.Tests.Desktop;
+namespace Tessaro.Tests.Platform.Rendering;
 
 public sealed class SoftwareBlendingTests
 {

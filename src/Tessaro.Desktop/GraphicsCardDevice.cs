@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Tessaro.Desktop;
 
 /// <summary>Draws quads as triangles, one call for each run of quads that share a texture and a clip.</summary>
-internal sealed unsafe class SdlRenderDevice(SDL_Renderer* renderer) : IRenderDevice
+internal sealed unsafe class GraphicsCardDevice(SDL_Renderer* renderer) : IRenderDevice
 {
     private const int QuadsPerCall = 512;
 
@@ -16,9 +16,6 @@ internal sealed unsafe class SdlRenderDevice(SDL_Renderer* renderer) : IRenderDe
         [.. Enumerable.Range(0, QuadsPerCall).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (quad * 4) + corner))];
 
     private readonly SDL_Vertex[] vertices = new SDL_Vertex[QuadsPerCall * 4];
-
-    // SDL's software renderer cannot blend premultiplied colours: it darkens fills, and paints turned pictures on black.
-    private readonly bool isPremultiplied = SDL_GetRendererName(renderer) != "software";
 
     public Vector2 OutputSize
     {
@@ -30,15 +27,14 @@ internal sealed unsafe class SdlRenderDevice(SDL_Renderer* renderer) : IRenderDe
         }
     }
 
-    private SDL_BlendMode BlendMode => (SDL_BlendMode)(isPremultiplied ? SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BLENDMODE_BLEND);
-
-    public ITexture CreateTexture(int size) => new SdlTexture(renderer, size, BlendMode);
+    public ITexture CreateTexture(int size) => new SdlTexture(renderer, size);
 
     public void Draw(Color background, ReadOnlySpan<Quad> quads)
     {
         SDL_SetRenderClipRect(renderer, null);
         SDL_SetRenderDrawColorFloat(renderer, background.R, background.G, background.B, 1);
         SDL_RenderClear(renderer);
+        SDL_SetRenderDrawBlendMode(renderer, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         while (!quads.IsEmpty)
         {
             var count = 1;
@@ -50,12 +46,11 @@ internal sealed unsafe class SdlRenderDevice(SDL_Renderer* renderer) : IRenderDe
             DrawInOneCall(quads[..count]);
             quads = quads[count..];
         }
+
+        SDL_RenderPresent(renderer);
     }
 
-    // Without a graphics card, filling is many times faster than blending.
-    private static bool IsOpaque(in Quad quad) => quad.Texture is null && quad.Color.W >= 1;
-
-    private static bool CanShareCall(in Quad a, in Quad b) => a.Texture == b.Texture && a.Clip == b.Clip && IsOpaque(a) == IsOpaque(b);
+    private static bool CanShareCall(in Quad a, in Quad b) => a.Texture == b.Texture && a.Clip == b.Clip;
 
     private static SDL_FPoint ToSdl(Vector2 point) => new() { x = point.X, y = point.Y };
 
@@ -66,21 +61,20 @@ internal sealed unsafe class SdlRenderDevice(SDL_Renderer* renderer) : IRenderDe
         var count = 0;
         foreach (ref readonly var quad in quads)
         {
-            var color = isPremultiplied ? quad.Color.AsVector3() : quad.Color.AsVector3() / quad.Color.W;
+            var color = new SDL_FColor { r = quad.Color.X, g = quad.Color.Y, b = quad.Color.Z, a = quad.Color.W };
             foreach (var corner in Corners)
             {
                 vertices[count++] = new SDL_Vertex
                 {
                     position = ToSdl(quad.Place.At(corner)),
                     tex_coord = ToSdl(quad.Source.Min + (corner * quad.Source.Size)),
-                    color = new SDL_FColor { r = color.X, g = color.Y, b = color.Z, a = quad.Color.W },
+                    color = color,
                 };
             }
         }
 
         var clip = ToSdl(quads[0].Clip);
         SDL_SetRenderClipRect(renderer, &clip);
-        SDL_SetRenderDrawBlendMode(renderer, IsOpaque(quads[0]) ? (SDL_BlendMode)SDL_BLENDMODE_NONE : BlendMode);
         fixed (SDL_Vertex* firstVertex = vertices)
         fixed (int* firstIndex = Indices)
         {

@@ -1,0 +1,17 @@
+using Tessaro.Platform.Rendering;
+using Tessaro.Platform.Storage;
+
+namespace Tessaro.Platform;
+
+/// <summary>Pays the libraries' start-up costs side by side on worker threads, while a host opens its window.</summary>
+public static class WarmUp
+{
+    /// <summary>Nothing waits for the work, and a failure shows when the game needs what failed.</summary>
+    public static void Begin()
+    {
+        foreach (var work in (Action[])[Fonts.WarmUp, SvgFile.WarmUp, SaveFormat.WarmUp])
+        {
+            Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+        }
+    }
+}
