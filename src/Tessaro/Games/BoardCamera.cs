@@ -24,8 +24,8 @@ public sealed class BoardCamera(Camera camera)
     public float UnitsPerPixel => 2 * LevelSize / Screen.Height;
 
     /// <summary>The part of the world that the bars leave free, at the level size.</summary>
-    public Rect PlayArea =>
-        Metrics.PlayArea.Transform(Matrix3x2.CreateScale(UnitsPerPixel) * Matrix3x2.CreateTranslation(camera.Object.Position.AsVector2()));
+    public Rect PlayArea => Metrics.PlayArea.Transform(
+        Matrix3x2.CreateScale(UnitsPerPixel) * Matrix3x2.CreateTranslation(camera.Object.Position.AsVector2()));
 
     /// <summary>Chooses the place and the level size at which a part of the world is centred and as large as fits.</summary>
     public void Frame(Rect board)
@@ -41,11 +41,13 @@ public sealed class BoardCamera(Camera camera)
         camera.KillTweens();
         if (hasShownLevel)
         {
-            Tweens.Value(camera, camera.OrthographicSize, LevelSize, ZoomSeconds, size => GameUIManager.Instance.SetCameraZoom(size, camera));
+            Tweens.Value(camera, camera.OrthographicSize, LevelSize, ZoomSeconds, Zoom);
         }
         else
         {
             (camera.OrthographicSize, hasShownLevel) = (LevelSize, true);
         }
     }
+
+    private void Zoom(float size) => GameUIManager.Instance.SetCameraZoom(size, camera);
 }

@@ -15,7 +15,7 @@ public abstract partial class GameSceneController<T>
         }
     }
 
-    /// <summary>Restarts the level. After a win it goes on: to the next level, the next difficulty or, at the very end, home.</summary>
+    /// <summary>Restarts the level. After a win it goes on to the next level or difficulty or, after the last, home.</summary>
     protected void Retry()
     {
         if (Phase == LevelPhase.Playing)

@@ -42,7 +42,8 @@ public abstract partial class GameSceneController<T>(GameTraits traits) : Single
     /// <summary>Gives the hint that has just been paid for.</summary>
     public abstract void showTip();
 
-    public virtual void ChangeSkin() => (Scenery.Background.Sprite, Scenery.Background.Color) = (Skin.BackgroundMain, Skin.BackgroundColorInGame);
+    public virtual void ChangeSkin() =>
+        (Scenery.Background.Sprite, Scenery.Background.Color) = (Skin.BackgroundMain, Skin.BackgroundColorInGame);
 
     /// <summary>For a game that shows a finish before its win: from here on nothing can be tapped, retried or bought.</summary>
     public void MarkSolved()
@@ -81,8 +82,8 @@ public abstract partial class GameSceneController<T>(GameTraits traits) : Single
     {
         Scenery = Scenery.Build(root, cameraSize);
         View = new BoardCamera(Scenery.Camera);
-        refusal = TransParent.Prose("Refusal", Metrics.HeadingSize).Localize("T_N_BadLevel").Place(0, 0, 840, 400).Colored(colors => colors.Text);
-        refusal.Enabled = false;
+        refusal = TransParent.Prose("Refusal", Metrics.HeadingSize).Localize("T_N_BadLevel");
+        refusal.Place(0, 0, 840, 400).Colored(colors => colors.Text).Enabled = false;
         return Scenery;
     }
 

@@ -6,8 +6,7 @@ namespace Tessaro.Games;
 /// <summary>Finds a level's text among the resources. A level that is not there is a <see cref="LevelException"/>.</summary>
 public static class LevelSource
 {
-    public static LevelText Resource(string path) =>
-        new(path, ResourceStore.LoadText(path) ?? throw new LevelException(path, "it is missing"));
+    public static LevelText Resource(string path) => Found(path, ResourceStore.LoadText(path));
 
     /// <summary>For the games that keep a file for each level.</summary>
     public static LevelText File(int gameId, int difficultyId, int level) =>
@@ -18,6 +17,9 @@ public static class LevelSource
     {
         var (path, text) = Resource($"{folder}/{difficultyId}");
         var name = $"{path}, line {level}";
-        return new LevelText(name, text.Split('\n').ElementAtOrDefault(level - 1) ?? throw new LevelException(name, "it is missing"));
+        return Found(name, text.Split('\n').ElementAtOrDefault(level - 1));
     }
+
+    private static LevelText Found(string name, string? json) =>
+        new(name, json ?? throw new LevelException(name, "it is missing"));
 }

@@ -25,12 +25,15 @@ public sealed class EveryGameTests
 
         game.TapWhenReady("Hint");
         game.Settle();
-        Assert.Equal((24, 1, false), (game.Profile.GoldCount, game.Profile.AchievementProfile.UseHint, game.IsShowing<FreeGiftPanel>()));
+        Assert.Equal((24, 1, false), Outcome());
 
         game.Tap("Retry");
         game.Settle();
         game.TapWhenReady("Hint");
-        Assert.Equal((24, 1, true), (game.Profile.GoldCount, game.Profile.AchievementProfile.UseHint, game.IsShowing<FreeGiftPanel>()));
+        Assert.Equal((24, 1, true), Outcome());
+
+        (int Coins, int Hints, bool IsOffered) Outcome() =>
+            (game.Profile.GoldCount, game.Profile.AchievementProfile.UseHint, game.IsShowing<FreeGiftPanel>());
     }
 
     [Theory]

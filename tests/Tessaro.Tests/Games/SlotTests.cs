@@ -25,13 +25,15 @@ public sealed class SlotTests : ISlotBoard
     {
         using var game = HeadlessGame.Start();
         var marks = rows.Split('/').SelectMany((row, y) => row.Select((mark, x) => (Mark: mark, Cell: new Cell(x, -y)))).ToList();
-        marks.FindAll(place => place.Mark != '.').ForEach(place => slots[place.Cell] = Slot.Build(SceneObject.Create("Board"), this));
+        marks.FindAll(place => place.Mark != '.')
+            .ForEach(place => slots[place.Cell] = Slot.Build(SceneObject.Create("Board"), this));
         var tested = marks.Single(place => place.Mark == 'o').Cell;
 
         slots[tested].SetBorder(tested.X, tested.Y, (int)EnumGamePlay.Block);
 
         var sprites = game.Manager.SpriteCollection.borderSprites.ToList();
-        Assert.Equal(pieces, string.Concat(slots[tested].Borders.Select(piece => piece.Enabled ? $"{sprites.IndexOf(piece.Sprite!)}" : "-")));
+        var laid = slots[tested].Borders.Select(piece => piece.Enabled ? $"{sprites.IndexOf(piece.Sprite!)}" : "-");
+        Assert.Equal(pieces, string.Concat(laid));
     }
 
     Slot? ISlotBoard.GetNormalSlot(int row, int col) => slots.GetValueOrDefault(new Cell(row, col));

@@ -8,15 +8,21 @@ internal sealed class AutoplayTool : ITool
     public Command CreateCommand()
     {
         var games = new GameArgument();
-        var file = new Option<string>("--levels") { Description = "Play this file's levels, one JSON level a line.", HelpName = "FILE" };
+        var file = new Option<string>("--levels")
+        {
+            Description = "Play this file's levels, one JSON level a line.",
+            HelpName = "FILE",
+        };
         var command = new Command("autoplay", "Win every level in the real scene, by pointer alone.") { games, file };
         command.SetAction(parsed =>
         {
-            string[]? levels = parsed.GetValue(file) is { } path ? [.. File.ReadLines(path).Where(line => line.Trim().Length > 0)] : null;
+            var levels = parsed.GetValue(file) is { } path ? ReadLevels(path) : null;
             return games.Packs(parsed).AsParallel().Count(pack => !Play(pack, levels)) == 0 ? 0 : 1;
         });
         return command;
     }
+
+    private static string[] ReadLevels(string path) => [.. File.ReadLines(path).Where(line => line.Trim().Length > 0)];
 
     private static bool Play(LevelPack pack, string[]? levels)
     {

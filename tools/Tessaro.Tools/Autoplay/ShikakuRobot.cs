@@ -10,7 +10,8 @@ internal sealed class ShikakuRobot : Robot
 {
     public override EnumGamePlay Game => EnumGamePlay.Shikaku;
 
-    public static Vector2 PlaceOf(Cell cell) => ShikakuUIController.Instance.game.Slots[cell.X, cell.Y].Object.Position.AsVector2();
+    public static Vector2 PlaceOf(Cell cell) =>
+        ShikakuUIController.Instance.game.Slots[cell.X, cell.Y].Object.Position.AsVector2();
 
     protected override void Solve(HeadlessGame game)
     {

@@ -8,6 +8,9 @@ public static class Palette
     /// <summary>Text and icons on <see cref="Coin"/>.</summary>
     public static Color OnCoin => Color.Hex(0x5A3A00);
 
+    /// <summary>Marks on a board's pieces. It reads on every bright colour.</summary>
+    public static Color Ink => Color.Hex(0x1B2038);
+
     public static Color Go => Color.Hex(0x3DCB7F);
 
     public static Color Progress => Color.Hex(0x4C9BFF);

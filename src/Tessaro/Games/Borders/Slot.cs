@@ -2,7 +2,7 @@ using Tessaro.Core;
 
 namespace Tessaro.Games.Borders;
 
-/// <summary>One cell's share of the plate under a board. Together the slots make a frame round any outline, holes included.</summary>
+/// <summary>One cell's share of the plate under a board. Together the slots frame any outline, holes included.</summary>
 public sealed partial class Slot : Component
 {
     private ISlotBoard board = null!;

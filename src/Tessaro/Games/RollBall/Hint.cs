@@ -43,9 +43,13 @@ public sealed class Hint : Component
     /// <summary>Starts a reveal that is paid from the free hints, once for each level.</summary>
     public void ShowHint()
     {
-        if (used || Prefs.hintCount > 0)
+        if (used)
         {
-            Prefs.hintCount -= used ? 0 : 1;
+            ShowHintTip();
+        }
+        else if (Prefs.hintCount > 0)
+        {
+            Prefs.hintCount--;
             ShowHintTip();
         }
     }

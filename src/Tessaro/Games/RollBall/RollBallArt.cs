@@ -14,7 +14,6 @@ public static class RollBallArt
     /// <summary>The hint ends in rings, through which the goal's flag shows.</summary>
     private const float HintHole = 29;
 
-    private static readonly Color Ink = Color.Hex(0x1B2038);
     private static readonly Channel HintEdge = new(HalfWidth: 16, EndRadius: 47, OuterRadius: 50, InnerRadius: 18);
     private static readonly Channel HintCore = new(HalfWidth: 11, EndRadius: 42, OuterRadius: 45, InnerRadius: 23);
     private static readonly ConcurrentDictionary<Sides, Sprite> HintSegments = [];
@@ -42,7 +41,7 @@ public static class RollBallArt
     public static Sprite HintSegment(Sides open) => HintSegments.GetOrAdd(open, static open =>
         Centered(new Vector2(CellPixels), painter =>
         {
-            painter.Fill(Outline(HintEdge), Ink);
+            painter.Fill(Outline(HintEdge), Palette.Ink);
             painter.Fill(Outline(HintCore), Color.White);
 
             Shape Outline(Channel ribbon) =>

@@ -127,10 +127,12 @@ public sealed partial class RollTheBallGameManager
         }
         else
         {
-            tile.Object.Position = targetPos;
+            SetTargetPos(tile);
             FinishMove();
         }
     }
+
+    private void SetTargetPos(Tile tile) => tile.Object.Position = targetPos;
 
     private void FinishMove()
     {

@@ -8,8 +8,12 @@ namespace Tessaro.Games.RollBall;
 /// <summary>The roll-the-ball scene. A hint draws the whole solution over the board; a retry builds the level afresh.</summary>
 public sealed class UIMain() : GameSceneController<UIMain>(Traits)
 {
-    private static readonly GameTraits Traits =
-        new(EnumGamePlay.RollTheBall, ScreenName.Roll_The_Ball) { FireworkSize = 1.4f, LeaveSeconds = 0.7f, IgnoresClickFlags = true };
+    private static readonly GameTraits Traits = new(EnumGamePlay.RollTheBall, ScreenName.Roll_The_Ball)
+    {
+        FireworkSize = 1.4f,
+        LeaveSeconds = 0.7f,
+        IgnoresClickFlags = true,
+    };
 
     private RollTheBallGameManager rules = null!;
 

@@ -61,7 +61,8 @@ public sealed class GameData
 
     public static GameData getInstance() => Instance.Value;
 
-    public static LevelText GetDataLevel(int gameId, int difficultyId, int level) => LevelSource.File(gameId, difficultyId, level);
+    public static LevelText GetDataLevel(int gameId, int difficultyId, int level) =>
+        LevelSource.File(gameId, difficultyId, level);
 
     /// <summary>Reads the level that the game manager names, and starts with an empty board.</summary>
     /// <exception cref="LevelException">The level cannot be played.</exception>

@@ -26,18 +26,15 @@ public static class ShikakuArt
     private static readonly Sprite Socket = new(Side, Side, painter =>
         painter.Fill(Shape.Box(new Rect(0, 0, Side, Side).Grow(-Inset - 1), Radius), Color.White));
 
-    /// <summary>The clues' colour, which reads on every colour of the palette.</summary>
-    public static Color Ink => Color.Hex(0x1B2038);
-
     /// <summary>The pictures of the numbers, each at its own index.</summary>
     public static IReadOnlyList<Sprite> arrNumber { get; } =
     [
-        .. Enumerable.Range(0, NumberClue.MaxSize + 1).Select(number =>
-            new Sprite(150, 100, painter => painter.Write($"{number}", new Vector2(75, 45), number < 10 ? 100 : 88, Ink))),
+        .. Enumerable.Range(0, NumberClue.MaxSize + 1).Select(number => new Sprite(150, 100, painter =>
+            painter.Write($"{number}", new Vector2(75, 45), number < 10 ? 100 : 88, Palette.Ink))),
     ];
 
     /// <summary>One square of a shape clue. Like the numbers, it sits in the middle of the face above the lip.</summary>
-    public static Sprite blankGrid { get; } = new(Side, Side, painter => painter.Fill(Shape.Box(6, 6, 88, 88, 20), Ink))
+    public static Sprite blankGrid { get; } = new(Side, Side, painter => painter.Fill(Shape.Box(6, 6, 88, 88, 20), Palette.Ink))
     {
         Pivot = new Vector2(0.5f, 0.4f),
     };

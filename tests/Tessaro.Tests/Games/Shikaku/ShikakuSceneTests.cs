@@ -145,7 +145,8 @@ public sealed class ShikakuSceneTests : IDisposable
         }
     }
 
-    private static Vector2 Point(string cell) => Camera.WorldToScreen(ShikakuRobot.PlaceOf(new Cell(cell[0] - '0', cell[1] - '0')));
+    private static Vector2 Point(string cell) =>
+        Camera.WorldToScreen(ShikakuRobot.PlaceOf(new Cell(cell[0] - '0', cell[1] - '0')));
 
     /// <param name="strokes">Cells as "xy", with commas between strokes.</param>
     private void Draw(string strokes)
