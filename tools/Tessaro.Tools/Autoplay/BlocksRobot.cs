@@ -2,7 +2,6 @@ using Tessaro.Core;
 using Tessaro.Games.Blocks;
 using Tessaro.Games.Trays;
 using Tessaro.Tools.Headless;
-using Tessaro.Tools.Levels.Blocks;
 using static Tessaro.Games.Blocks.CreateGrid;
 
 namespace Tessaro.Tools.Autoplay;
@@ -25,9 +24,9 @@ internal sealed class BlocksRobot : Robot
 
     protected override void Solve(HeadlessGame game)
     {
-        foreach (var (piece, (x, y)) in Board.gridContainerItem.Zip(BlocksSolver.Solve(BlocksGameData.getInstance().levelData)))
+        foreach (var piece in Board.gridContainerItem)
         {
-            Put(game, piece, new Point(x, y));
+            Put(game, piece, piece.rootHint);
         }
 
         game.Wait(GlidingPicture.Seconds);

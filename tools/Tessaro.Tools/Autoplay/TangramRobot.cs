@@ -4,7 +4,6 @@ using Tessaro.Games.Trays;
 using Tessaro.Platform.Input;
 using Tessaro.Platform.Rendering;
 using Tessaro.Tools.Headless;
-using Tessaro.Tools.Levels.Tangram;
 
 namespace Tessaro.Tools.Autoplay;
 
@@ -33,9 +32,9 @@ internal sealed class TangramRobot : Robot
 
     protected override void Solve(HeadlessGame game)
     {
-        foreach (var (id, cell) in TangramSolver.Solve(Data.Level).Index())
+        foreach (var (id, cell) in Data.tangramPositions.Index())
         {
-            Carry(game, id, new Vector2(cell.X, cell.Y));
+            Carry(game, id, cell);
             game.Up();
         }
 

@@ -2,6 +2,7 @@ using static Tessaro.Games.Blocks.CreateGrid;
 
 namespace Tessaro.Games.Blocks;
 
+/// <summary>A piece's shape and its place on the solved board.</summary>
 /// <param name="Outline">The vertices, in the piece's own lattice.</param>
 /// <param name="Offset">Where the piece's origin lies on the solved board.</param>
 public sealed record BlocksPiece(Point[] Outline, Point Offset)

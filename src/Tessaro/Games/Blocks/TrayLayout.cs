@@ -38,12 +38,12 @@ public sealed record TrayLayout(Rect Area, IReadOnlyList<Vector2> Anchors, float
     private static Row[] Split(IReadOnlyList<Vector2> sizes, int count)
     {
         int[] order = [.. Enumerable.Range(0, sizes.Count).OrderByDescending(piece => sizes[piece].Y)];
-        var middles = Spread([.. order.Select(piece => sizes[piece].X)], sizes.Sum(size => size.X));
-        var rowWidth = sizes.Sum(size => size.X) / count;
+        var width = sizes.Sum(size => size.X);
+        var middles = Spread([.. order.Select(piece => sizes[piece].X)], width);
         return
         [
             .. from place in order.Zip(middles)
-               group place.First by (int)(place.Second / rowWidth) into row
+               group place.First by (int)(place.Second * count / width) into row
                select new Row([.. row], row.Sum(piece => sizes[piece].X), row.Max(piece => sizes[piece].Y)),
         ];
     }

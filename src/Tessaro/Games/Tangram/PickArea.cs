@@ -17,6 +17,7 @@ public static class PickArea
     /// <summary>The tray on this piece's side of the line that parts it from another.</summary>
     private static Rect NearSide(Rect piece, Rect other, Rect tray)
     {
+        // Along an axis on which the boxes are apart, their intersection is the gap between them, inside out.
         var between = piece.Intersect(other);
         var line = between.Center;
         return (IsBeside: between.Height > 0, other.X > piece.X, other.Y > piece.Y) switch

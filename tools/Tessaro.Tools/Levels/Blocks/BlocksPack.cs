@@ -5,6 +5,7 @@ using Tessaro.Tools.Levels.Tiling;
 
 namespace Tessaro.Tools.Levels.Blocks;
 
+/// <summary>Boards of varied outline, filled exactly by unlike pieces. There may be several ways to fill one.</summary>
 internal sealed class BlocksPack : TilingPack
 {
     /// <summary>The most cells that a piece spans either way, so that the tray stays low.</summary>

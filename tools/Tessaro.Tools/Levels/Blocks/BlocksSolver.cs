@@ -6,9 +6,6 @@ namespace Tessaro.Tools.Levels.Blocks;
 
 internal static class BlocksSolver
 {
-    /// <summary>The offset at which to drop each piece: the recorded solution, which the reader has proved.</summary>
-    public static IReadOnlyList<Cell> Solve(BlocksLevel level) => [.. level.Pieces.Select(piece => ToCell(piece.Offset))];
-
     /// <summary>The level as a problem to search, for its other fillings and its difficulty.</summary>
     public static Packing ToPacking(BlocksLevel level) =>
         new([.. level.Cells.Select(ToCell)], [.. level.Pieces.Select(piece => piece.Cells.Select(ToCell).ToList())], Pitch: 1);

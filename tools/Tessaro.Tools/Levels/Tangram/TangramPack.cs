@@ -6,6 +6,7 @@ using Tessaro.Tools.Levels.Tiling;
 
 namespace Tessaro.Tools.Levels.Tangram;
 
+/// <summary>Squares with exactly one filling, as the game accepts only the recorded one.</summary>
 internal sealed class TangramPack : TilingPack
 {
     /// <summary>The most cells that a piece spans either way: one that is longer makes all of them small in the tray.</summary>

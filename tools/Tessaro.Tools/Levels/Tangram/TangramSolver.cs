@@ -6,10 +6,6 @@ namespace Tessaro.Tools.Levels.Tangram;
 
 internal static class TangramSolver
 {
-    /// <summary>The cell on which to drop each piece's origin: the recorded solution, as no other wins.</summary>
-    public static IReadOnlyList<Cell> Solve(TangramLevel level) =>
-        [.. level.Pieces.Select(piece => new Cell((int)piece.Solution.X, (int)piece.Solution.Y))];
-
     /// <summary>The level as a problem to search. It is exact if every piece <see cref="PieceShape.FollowsGrid"/>.</summary>
     public static Packing ToPacking(TangramLevel level) =>
         new([.. Quarters.Of(level.Width, level.Height)], [.. level.Pieces.Select(QuartersOf)], Quarters.Pitch);
