@@ -21,7 +21,7 @@ public sealed partial class Slot
     {
         slot.board = board;
         slot.borderLogic = new SlotBorderLogic(slot);
-        slot.plate = root.Add(new SpriteRenderer { Sprite = Sprite.Solid, SortingOrder = PlateOrder });
+        slot.plate = root.Add(new SpriteRenderer { Sprite = Sprite.Solid, SortingOrder = PlateOrder, Enabled = false });
         slot.borders = [Piece(root, "Top", 0), Piece(root, "Bottom", 180), Piece(root, "Left", 90), Piece(root, "Right", 270)];
         slot.Skinned(skin => slot.Paint(skin.Colors));
     });

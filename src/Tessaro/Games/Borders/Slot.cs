@@ -36,7 +36,7 @@ public sealed partial class Slot : Component
 
     public Slot? TopRightNormalNeighbor => board.GetNormalSlot(row + 1, col + 1);
 
-    /// <summary>Lays the border on every side that has no neighbour. The board calls it once all its slots exist.</summary>
+    /// <summary>Lays the plate, and a border on every side without a neighbour. Call it once all slots exist.</summary>
     public void SetBorder(int _row, int _col, int _gameId)
     {
         (row, col, gameId) = (_row, _col, _gameId);
@@ -47,5 +47,6 @@ public sealed partial class Slot : Component
         borderLogic.SetTopBorder();
         borderLogic.SetBottomBorder();
         LayLips();
+        plate.Enabled = true;
     }
 }
