@@ -12,8 +12,6 @@ namespace Tessaro.Tests.Damage;
 
 public sealed class DamagedContentTests
 {
-    private static int N => int.Parse(Environment.GetEnvironmentVariable("FUZZ") ?? "1");
-
     public static TheoryData<EnumGamePlay> Games => [.. Enum.GetValues<EnumGamePlay>()];
 
     [Theory]
@@ -23,7 +21,7 @@ public sealed class DamagedContentTests
         var files = LevelPack.All.Single(pack => pack.Game == id).Files;
         var sound = files.Compose(EnumDifficulty.Easy, [files.Read(EnumDifficulty.Advanced)[0].Json]).ToList();
 
-        Assert.All(sound.SelectMany(file => Mutations.Of(file.Text, count: 25 * N), (file, text) => (file.Path, text)), damaged =>
+        Assert.All(sound.SelectMany(file => Mutations.Of(file.Text, count: 25), (file, text) => (file.Path, text)), damaged =>
         {
             using var game = HeadlessGame.Start(coins: 1000);
             game.FrameSeconds = 0.05f;
@@ -61,7 +59,7 @@ public sealed class DamagedContentTests
         {
             var file = $"data/{table.Name}.json";
             var parse = typeof(DataAsset).GetMethod(nameof(DataAsset.Parse))!.MakeGenericMethod(table);
-            Assert.All(Mutations.Of(File.ReadAllText(ContentFolder.PathOf(file)), count: 200 * N), json =>
+            Assert.All(Mutations.Of(File.ReadAllText(ContentFolder.PathOf(file)), count: 600), json =>
             {
                 if (Record.Exception(() => parse.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [json], null)) is { } error)
                 {

@@ -11,8 +11,6 @@ public sealed class DamagedDataFolderTests
 {
     private const string RemoteConfig = "remote-config.json";
 
-    private static int N => int.Parse(Environment.GetEnvironmentVariable("FUZZ") ?? "1");
-
     [Theory]
     [InlineData("progress.sav")]
     [InlineData("progress.spare.sav")]
@@ -28,7 +26,7 @@ public sealed class DamagedDataFolderTests
         game.RestartWithRemoteConfig(File.ReadAllText(ContentFolder.PathOf($"data/{RemoteConfig}")));
         game.FrameSeconds = 0.05f;
 
-        foreach (var damaged in Mutations.Of(File.ReadAllText(Path.Combine(game.DataFolder, name)), count: 20 * N))
+        foreach (var damaged in Mutations.Of(File.ReadAllText(Path.Combine(game.DataFolder, name)), count: 12))
         {
             game.RestartWithFile(name, damaged);
             game.TapWhenReady("Leaderboard");

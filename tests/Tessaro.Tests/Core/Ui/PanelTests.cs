@@ -53,6 +53,19 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void A_popup_that_opens_as_the_scene_changes_still_covers_the_new_scene()
+    {
+        using var game = HeadlessGame.Start();
+        game.TapWhenReady("Shikaku");
+        game.Panels.ChangeTheme.UiElement.ShowUiElement();
+        game.Settle();
+
+        Assert.Equal((SceneIndex.LevelScene, false), (game.Manager.currentScene, game.CanTap("Back")));
+        game.TapWhenReady("Close");
+        game.TapWhenReady("Back");
+    }
+
+    [Fact]
     public void A_show_during_a_hide_cancels_it_and_the_newest_popup_lies_on_top()
     {
         using var game = HeadlessGame.Start();
