@@ -13,8 +13,14 @@ try
 {
     return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
-catch (Exception error) when (error is PlayException or InvalidDataException or DataFolderInUseException || error.IsFileError())
+catch (Exception error) when (Unwrap(error) is var cause && IsForeseen(cause))
 {
-    Console.Error.WriteLine(error.Message);
+    Console.Error.WriteLine(cause.Message);
     return 1;
 }
+
+// Tools that work in parallel fail with all their threads' errors in one.
+static Exception Unwrap(Exception error) => error is AggregateException { InnerException: { } first } ? first : error;
+
+static bool IsForeseen(Exception error) =>
+    error is PlayException or InvalidDataException or DataFolderInUseException || error.IsFileError();

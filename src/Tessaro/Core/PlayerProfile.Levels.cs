@@ -62,8 +62,20 @@ public sealed partial class PlayerProfile
         {
             foreach (var difficulty in Game.GameItemInfoData.GetDifficultyByGameId(game.Id))
             {
+                DropSurplusLevels(game.Id, difficulty.Id, game.LevelCount(difficulty.Id));
                 AddMissingLevels(game.Id, difficulty.Id, game.LevelCount(difficulty.Id));
             }
+        }
+    }
+
+    // A catalogue that once named too many levels must not leave them in the save for good. A win is never dropped.
+    private void DropSurplusLevels(int gameId, int difficultyId, int levelCount)
+    {
+        var states = GetLevelPassedByDifficultyId(gameId, difficultyId);
+        if (states.Length > levelCount && !states.AsSpan(levelCount).Contains((byte)EnumPassed.Passed))
+        {
+            Prefs.SetInt(DifficultyKey(TOTAL_LEVEL, gameId, difficultyId), levelCount);
+            SetLevelPassedByDifficultyId(gameId, difficultyId, states[..levelCount]);
         }
     }
 

@@ -108,6 +108,20 @@ public sealed class PlayerProfileTests
     }
 
     [Theory]
+    [InlineData(EnumPassed.UnLocked, 50)]
+    [InlineData(EnumPassed.Passed, 51)]
+    public void A_level_that_the_catalogue_lacks_leaves_the_save_unless_it_was_won(EnumPassed state, int levels)
+    {
+        using var game = new ProfileRun();
+        game.Profile.SetLevelPassedByDifficultyId(3, 0, [2, .. new byte[49], (byte)state]);
+        Prefs.SetInt("totalLevel3_0", 51);
+
+        game.Restart();
+
+        Assert.Equal((levels, levels), (game.Profile.GetProgress(3, 0).Total, game.Profile.GetTotalLevelByDifficultyId(3, 0)));
+    }
+
+    [Theory]
     [InlineData(new byte[] { 1, 0, 0, 0 }, "0/4", EnumFullMode.None, "0/204", "0/5")]
     [InlineData(new byte[] { 2, 0, 2, 0 }, "2/4", EnumFullMode.NotFull, "2/204", "0/5")]
     [InlineData(new byte[] { 2, 2, 2, 2 }, "4/4", EnumFullMode.Full, "4/204", "1/5")]

@@ -13,7 +13,7 @@ public sealed class SoakTests
         ["logged an error"] = _ => Log.Error("Planted."),
         ["cannot be reached"] = game => game.Panels.BackgroundLocked.Active = true,
         ["coins do not add up"] = game => game.Profile.AddGold(1),
-        ["Progress is wrong"] = game => game.Pass(EnumGamePlay.Pipes, EnumDifficulty.Easy, levels: 50),
+        ["Progress is wrong"] = game => game.Profile.SetLevelPassedByDifficultyId((int)EnumGamePlay.Pipes, 0, new byte[50]),
         ["pile up"] = _ => SceneLoader.SceneLoaded += Remember(Stage.Current.World.Children[^1]),
     };
 

@@ -4,7 +4,7 @@ using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tools.Bench;
 
-/// <summary>Publishes and starts the two programs that the benchmark compares.</summary>
+/// <summary>Publishes and starts the game, and the bare window that the benchmark compares it with.</summary>
 internal static class Programs
 {
     public const string Game = "src/Tessaro.Desktop";

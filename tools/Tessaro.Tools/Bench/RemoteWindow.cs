@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Tessaro.Desktop.Remote;
+using Tessaro.Platform;
 using Tessaro.Platform.Input;
 using Tessaro.Tools.Headless;
 
@@ -22,6 +23,29 @@ internal sealed class RemoteWindow : IDisposable
     public List<FrameReport> Frames { get; } = [];
 
     public double Megabytes => process.Megabytes();
+
+    /// <summary>For a headless game that plays just as the window does, given the same save and the same input.</summary>
+    public static HeadlessOptions TwinOptions(string dataFolder) =>
+        new() { Seed = RemoteControl.Seed, StartTime = RemoteControl.StartTime, DataFolder = dataFolder };
+
+    /// <summary>Catches up with a twin that has had no input yet, and from then on plays each of its frames.</summary>
+    public void Follow(HeadlessGame twin)
+    {
+        while (Frames.Count < GameTime.Frame)
+        {
+            Step();
+        }
+
+        twin.Posted += Post;
+        twin.Stepped += Step;
+    }
+
+    /// <summary>Ends the process at once, with no chance to save. The next frame then fails with an <see cref="IOException"/>.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
 
     public void Post(PointerEvent input) => Send(input switch
     {

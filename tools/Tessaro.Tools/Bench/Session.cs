@@ -13,21 +13,13 @@ internal sealed class Session : IDisposable
     /// <summary>The buttons that send away whatever comes up unasked.</summary>
     private static readonly string[] Dismissals = ["AdClose", "Claim", "Later", "Close"];
 
-    private static readonly HeadlessOptions Options = new() { Seed = RemoteControl.Seed, StartTime = RemoteControl.StartTime };
-
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tessaro-bench-");
 
     public Session()
     {
         Window = new RemoteWindow(Prepare(WindowFolder));
-        Game = HeadlessGame.Launch(Options with { DataFolder = Prepare(Path.Combine(folder.FullName, "headless")) });
-        while (Window.Frames.Count < GameTime.Frame)
-        {
-            Window.Step();
-        }
-
-        Game.Posted += Window.Post;
-        Game.Stepped += Window.Step;
+        Game = HeadlessGame.Launch(RemoteWindow.TwinOptions(Prepare(Path.Combine(folder.FullName, "headless"))));
+        Window.Follow(Game);
     }
 
     public RemoteWindow Window { get; }
@@ -39,7 +31,7 @@ internal sealed class Session : IDisposable
     /// <summary>Fills a data folder with a player who has every game, and stands before the last level of each.</summary>
     public static string Prepare(string dataFolder)
     {
-        using var game = HeadlessGame.Start(options: Options with { DataFolder = dataFolder });
+        using var game = HeadlessGame.Start(options: RemoteWindow.TwinOptions(dataFolder));
         foreach (var id in Enum.GetValues<EnumGamePlay>())
         {
             game.Profile.SetUnLockGameId((int)id, GameAccess.Unlocked);
@@ -100,7 +92,7 @@ internal sealed class Session : IDisposable
         var experience = Game.Profile.TotalExp;
         Game.Dispose();
         Window.Dispose();
-        using (var saved = HeadlessGame.Launch(Options with { DataFolder = WindowFolder }))
+        using (var saved = HeadlessGame.Launch(RemoteWindow.TwinOptions(WindowFolder)))
         {
             if (saved.Profile.TotalExp != experience)
             {

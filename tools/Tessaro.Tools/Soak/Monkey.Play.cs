@@ -21,7 +21,7 @@ internal sealed partial class Monkey
     private void OpenGame()
     {
         VisitMainMenu();
-        var (id, difficulty) = (Pick(Robot.All).Game, Pick(Enum.GetNames<EnumDifficulty>()));
+        var (id, difficulty) = (Pick(Robot.All).Game, Pick(Enum.GetValues<EnumDifficulty>()));
         note($"open {id} {difficulty}");
         navigator.TapTile(id);
         if (game.Profile.GetUnLockGameId((int)id) == GameAccess.Locked)
@@ -31,9 +31,7 @@ internal sealed partial class Monkey
             navigator.TapWhenLive(name => name == "Play");
         }
 
-        navigator.TapWhenLive(name => name == difficulty);
-        navigator.TapWhenLive(name => name.StartsWith("Level", StringComparison.Ordinal));
-        game.WaitUntil(() => game.SceneIfOpen is not null);
+        navigator.OpenNewestLevel(difficulty);
         Pick<Action>([WinLevel, WinLevel, BreakOffSolving, BuyHints, Drag])();
     }
 

@@ -40,6 +40,12 @@ internal sealed partial class Monkey
     {
         Pick(moves)();
         Dawdle();
+
+        // Coins that are on their way to the counter are the easiest to lose.
+        if (game.Profile.GoldCount != game.Profile.GoldCountTemp && OneIn(150))
+        {
+            Restart();
+        }
     }
 
     private void OnStepped()

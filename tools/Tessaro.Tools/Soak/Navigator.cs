@@ -81,6 +81,14 @@ internal sealed class Navigator(HeadlessGame game, Action<string> note)
         TapWhenLive(name => name == $"{id}");
     }
 
+    /// <summary>From a game's difficulties, goes to the last level that is open in one of them.</summary>
+    public void OpenNewestLevel(EnumDifficulty difficulty)
+    {
+        TapWhenLive(name => name == $"{difficulty}");
+        TapWhenLive(name => name.StartsWith("Level", StringComparison.Ordinal));
+        game.WaitUntil(() => game.SceneIfOpen is not null);
+    }
+
     /// <summary>Waits for a button of this kind, through any advertisement, and taps the last of them.</summary>
     public void TapWhenLive(Func<string, bool> isWanted)
     {
