@@ -8,6 +8,7 @@ using Tessaro.Platform.Localization;
 using Tessaro.Platform.Scenes;
 using Tessaro.Platform.Services.Events;
 using Tessaro.Platform.Ui;
+using Tessaro.Platform.Storage;
 using Tessaro.Shell;
 using Tessaro.Shell.Widgets;
 using Tessaro.Tests.Meta.Shop;
@@ -164,6 +165,8 @@ public sealed class GameBarsTests : IDisposable
     [Fact]
     public void The_bars_allocate_nothing_at_rest_while_the_video_icon_wobbles()
     {
+        // A save that is still due would take its snapshot at some moment of real time.
+        Prefs.Save();
         var before = GC.GetAllocatedBytesForCurrentThread();
 
         game.Wait(4);
