@@ -16,7 +16,9 @@ public static class ListViewAnimations
     /// <summary>How long each row starts after the one above it.</summary>
     public const float RowDelay = 0.1f;
 
-    private const float AwayWorldX = -11;
+    /// <summary>Just beyond the left edge, so that a row is in view for most of its slide.</summary>
+    private const float AwayWorldX = -6;
+
     private const float HomeLocalX = 0;
     private const float FadeOutSeconds = 0.2f;
     private const float RingSeconds = 0.1f;

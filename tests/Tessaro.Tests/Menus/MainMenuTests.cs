@@ -9,6 +9,7 @@ using Tessaro.Platform;
 using Tessaro.Platform.Input;
 using Tessaro.Platform.Services;
 using Tessaro.Platform.Ui;
+using Tessaro.Shell.Widgets;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Menus;
@@ -62,6 +63,21 @@ public sealed class MainMenuTests
             game.Wait(1);
             Assert.True(game.CanTap("Shikaku"), $"{button} opened something.");
         }
+    }
+
+    [Fact]
+    public void Leaving_while_coins_are_counted_leaves_no_counter_short()
+    {
+        using var game = HeadlessGame.Start();
+        game.Tap("Shikaku");
+        game.Wait(0.5f);
+
+        game.Profile.AddGold(340);
+        game.Profile.ApplyGolAdded();
+        game.Settle();
+
+        Assert.Equal(SceneIndex.LevelScene, game.Manager.currentScene);
+        Assert.Equal("340", game.Panels.TopBarInGame.Object.FindAllBelow<CoinPill>().Single().Count.Text);
     }
 
     [Fact]

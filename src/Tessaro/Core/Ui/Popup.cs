@@ -42,7 +42,7 @@ public sealed class Popup
 
     /// <summary>The ribbon across the card's top edge. It comes before any row.</summary>
     /// <param name="key">The text on it.</param>
-    /// <param name="color">Blue as a rule, <see cref="Palette.Go"/> for a success, <see cref="Palette.Reward"/> for a gift.</param>
+    /// <param name="color">Blue, but <see cref="Palette.Go"/> for a success and <see cref="Palette.Reward"/> for a gift.</param>
     public Label Title(string key, Color? color = null)
     {
         var ribbon = Card.Image("Ribbon", Shapes.Slab, color ?? Palette.Progress)

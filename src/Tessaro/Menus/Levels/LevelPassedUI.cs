@@ -12,14 +12,21 @@ public sealed class LevelPassedUI : BaseUI
     private const int Columns = 4;
     private const float Gap = 36;
 
+    /// <summary>Slow enough to fill most of the wait for the game, which would otherwise be an empty screen.</summary>
+    private static readonly UIAnimations Exit = new(Fade: new(0, 0.55f, Ease.Linear));
+
     private RecyclingGrid mGridView = null!;
     private byte[] levelPassed = [];
 
     private static LevelUIController Scene => LevelUIController.Instance;
 
     public static LevelPassedUI Build(SceneObject parent) =>
-        MenuKit.Body<LevelPassedUI>(parent, MenuKit.TitleBarHeight, (root, panel) => panel.mGridView = root.Child("Cells").Fill()
-            .Add(new RecyclingGrid { Columns = Columns, ItemSize = new Vector2(219, 190), Spacing = Gap, Padding = Gap }));
+        MenuKit.Body<LevelPassedUI>(parent, MenuKit.TitleBarHeight, (root, panel) =>
+        {
+            panel.UiElement.outAnimations = Exit;
+            panel.mGridView = root.Child("Cells").Fill()
+                .Add(new RecyclingGrid { Columns = Columns, ItemSize = new Vector2(219, 190), Spacing = Gap, Padding = Gap });
+        });
 
     /// <summary>Fills the grid and reveals it. The scene takes input again when that is done.</summary>
     public void ShowDetail()
