@@ -21,7 +21,7 @@ internal sealed class MenuStop : ITourStop
 
         game.Settle();
         game.Move(Screen.Size / 2);
-        game.Scroll(-1);
+        game.Scroll(-2);
         game.Settle();
         shoot("menu-scrolled");
 

@@ -14,7 +14,7 @@ public sealed class Toast : Component
     private const float Height = 200;
     private const float SlideSeconds = 0.35f;
 
-    private static readonly Vector2 Shown = new(0, -32 - (Height / 2));
+    private static readonly Vector2 Shown = new(0, -24 - (Height / 2));
     private static readonly Vector2 Hidden = new(0, Height);
 
     private SceneObject plate = null!;
@@ -46,7 +46,7 @@ public sealed class Toast : Component
         const float TextLeft = 190;
         var theme = Overlay.Theme;
         plate.Plate(theme.Accent, radius: 52);
-        plate.Child("Surface").Fill(5, 5, 5, 5).Plate(theme.Surface, radius: 47);
+        plate.Child("Surface").Fill(4, 4, 4, 4).Plate(theme.Surface, radius: 48);
         plate.Child("Emblem").Place(Anchor.Left, 100, 0, 124, 124).Emblem(Sprite.Load("services/bell"), theme.Accent);
         plate.Child("Title").Fill(TextLeft, top: 22, right: 36, bottom: 124)
             .Caption(theme.Text, new TextStyle(40, Align: TextAlign.Left))
