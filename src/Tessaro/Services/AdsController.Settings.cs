@@ -54,7 +54,8 @@ public sealed partial class AdsController
 
     private static T[] ReadArray<T>(string key, JsonTypeInfo<T[]> format) =>
         RemoteConfigManager.GetRemoteConfigStringValue(key) is { Length: > 0 } text
-            ? JsonSerializer.Deserialize(text, format) ?? throw new JsonException($"The remote setting \"{key}\" is not an array.")
+            ? JsonSerializer.Deserialize(text, format)
+                ?? throw new JsonException($"The remote setting \"{key}\" is not an array.")
             : throw new JsonException($"The remote setting \"{key}\" has no value.");
 
     private static AdProvider[]? ReadNetworks(string key, Func<string, AdProvider> named, string failure)

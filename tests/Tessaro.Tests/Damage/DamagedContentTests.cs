@@ -53,7 +53,8 @@ public sealed class DamagedContentTests
     public void A_damaged_table_is_read_or_refused_in_one_line_that_names_its_file()
     {
         var tables = DataAsset.LoadAll().Select(table => table.GetType()).ToList();
-        Assert.Empty(typeof(IDataAsset).Assembly.GetTypes().Where(type => type.GetInterface(nameof(IDataAsset)) is not null).Except(tables));
+        var declared = typeof(IDataAsset).Assembly.GetTypes().Where(type => type.GetInterface(nameof(IDataAsset)) is not null);
+        Assert.Empty(declared.Except(tables));
 
         foreach (var table in tables)
         {

@@ -29,9 +29,10 @@ internal static partial class Mutations
 
         string Splice(int start, int length, string text) => json[..start] + text + json[(start + length)..];
 
-        string Replace(Regex kind, Func<string, string> change) => kind.Matches(json) is { Count: > 0 } all && Pick(all) is var match
-            ? Splice(match.Index, match.Length, change(match.Value))
-            : json[..at];
+        string Replace(Regex kind, Func<string, string> change) =>
+            kind.Matches(json) is { Count: > 0 } all && Pick(all) is var match
+                ? Splice(match.Index, match.Length, change(match.Value))
+                : json[..at];
 
         T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
     }

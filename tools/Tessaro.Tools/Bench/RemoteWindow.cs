@@ -40,7 +40,7 @@ internal sealed class RemoteWindow : IDisposable
         twin.Stepped += Step;
     }
 
-    /// <summary>Ends the process at once, with no chance to save. The next frame then fails with an <see cref="IOException"/>.</summary>
+    /// <summary>Gives the process no chance to save. The next frame fails with an <see cref="IOException"/>.</summary>
     public void Kill()
     {
         process.Kill();

@@ -93,7 +93,8 @@ internal sealed class KillTrial : IDisposable
     public void Dispose() => scratch.Delete(recursive: true);
 
     /// <summary>The draft that an earlier kill left behind does not count.</summary>
-    private bool IsWriting() => Directory.EnumerateFiles(Folder, Drafts).Any(draft => File.GetLastWriteTimeUtc(draft) > startedAt);
+    private bool IsWriting() =>
+        Directory.EnumerateFiles(Folder, Drafts).Any(draft => File.GetLastWriteTimeUtc(draft) > startedAt);
 
     private HeadlessGame LaunchOnCopy()
     {
@@ -110,10 +111,10 @@ internal sealed class KillTrial : IDisposable
     private void WinLevels(HeadlessGame twin)
     {
         var navigator = new Navigator(twin, note: _ => { });
-        var id = Random.Shared.GetItems([.. Robot.All], 1)[0].Game;
+        var id = Robot.All[Random.Shared.Next(Robot.All.Count)].Game;
         navigator.GoHome();
         navigator.TapTile(id);
-        navigator.OpenNewestLevel(Enum.GetValues<EnumDifficulty>().First(each => !twin.Profile.GetProgress((int)id, (int)each).IsComplete));
+        navigator.OpenNewestLevel((EnumDifficulty)twin.Profile.GetProgress((int)id).FindIndex(each => !each.IsComplete));
         while (true)
         {
             var (difficulty, level) = (twin.Manager.currentDifficulty, twin.Manager.currentLevel);

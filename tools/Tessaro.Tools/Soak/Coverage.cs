@@ -43,8 +43,11 @@ internal sealed class Coverage
             }
         }
 
-        void Count(Dictionary<string, int> counts, string name, Component component, bool isThere) =>
-            counts[name] = counts.GetValueOrDefault(name) + (isThere && seen.Add(component) && !before.Contains(component) ? 1 : 0);
+        void Count(Dictionary<string, int> counts, string name, Component component, bool isThere)
+        {
+            var isNew = isThere && seen.Add(component) && !before.Contains(component);
+            counts[name] = counts.GetValueOrDefault(name) + (isNew ? 1 : 0);
+        }
     }
 
     private static string Total(IEnumerable<KeyValuePair<string, int>> counts) =>

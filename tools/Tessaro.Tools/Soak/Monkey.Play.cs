@@ -45,7 +45,7 @@ internal sealed partial class Monkey
         }
     }
 
-    /// <summary>Leaves a solution at any point of it: in the middle of a drag, one move short, or while its finish is shown.</summary>
+    /// <summary>Leaves a solution at any point: in mid-drag, one move short, or while its finish is shown.</summary>
     private void BreakOffSolving()
     {
         if (!StartAfresh())

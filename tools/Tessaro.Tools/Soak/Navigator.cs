@@ -42,7 +42,8 @@ internal sealed class Navigator(HeadlessGame game, Action<string> note)
     /// <summary>Ends in a main menu that has its games and its bars in reach.</summary>
     public void GoHome()
     {
-        Leave(WaysHome, "The main menu", live => live.IsSupersetOf(["Settings", "Coins"]) && live.Overlaps(Enum.GetNames<EnumGamePlay>()));
+        Leave(WaysHome, "The main menu", live =>
+            live.IsSupersetOf(["Settings", "Coins"]) && live.Overlaps(Enum.GetNames<EnumGamePlay>()));
         ExpectOnly(typeof(TopMain), typeof(MainHub), typeof(BottomMainUI));
     }
 

@@ -9,8 +9,11 @@ internal sealed class SoakTool : ITool
         var seed = new Option<int>("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
         var seeds = new Option<int>("--seeds") { Description = "Play this many seeds in a row.", DefaultValueFactory = _ => 1 };
         var minutes = new Option<float>("--minutes") { Description = "Game time for each seed.", DefaultValueFactory = _ => 10 };
-        var pictures = new Option<string>("--pictures") { Description = "Save the screen of each failure here.", HelpName = "DIR" };
-        var command = new Command("soak", "Play at random, and fail as soon as anything is amiss.") { seed, seeds, minutes, pictures };
+        var pictures = new Option<string>("--pictures") { Description = "Picture each failure here.", HelpName = "DIR" };
+        var command = new Command("soak", "Play at random, and fail as soon as anything is amiss.")
+        {
+            seed, seeds, minutes, pictures,
+        };
         command.SetAction(parsed =>
         {
             var results = Enumerable.Range(parsed.GetValue(seed), parsed.GetValue(seeds)).AsParallel()

@@ -13,12 +13,12 @@ public static class DataAsset
     public static T Load<T>()
         where T : IDataAsset => (T)Shipped<T>.Asset.Value;
 
-    /// <summary>Reads every table, so that a host can refuse to start before anything has touched the player's progress.</summary>
+    /// <summary>Reads every table, so that a host can refuse to start before anything has touched the save.</summary>
     public static IReadOnlyList<IDataAsset> LoadAll() =>
     [
-        Load<GameMasterConfigs>(), Load<SkinData>(), Load<GameItemInfoData>(), Load<GameDifficultyData>(), Load<DailyGiftItemData>(),
-        Load<ExpData>(), Load<AchievementInfoData>(), Load<UnLockGameData>(), Load<AdAccount>(), Load<LuckySpinData>(),
-        Load<SpecialOfferInfoData>(), Load<IapPackageInfoData>(),
+        Load<GameMasterConfigs>(), Load<SkinData>(), Load<GameItemInfoData>(), Load<GameDifficultyData>(),
+        Load<DailyGiftItemData>(), Load<ExpData>(), Load<AchievementInfoData>(), Load<UnLockGameData>(),
+        Load<AdAccount>(), Load<LuckySpinData>(), Load<SpecialOfferInfoData>(), Load<IapPackageInfoData>(),
     ];
 
     public static T Parse<T>(string json)

@@ -45,7 +45,7 @@ internal sealed class CoinLedger
     /// <summary>Coins from outside the game, or a loss to it.</summary>
     public void Grant(int coins)
     {
-        Book(coins, "present");
+        Book(coins, "grant");
         Profile.AddGold(coins);
         Profile.ApplyGolAdded();
     }
@@ -56,8 +56,8 @@ internal sealed class CoinLedger
         if (Profile.GoldCountTemp != Balance || Profile.GoldCount > Balance)
         {
             throw new PlayException(
-                $"The coins do not add up: the game has {Profile.GoldCountTemp} and shows {Profile.GoldCount}, but the ledger has "
-                + $"{Balance} after {string.Join(", ", entries.TakeLast(EntriesRecalled))}.");
+                $"The coins do not add up: the game has {Profile.GoldCountTemp} and shows {Profile.GoldCount}, "
+                + $"but the ledger has {Balance} after {string.Join(", ", entries.TakeLast(EntriesRecalled))}.");
         }
     }
 
@@ -134,10 +134,11 @@ internal sealed class CoinLedger
                 continue;
             }
 
+            var isDaily = row.achievementType == AchievementType.Reset;
             var statuses = counters.GetStatusRewardAchievement(row.achievementType, achievement.GameId);
             for (var tier = 0; tier < row.Rewards.Count; tier++)
             {
-                var (isClaimed, isDaily) = (statuses[tier] == (byte)EnumClaim.Close, row.achievementType == AchievementType.Reset);
+                var isClaimed = statuses[tier] == (byte)EnumClaim.Close;
                 BookOnce(("achievement", achievement.Index, tier), isClaimed, (int)row.Rewards[tier].Value, comesBack: isDaily);
             }
         }

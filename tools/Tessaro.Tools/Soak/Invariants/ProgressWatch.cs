@@ -5,7 +5,7 @@ using Tessaro.Tools.Levels;
 
 namespace Tessaro.Tools.Soak.Invariants;
 
-/// <summary>The passed levels are exactly those that were seen to be won, and nothing that the player has reached is lost.</summary>
+/// <summary>The passed levels are exactly those that were seen won, and nothing else that was reached is lost.</summary>
 internal sealed class ProgressWatch
 {
     private readonly HeadlessGame game;
