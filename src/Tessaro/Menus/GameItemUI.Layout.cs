@@ -39,7 +39,7 @@ public sealed partial class GameItemUI
         var face = button.Face;
         face.BringToFront();
         tile.BuildProgress(face.Child("Progress").Fill());
-        tile.iconGame = face.Emblem(size: 132, margin: 22);
+        tile.iconGame = face.Emblem(size: 126, margin: 22);
         tile.gameName = face.Label("Name", Metrics.HeadingSize, TextAlign.Left)
             .Place(Anchor.Left, TextLeft + (NameWidth / 2), 0, NameWidth, 72);
         tile.iconLock = face.Image("Lock", Icons.Lock).Place(Anchor.Right, -96, -4, 84, 84);
