@@ -109,6 +109,7 @@ internal sealed class Benchmark
         table.Frames($"{game} in play", session.Record(session.Game.Win));
         winning.AddRange(session.Record(() => session.Game.Wait(RestSeconds)));
         building.AddRange(session.Record(session.Game.Continue));
+        building.AddRange(session.Record(session.GoHome));
     }
 
     private void MeasureRest(Session session, string what)
@@ -134,7 +135,7 @@ internal sealed class Benchmark
                 megabytes.Add(session.Window.Megabytes);
             }
 
-            building.AddRange(session.Record(() => session.Tap("Home")));
+            building.AddRange(session.Record(session.GoHome));
         }
 
         var (first, middle, last) = (megabytes[0], megabytes[megabytes.Count / 2], megabytes[^1]);

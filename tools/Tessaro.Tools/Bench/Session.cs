@@ -76,6 +76,17 @@ internal sealed class Session : IDisposable
         }
     }
 
+    public void GoHome()
+    {
+        Game.Settle();
+        if (SceneLoader.ActiveIndex != SceneIndex.MainMenu)
+        {
+            Tap("Home");
+        }
+
+        Reach("Settings");
+    }
+
     /// <summary>Drags the main menu's list to its end and back.</summary>
     public void ScrollMenu()
     {
