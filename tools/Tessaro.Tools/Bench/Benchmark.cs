@@ -88,17 +88,18 @@ internal sealed class Benchmark
 
     private void MeasureMenu(Session session)
     {
-        session.Reach("LuckySpin");
+        session.Navigator.GoHome();
         MeasureRest(session, "menu");
         table.Frames("menu, scrolling", session.Record(session.ScrollMenu));
     }
 
     private void MeasureWheel(Session session)
     {
-        session.Tap("LuckySpin", "Spin");
-        table.Frames("wheel spinning", session.Record(() => session.Reach("Claim")));
+        session.Game.TapWhenReady("LuckySpin");
+        session.Game.TapWhenReady("Spin");
+        table.Frames("wheel spinning", session.Record(() => session.Game.WaitUntil(() => session.Game.CanTap("Claim"))));
         table.Frames("claim popup with rays", session.Record(() => session.Game.Wait(RestSeconds)));
-        session.Tap("Claim");
+        session.Navigator.GoHome();
         session.Game.Wait(RestSeconds);
     }
 
@@ -108,8 +109,7 @@ internal sealed class Benchmark
         MeasureRest(session, $"{game}");
         table.Frames($"{game} in play", session.Record(session.Game.Win));
         winning.AddRange(session.Record(() => session.Game.Wait(RestSeconds)));
-        building.AddRange(session.Record(session.Game.Continue));
-        building.AddRange(session.Record(session.GoHome));
+        building.AddRange(session.Record(session.Navigator.GoHome));
     }
 
     private void MeasureRest(Session session, string what)
@@ -135,7 +135,7 @@ internal sealed class Benchmark
                 megabytes.Add(session.Window.Megabytes);
             }
 
-            building.AddRange(session.Record(session.GoHome));
+            building.AddRange(session.Record(session.Navigator.GoHome));
         }
 
         var (first, middle, last) = (megabytes[0], megabytes[megabytes.Count / 2], megabytes[^1]);
@@ -143,9 +143,6 @@ internal sealed class Benchmark
         table.Row($"memory over {megabytes.Count - 1} levels", figure, "flat", last <= middle * MostGrowth);
     }
 
-    private void Open(Session session, EnumGamePlay game, EnumDifficulty difficulty, int level) => building.AddRange(session.Record(() =>
-    {
-        session.Tap($"{game}", $"{difficulty}", $"Level{level}");
-        session.Reach("Hint");
-    }));
+    private void Open(Session session, EnumGamePlay game, EnumDifficulty difficulty, int level) =>
+        building.AddRange(session.Record(() => session.Open(game, difficulty, level)));
 }

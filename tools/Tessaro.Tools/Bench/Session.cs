@@ -4,15 +4,13 @@ using Tessaro.Platform;
 using Tessaro.Platform.Scenes;
 using Tessaro.Tools.Headless;
 using Tessaro.Tools.Levels;
+using Tessaro.Tools.Soak;
 
 namespace Tessaro.Tools.Bench;
 
 /// <summary>A headless game that the robots can read, played by pointer alone, and the real window following it frame by frame.</summary>
 internal sealed class Session : IDisposable
 {
-    /// <summary>The buttons that send away whatever comes up unasked.</summary>
-    private static readonly string[] Dismissals = ["AdClose", "Claim", "Later", "Close"];
-
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tessaro-bench-");
 
     public Session()
@@ -20,11 +18,14 @@ internal sealed class Session : IDisposable
         Window = new RemoteWindow(Prepare(WindowFolder));
         Game = HeadlessGame.Launch(RemoteWindow.TwinOptions(Prepare(Path.Combine(folder.FullName, "headless"))));
         Window.Follow(Game);
+        Navigator = new Navigator(Game, note: _ => { });
     }
 
     public RemoteWindow Window { get; }
 
     public HeadlessGame Game { get; }
+
+    public Navigator Navigator { get; }
 
     private string WindowFolder => Path.Combine(folder.FullName, "window");
 
@@ -51,40 +52,14 @@ internal sealed class Session : IDisposable
             : throw new PlayException("The window is in another scene than the game that it follows.");
     }
 
-    /// <summary>Taps buttons one after another, each as soon as it can be reached.</summary>
-    public void Tap(params string[] buttons)
+    /// <summary>From the main menu to a board with nothing over it.</summary>
+    public void Open(EnumGamePlay id, EnumDifficulty difficulty, int level)
     {
-        foreach (var button in buttons)
-        {
-            Reach(button);
-            Game.TapWhenReady(button);
-        }
-    }
-
-    public void Reach(string button)
-    {
-        Game.WaitUntil(() => Game.CanTap(button) || Dismissals.Any(Game.CanTap), what: $"the button {button}");
+        Navigator.TapTile(id);
+        Navigator.TapWhenLive(name => name == $"{difficulty}");
+        Navigator.TapWhenLive(name => name == $"Level{level}");
         Game.Settle();
-        if (!Game.CanTap(button))
-        {
-            if (Dismissals.FirstOrDefault(Game.CanTap) is { } dismissal)
-            {
-                Game.TapWhenReady(dismissal);
-            }
-
-            Reach(button);
-        }
-    }
-
-    public void GoHome()
-    {
-        Game.Settle();
-        if (SceneLoader.ActiveIndex != SceneIndex.MainMenu)
-        {
-            Tap("Home");
-        }
-
-        Reach("Settings");
+        Navigator.UncoverBoard();
     }
 
     /// <summary>Drags the main menu's list to its end and back.</summary>
