@@ -37,14 +37,16 @@ internal static class Blending
 
     public static void Over(Span<uint> row, ReadOnlySpan<uint> colors, uint tint)
     {
-        var tints = Vector128.Create(tint);
+        var (tints, opaque) = (Vector128.Create(tint), Vector128.Create(Opaque));
         var below = MemoryMarshal.Cast<uint, Vector128<uint>>(row);
-        var above = MemoryMarshal.Cast<uint, Vector128<uint>>(colors);
+        var above = MemoryMarshal.Cast<uint, Vector128<uint>>(colors)[..below.Length];
         for (var four = 0; four < below.Length; four++)
         {
+            // Most of a picture is clear or solid white, and needs no arithmetic.
             if (above[four] != Vector128<uint>.Zero)
             {
-                below[four] = Over(below[four], tint == uint.MaxValue ? above[four] : Multiply(above[four], tints));
+                var tinted = above[four] == Vector128<uint>.AllBitsSet ? tints : Multiply(above[four], tints);
+                below[four] = (tinted & opaque) == opaque ? tinted : Over(below[four], tinted);
             }
         }
 
@@ -61,19 +63,13 @@ internal static class Blending
         return Vector128.AddSaturate(above.AsByte(), Multiply(below, ~alphas.AsUInt32()).AsByte()).AsUInt32();
     }
 
-    /// <summary>Byte by byte, with 255 standing for 1.</summary>
+    /// <summary>Byte by byte, with 255 standing for 1: exact for none and for all, and within one step between.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<uint> Multiply(Vector128<uint> left, Vector128<uint> right)
     {
         var (a, b, lowBytes) = (left.AsUInt16(), right.AsUInt16(), Vector128.Create((ushort)byte.MaxValue));
-        return (Over255((a & lowBytes) * (b & lowBytes)) | (Over255((a >>> 8) * (b >>> 8)) << 8)).AsUInt32();
-    }
-
-    /// <summary>Divides by 255, to the nearest whole number.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<ushort> Over255(Vector128<ushort> product)
-    {
-        var rounded = product + Vector128.Create((ushort)128);
-        return (rounded + (rounded >>> 8)) >>> 8;
+        var even = (((a & lowBytes) * (b & lowBytes)) + lowBytes) >>> 8;
+        var odd = (((a >>> 8) * (b >>> 8)) + lowBytes) & ~lowBytes;
+        return (even | odd).AsUInt32();
     }
 }

@@ -56,6 +56,8 @@ internal readonly struct Sampler
     private static Vector128<ushort> Mix(Vector128<ushort> from, Vector128<ushort> to, int fraction) =>
         ((from << FractionBits) + ((to - from) * (ushort)fraction)) >>> FractionBits;
 
+    private static Vector128<ushort> Widen(ulong pair) => Vector128.WidenLower(Vector128.CreateScalarUnsafe(pair).AsByte());
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private (int X, int Y) Locate(Vector2 place)
     {
@@ -66,13 +68,18 @@ internal readonly struct Sampler
 
     private int IndexOf((int X, int Y) place) => ((place.Y >> FractionBits) * size) + (place.X >> FractionBits);
 
-    /// <summary>Mixes the four texels around a place: the upper pair with the lower, then left with right.</summary>
+    /// <summary>Mixes the four texels around a place: the upper pair with the lower, then left with right. Most are alike.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private uint Interpolate((int X, int Y) place)
     {
         var index = IndexOf(place);
-        var (upper, lower) = Vector128.Widen(Vector128.Create(PairAt(index), PairAt(index + size)).AsByte());
-        var pair = Mix(upper, lower, place.Y & (Whole - 1));
+        var (upper, lower) = (PairAt(index), PairAt(index + size));
+        if (upper == ulong.RotateLeft(lower, 32) && upper == lower)
+        {
+            return (uint)upper;
+        }
+
+        var pair = Mix(Widen(upper), Widen(lower), place.Y & (Whole - 1));
         var mixed = Mix(pair, Vector128.Shuffle(pair.AsUInt64(), Vector128.Create(1ul, 0)).AsUInt16(), place.X & (Whole - 1));
         return Vector128.Narrow(mixed, mixed).AsUInt32().ToScalar();
     }

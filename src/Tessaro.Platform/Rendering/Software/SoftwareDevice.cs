@@ -36,50 +36,27 @@ public sealed class SoftwareDevice(int width, int height) : IRenderDevice
         }
     }
 
-    /// <summary>Narrows a row's columns to those at which a share, which is <paramref name="start"/> at column 0, is from 0 to 1.</summary>
-    private static (float From, float To) Narrow((float From, float To) columns, float start, float step)
-    {
-        if (step == 0)
-        {
-            return start is >= 0 and < 1 ? columns : default;
-        }
-
-        var (atZero, atOne) = (-start / step, (1 - start) / step);
-        return (float.MaxNative(columns.From, float.MinNative(atZero, atOne)), float.MinNative(columns.To, float.MaxNative(atZero, atOne)));
-    }
-
-    /// <summary>Covers the pixels whose middles lie inside the quad.</summary>
     private void Draw(in Quad quad)
     {
-        var (corner, across, down) = quad.Place;
-        var origin = corner - new Vector2(0.5f);
-        if (!Matrix3x2.Invert(new Matrix3x2(across.X, across.Y, down.X, down.Y, origin.X, origin.Y), out var toShares))
-        {
-            return;
-        }
-
-        var area = quad.Place.Bounds.Intersect(quad.Clip).Intersect(Rect.Between(Vector2.Zero, OutputSize));
-        var sampler = quad.Texture is SoftwareTexture texture ? new Sampler(texture, quad.Source, toShares) : (Sampler?)null;
+        var coverage = new Coverage(quad.Place, quad.Clip.Intersect(Rect.Between(Vector2.Zero, OutputSize)));
+        var sampler = quad.Texture is SoftwareTexture texture ? new Sampler(texture, quad.Source, coverage.ToShares) : default;
         var color = Blending.Pack(quad.Color);
-        var columns = (float.Floor(area.X), float.Ceiling(area.Max.X));
-        for (var y = (int)area.Y; y < area.Max.Y; y++)
+        for (var y = coverage.Top; y < coverage.Bottom; y++)
         {
-            var start = Vector2.Transform(new Vector2(0, y), toShares);
-            var (from, to) = Narrow(Narrow(columns, start.X, toShares.M11), start.Y, toShares.M12);
-            var (left, right) = ((int)float.Ceiling(from), (int)float.Ceiling(to));
+            var (left, right) = coverage.Columns(y);
             if (left >= right)
             {
                 continue;
             }
 
             var row = pixels.AsSpan((y * Width) + left, right - left);
-            if (sampler.HasValue)
+            if (quad.Texture is null)
             {
-                Blending.Over(row, sampler.Value.Read(left, y, samples.AsSpan(0, row.Length)), color);
+                Blending.Over(row, color);
             }
             else
             {
-                Blending.Over(row, color);
+                Blending.Over(row, sampler.Read(left, y, samples.AsSpan(0, row.Length)), color);
             }
         }
     }
