@@ -13,7 +13,11 @@ internal sealed unsafe class GraphicsCardDevice(SDL_Renderer* renderer) : IRende
     private static readonly Vector2[] Corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
 
     private static readonly int[] Indices =
-        [.. Enumerable.Range(0, QuadsPerCall).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (quad * 4) + corner))];
+    [
+        .. from quad in Enumerable.Range(0, QuadsPerCall)
+           from corner in new[] { 0, 1, 2, 0, 2, 3 }
+           select (quad * 4) + corner,
+    ];
 
     private readonly SDL_Vertex[] vertices = new SDL_Vertex[QuadsPerCall * 4];
 
@@ -54,7 +58,8 @@ internal sealed unsafe class GraphicsCardDevice(SDL_Renderer* renderer) : IRende
 
     private static SDL_FPoint ToSdl(Vector2 point) => new() { x = point.X, y = point.Y };
 
-    private static SDL_Rect ToSdl(Rect rect) => new() { x = (int)rect.X, y = (int)rect.Y, w = (int)rect.Width, h = (int)rect.Height };
+    private static SDL_Rect ToSdl(Rect rect) =>
+        new() { x = (int)rect.X, y = (int)rect.Y, w = (int)rect.Width, h = (int)rect.Height };
 
     private void DrawInOneCall(ReadOnlySpan<Quad> quads)
     {

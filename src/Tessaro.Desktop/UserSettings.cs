@@ -12,6 +12,8 @@ internal static unsafe class UserSettings
     public static Language Language()
     {
         using var locales = SDL_GetPreferredLocales();
-        return locales is { Count: > 0 } ? Languages.FromLocale(PtrToStringUTF8(locales[0].language)) : Languages.FromEnvironment();
+        return locales is { Count: > 0 }
+            ? Languages.FromLocale(PtrToStringUTF8(locales[0].language))
+            : Languages.FromEnvironment();
     }
 }

@@ -1,5 +1,5 @@
-using Tessaro.Platform.Input;
 using Tessaro.Platform.Audio;
+using Tessaro.Platform.Input;
 using Tessaro.Platform.Localization;
 using Tessaro.Platform.Scenes;
 

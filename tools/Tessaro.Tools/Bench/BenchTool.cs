@@ -6,7 +6,7 @@ internal sealed class BenchTool : ITool
 {
     public Command CreateCommand()
     {
-        var levels = new Option<int>("--levels") { Description = "How many to win to watch memory.", DefaultValueFactory = _ => 200 };
+        var levels = new Option<int>("--levels") { Description = "How many levels to win.", DefaultValueFactory = _ => 200 };
         var noPublish = new Option<bool>("--no-publish") { Description = "Measure what was published last." };
         var command = new Command(
             "bench",

@@ -69,7 +69,8 @@ internal sealed class Benchmark
         using var window = new RemoteWindow(dataFolder);
         for (window.Step(); window.Frames[^1].Scene != SceneIndex.MainMenu; window.Step())
         {
-            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, (RemoteControl.FrameSeconds * 1000) - window.Frames[^1].Milliseconds)));
+            var remaining = (RemoteControl.FrameSeconds * 1000) - window.Frames[^1].Milliseconds;
+            Thread.Sleep(Math.Max(0, (int)remaining));
         }
 
         return watch.Elapsed.TotalMilliseconds;

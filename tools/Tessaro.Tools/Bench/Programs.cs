@@ -12,7 +12,8 @@ internal static class Programs
 
     private static string WorkingCopy => Path.GetDirectoryName(ContentFolder.Root)!;
 
-    public static void Publish(string project) => Run("dotnet", "publish", Path.Combine(WorkingCopy, project), "-c", "Release", "-v", "q");
+    public static void Publish(string project) =>
+        Run("dotnet", "publish", Path.Combine(WorkingCopy, project), "-c", "Release", "-v", "q");
 
     public static Process Start(string project, params string[] arguments)
     {

@@ -8,7 +8,7 @@ using Tessaro.Tools.Soak;
 
 namespace Tessaro.Tools.Bench;
 
-/// <summary>A headless game that the robots can read, played by pointer alone, and the real window following it frame by frame.</summary>
+/// <summary>A headless game that the robots can read and play, and the real window following it frame by frame.</summary>
 internal sealed class Session : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tessaro-bench-");

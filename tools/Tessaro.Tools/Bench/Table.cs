@@ -30,7 +30,7 @@ internal sealed class Table(double bareFrame)
         Row($"worst frame: {what}", Compare(time, bareFrame, "ms"), $"under {FrameAt60Hz * 3:0} ms", time < FrameAt60Hz * 3);
     }
 
-    /// <summary>The frame in which a timer ticks may allocate: a countdown's text, the banner's line, the play time's save.</summary>
+    /// <summary>A frame a second may allocate for a timer: a countdown's text, the banner's line, the play time's save.</summary>
     public void Allocation(string what, IReadOnlyList<FrameReport> frames)
     {
         var (bytes, guilty) = (frames.Sum(frame => frame.AllocatedBytes), frames.Count(frame => frame.AllocatedBytes > 0));

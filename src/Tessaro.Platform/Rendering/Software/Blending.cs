@@ -59,7 +59,8 @@ internal static class Blending
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<uint> Over(Vector128<uint> below, Vector128<uint> above)
     {
-        var alphas = Vector128.Shuffle(above.AsByte(), Vector128.Create((byte)3, 3, 3, 3, 7, 7, 7, 7, 11, 11, 11, 11, 15, 15, 15, 15));
+        var alphas = Vector128.Shuffle(
+            above.AsByte(), Vector128.Create((byte)3, 3, 3, 3, 7, 7, 7, 7, 11, 11, 11, 11, 15, 15, 15, 15));
         return Vector128.AddSaturate(above.AsByte(), Multiply(below, ~alphas.AsUInt32()).AsByte()).AsUInt32();
     }
 

@@ -28,7 +28,7 @@ internal readonly struct Sampler
         toTexels = toShares * Matrix3x2.CreateScale(extent) * Matrix3x2.CreateTranslation(first - new Vector2(0.5f));
     }
 
-    /// <summary>The colours from a pixel on to the right, as many as fit the buffer: in it, or straight from the texture.</summary>
+    /// <summary>A buffer's worth of colours from a pixel to the right: in the buffer, or straight from the texture.</summary>
     public ReadOnlySpan<uint> Read(int x, int y, Span<uint> buffer)
     {
         var (start, step) = (Vector2.Transform(new Vector2(x, y), toTexels), new Vector2(toTexels.M11, toTexels.M12));
@@ -68,7 +68,7 @@ internal readonly struct Sampler
 
     private int IndexOf((int X, int Y) place) => ((place.Y >> FractionBits) * size) + (place.X >> FractionBits);
 
-    /// <summary>Mixes the four texels around a place: the upper pair with the lower, then left with right. Most are alike.</summary>
+    /// <summary>Mixes the four texels around a place, unless they are alike: upper with lower, then left with right.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private uint Interpolate((int X, int Y) place)
     {
