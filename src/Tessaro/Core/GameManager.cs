@@ -2,10 +2,12 @@ using Tessaro.Core.Audio;
 using Tessaro.Core.Data;
 using Tessaro.Core.Effects;
 using Tessaro.Core.Events;
+using Tessaro.Core.Player;
 using Tessaro.Core.Skins;
 using Tessaro.Framework;
 using Tessaro.Platform.Services;
 using Tessaro.Services;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Core;
 
@@ -125,7 +127,7 @@ public sealed class GameManager : SerializedSingleton<GameManager>
         Run.Current.TargetFrameRate = FrameRate;
         Log.Level = LogLevel.Error;
         Init();
-        SoundController.Instance.Init();
+        Sound.Init();
         currentScene = SceneLoader.ActiveIndex;
     }
 

@@ -1,7 +1,8 @@
-using Tessaro.Core.Audio;
+using Tessaro.Core.Player;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
 using Tessaro.Shell.Win;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Core;
 
@@ -18,17 +19,16 @@ public sealed partial class GameUIManager
     /// <param name="widening">What is added to the camera's size.</param>
     public void GameWin(Camera cam, float widening = 2)
     {
-        var game = GameManager.Instance;
-        if (game.PlayerProfile.LevelPassedByGame is not { } states)
+        if (Profile.LevelPassedByGame is not { } states)
         {
             return;
         }
 
-        Pass(states, game.currentLevel);
-        game.PlayerProfile.SetLevelPassedByDifficultyId(game.currentGameId, game.currentDifficulty, states);
-        game.SetNextLevel();
+        Pass(states, Game.currentLevel);
+        Profile.SetLevelPassedByDifficultyId(Game.currentGameId, Game.currentDifficulty, states);
+        Game.SetNextLevel();
         BlockForWin();
-        SoundController.Instance.StopMusic();
+        Sound.StopMusic();
         StartRoutine(OpenWinPanel(cam, widening));
     }
 
@@ -58,7 +58,7 @@ public sealed partial class GameUIManager
         HideBars();
 
         // Left at a game's index, it would bring that game's bars up again over the menu.
-        GameManager.Instance.currentScene = SceneIndex.MainMenu;
+        Game.currentScene = SceneIndex.MainMenu;
         After(WaitUtils.Wait0p03Sec, () => SceneLoader.LoadAlone(SceneIndex.MainMenu));
     }
 

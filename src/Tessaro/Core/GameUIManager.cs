@@ -10,6 +10,7 @@ using Tessaro.Meta.Shop;
 using Tessaro.Shell;
 using Tessaro.Shell.Extras;
 using Tessaro.Shell.Win;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Core;
 
@@ -54,7 +55,7 @@ public sealed partial class GameUIManager : Singleton<GameUIManager>
 
     /// <summary>The coin counter of the scene's top bar, in the world. While the menu is still loading it has no bar.</summary>
     public Vector3 CoinCounterPosition =>
-        GameManager.Instance.currentScene == SceneIndex.MainMenu && Stage.Find<TopMain>() is { } menuBar
+        Game.currentScene == SceneIndex.MainMenu && Stage.Find<TopMain>() is { } menuBar
             ? menuBar.GetGoldPosition()
             : TopBarInGame.GetGoldPosition();
 
@@ -69,11 +70,11 @@ public sealed partial class GameUIManager : Singleton<GameUIManager>
         HostPanels(trans);
         UIManager.Instance?.RenewBackgrounds();
 
-        if (GameManager.Instance.currentScene >= SceneIndex.FirstGame)
+        if (Game.currentScene >= SceneIndex.FirstGame)
         {
             ShowBars();
         }
-        else if (GameManager.Instance.currentScene == SceneIndex.MainMenu && DevTools.Scene is null)
+        else if (Game.currentScene == SceneIndex.MainMenu && DevTools.Scene is null)
         {
             DailyGiftUI.ShowDailyGift(CallbackDailyGift);
         }
@@ -91,7 +92,7 @@ public sealed partial class GameUIManager : Singleton<GameUIManager>
     {
         if (isShow)
         {
-            After(WaitUtils.Wait0p35Sec, GameManager.Instance.PlayerProfile.SpecialOfferProfile.CheckSpecialOfferStart);
+            After(WaitUtils.Wait0p35Sec, Profile.SpecialOfferProfile.CheckSpecialOfferStart);
         }
     }
 

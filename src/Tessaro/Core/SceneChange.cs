@@ -1,3 +1,5 @@
+using static Tessaro.Core.Shortcuts;
+
 namespace Tessaro.Core;
 
 /// <summary>The steps that every change of scene ends with, after its caller has blocked input and waited for its exit.</summary>
@@ -14,7 +16,7 @@ public static class SceneChange
         IEnumerator<Wait> Steps()
         {
             // The new scene reads this while it is created.
-            GameManager.Instance.currentScene = to;
+            Game.currentScene = to;
             var load = SceneLoader.Load(to);
             yield return Wait.Until(() => load.IsDone);
             SceneLoader.Unload(from);

@@ -2,6 +2,7 @@ using Tessaro.Core.Ui;
 using Tessaro.Framework;
 using Tessaro.Platform.Services;
 using Tessaro.Services;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Core;
 
@@ -22,10 +23,10 @@ public sealed partial class SplashScreen : Component
 
     private IEnumerator<Wait> Load()
     {
-        GameUIManager.Instance.Init(Canvas, _background);
+        Panels.Init(Canvas, _background);
         yield return WaitUtils.WaitForFrame;
 
-        GameManager.Instance.currentScene = SceneIndex.MainMenu;
+        Game.currentScene = SceneIndex.MainMenu;
         var load = SceneLoader.Load(SceneIndex.MainMenu);
         yield return Wait.Until(() => load.IsDone);
 

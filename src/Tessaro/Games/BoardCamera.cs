@@ -1,5 +1,5 @@
-using Tessaro.Core;
 using Tessaro.Core.Ui;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games;
 
@@ -49,5 +49,5 @@ public sealed class BoardCamera(Camera camera)
         }
     }
 
-    private void Zoom(float size) => GameUIManager.Instance.SetCameraZoom(size, camera);
+    private void Zoom(float size) => Panels.SetCameraZoom(size, camera);
 }

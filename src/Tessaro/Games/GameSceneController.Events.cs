@@ -1,6 +1,7 @@
 using Tessaro.Core;
 using Tessaro.Core.Events;
 using Tessaro.Framework;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games;
 

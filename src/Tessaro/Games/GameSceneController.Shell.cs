@@ -1,4 +1,5 @@
 using Tessaro.Core;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games;
 
@@ -42,10 +43,9 @@ public abstract partial class GameSceneController<T>
             return;
         }
 
-        var profile = Game.PlayerProfile;
-        profile.AddGold(-Game.gameMasterConfig.hintCoin);
-        profile.ApplyGolAdded();
-        profile.AchievementProfile.UseHint++;
+        Profile.AddGold(-Game.gameMasterConfig.hintCoin);
+        Profile.ApplyGolAdded();
+        Profile.AchievementProfile.UseHint++;
         HideWarning();
         showTip();
     }
@@ -53,7 +53,7 @@ public abstract partial class GameSceneController<T>
     /// <summary>When the player cannot, this opens the free-coins popup.</summary>
     protected static bool CanPayForHint()
     {
-        var canPay = Game.PlayerProfile.GoldCount >= Game.gameMasterConfig.hintCoin;
+        var canPay = Profile.GoldCount >= Game.gameMasterConfig.hintCoin;
         if (!canPay)
         {
             Panels.FreeGiftPanel.UiElement.ShowUiElement();

@@ -1,9 +1,9 @@
 using Tessaro.Core;
 using Tessaro.Core.Audio;
-using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
-using Tessaro.Services;
+using Tessaro.Services.Analytics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games;
 
@@ -24,12 +24,6 @@ public abstract partial class GameSceneController<T>(GameTraits traits) : Single
 
     /// <summary>The scene's canvas.</summary>
     public SceneObject TransParent => Scenery.Canvas;
-
-    protected static GameManager Game => GameManager.Instance;
-
-    protected static GameUIManager Panels => GameUIManager.Instance;
-
-    protected static SpriteCollection Skin => Game.SpriteCollection;
 
     protected Scenery Scenery { get; private set; } = null!;
 
@@ -65,7 +59,7 @@ public abstract partial class GameSceneController<T>(GameTraits traits) : Single
 
         Phase = LevelPhase.Won;
         HideWarning();
-        Game.PlayerProfile.SpecialOfferProfile.AddLevelPassNumber(1);
+        Profile.SpecialOfferProfile.AddLevelPassNumber(1);
         LevelAnalytics.ReportWin(Effort.StartTime, Effort.Moves);
         OnWon();
         Panels.GameWin(View.Camera, traits.WinZoom);
@@ -107,7 +101,7 @@ public abstract partial class GameSceneController<T>(GameTraits traits) : Single
     protected override void OnStart()
     {
         Panels.Init(TransParent, Scenery.Backdrop);
-        SoundController.Instance.ChangeBackgroundMusic(SoundType.M_Gameplay, isLoop: true);
+        Sound.ChangeBackgroundMusic(SoundType.M_Gameplay, isLoop: true);
         ChangeSkin();
         StartLevel();
         if (traits.Screen is not null)

@@ -1,6 +1,7 @@
 using Tessaro.Core;
 using Tessaro.Framework;
-using Tessaro.Services;
+using Tessaro.Services.Analytics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games;
 
@@ -19,12 +20,11 @@ public static class LevelAnalytics
 
     private static void Report(string name, params ReadOnlySpan<(string, string)> results)
     {
-        var manager = GameManager.Instance;
-        var game = $"{(EnumGamePlay)manager.currentGameId}";
+        var game = $"{(EnumGamePlay)Game.currentGameId}";
         (string, string)[] parameters =
         [
-            (TrackingParameter.Game_Level, $"{manager.currentLevel}"),
-            (TrackingParameter.Game_Difficult, $"{(EnumDifficulty)manager.currentDifficulty}"),
+            (TrackingParameter.Game_Level, $"{Game.currentLevel}"),
+            (TrackingParameter.Game_Difficult, $"{(EnumDifficulty)Game.currentDifficulty}"),
             .. results,
         ];
         TrackingManager.TrackEvent(name, [(TrackingParameter.Game_Name, game), .. parameters]);

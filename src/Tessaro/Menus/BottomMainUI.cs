@@ -1,7 +1,8 @@
-using Tessaro.Core;
+using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Platform.Services;
 using Tessaro.Shell.Widgets;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Menus;
 
@@ -18,7 +19,7 @@ public sealed partial class BottomMainUI : SkinnedUI
     {
         if (TapGuard.Accept())
         {
-            GameUIManager.Instance.ShopUIPanel.UiElement.ShowUiElement();
+            Panels.ShopUIPanel.UiElement.ShowUiElement();
         }
     }
 
@@ -39,7 +40,7 @@ public sealed partial class BottomMainUI : SkinnedUI
 
         isClick = true;
         var services = MobileServices.GameServices;
-        if (!GameManager.Instance.isInitLogin)
+        if (!Game.isInitLogin)
         {
             After(Wait.EndOfFrame, services.Initialize);
         }
@@ -75,12 +76,12 @@ public sealed partial class BottomMainUI : SkinnedUI
 
     private void OnLoginSucceeded()
     {
-        if (isClick && !GameManager.Instance.isInitLogin)
+        if (isClick && !Game.isInitLogin)
         {
-            GameManager.Instance.isInitLogin = true;
+            Game.isInitLogin = true;
             ShowLeaderboardUI();
         }
     }
 
-    private void OnLoginFailed() => GameManager.Instance.isInitLogin = false;
+    private void OnLoginFailed() => Game.isInitLogin = false;
 }

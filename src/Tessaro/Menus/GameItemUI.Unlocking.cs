@@ -1,5 +1,6 @@
-using Tessaro.Core;
+using Tessaro.Core.Player;
 using Tessaro.Framework;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Menus;
 
@@ -28,14 +29,14 @@ public sealed partial class GameItemUI
     {
         Menu.UnLockedGame.UiElement.Hide(instant: false);
         yield return WaitUtils.Wait0p3Sec;
-        GameUIManager.Instance.ShopUIPanel.UiElement.ShowUiElement();
+        Panels.ShopUIPanel.UiElement.ShowUiElement();
     }
 
     private IEnumerator<Wait> CoCheckUnlock()
     {
         var popup = Menu.UnLockedGame;
         yield return Wait.EndOfFrame;
-        var terms = GameManager.Instance.UnLockGameData.UnLockGameInfos.First(row => row.GameId == info.Id);
+        var terms = Game.UnLockGameData.UnLockGameInfos.First(row => row.GameId == info.Id);
         popup.SetInfo(info.Name, terms.Rank, terms.Coin, info.sprite, info.Id, CallBack);
     }
 }

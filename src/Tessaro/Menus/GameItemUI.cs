@@ -1,11 +1,11 @@
-using Tessaro.Core;
 using Tessaro.Core.Audio;
 using Tessaro.Core.Data;
 using Tessaro.Core.Events;
-using Tessaro.Core.Skins;
+using Tessaro.Core.Player;
 using Tessaro.Framework;
-using Tessaro.Services;
+using Tessaro.Services.Ads;
 using Tessaro.Shell.Widgets;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Menus;
 
@@ -23,10 +23,6 @@ public sealed partial class GameItemUI : Component
     private int itemIndex;
     private bool isUnlock;
     private Tween? boosterIconAnim;
-
-    private static SpriteCollection Skin => GameManager.Instance.SpriteCollection;
-
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
 
     private static MainMenuController Menu => MainMenuController.Instance;
 
@@ -53,7 +49,7 @@ public sealed partial class GameItemUI : Component
     /// <summary>The tap. Even one that is refused is heard.</summary>
     public void GotoLevelInfoScene()
     {
-        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        Sound.PlayOneShot(SoundType.SO_Press);
         if (!TapGuard.Allows || !info.UnLock)
         {
             return;
@@ -71,7 +67,7 @@ public sealed partial class GameItemUI : Component
 
     public void GoToLevelScene()
     {
-        GameManager.Instance.indexGame = info.Order;
+        Game.indexGame = info.Order;
 
         // On the hub, because a tile's routines end when it scrolls out of view.
         Menu.MainHub.StartRoutine(Menu.MainHub.IeGoToLevelScene(info.Id));

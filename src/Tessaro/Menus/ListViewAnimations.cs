@@ -1,6 +1,7 @@
-using Tessaro.Core;
 using Tessaro.Framework;
 using Tessaro.Menus.Levels;
+using Tessaro.Platform.Ui.Scrolling;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Menus;
 
@@ -24,8 +25,6 @@ public static class ListViewAnimations
     private const float RingSeconds = 0.1f;
     private const int FewestRings = 5;
 
-    private static GameManager Host => GameManager.Instance;
-
     /// <summary>The whole entrance of a list that has just been filled. Its rows are not seen before they slide in.</summary>
     public static IEnumerator<Wait> Enter(RecyclingList list)
     {
@@ -37,12 +36,12 @@ public static class ListViewAnimations
     }
 
     /// <summary>Puts the rows beyond the left edge of the screen.</summary>
-    public static void OnStart(RecyclingList list) => Host.After(Wait.EndOfFrame, () =>
+    public static void OnStart(RecyclingList list) => Game.After(Wait.EndOfFrame, () =>
         ForEachRow(list, (row, _) => row.Position = row.Position with { X = AwayWorldX }));
 
     public static void OnMoveShowItem(RecyclingList list, float duration, float delay)
     {
-        Host.StartRoutine(SlideIn());
+        Game.StartRoutine(SlideIn());
 
         IEnumerator<Wait> SlideIn()
         {
@@ -66,17 +65,17 @@ public static class ListViewAnimations
         var veil = ResetVeil(list);
         veil.Interactable = false;
         veil.FadeTo(0, FadeOutSeconds).Delayed(SlideSeconds - FadeOutSeconds);
-        Host.After(Wait.EndOfFrame, () =>
+        Game.After(Wait.EndOfFrame, () =>
             ForEachRow(list, (row, index) => row.MoveXTo(AwayWorldX, SlideSeconds).Delayed(delay * index).Eased(Ease.InOutBack)));
     }
 
     /// <summary>Hides the level cells, ready for their reveal.</summary>
     public static void OnStart(RecyclingGrid grid) =>
-        Host.After(Wait.EndOfFrame, () => CellsOf(grid).ForEach(cell => cell.Conceal()));
+        Game.After(Wait.EndOfFrame, () => CellsOf(grid).ForEach(cell => cell.Conceal()));
 
     /// <summary>Reveals the level cells. The pace is fixed: neither number has any effect.</summary>
     public static void OnMoveShowLevelPassedItem(RecyclingGrid grid, float duration, float delay) =>
-        Host.StartRoutine(DisappearGrid(grid, grid.ItemCount));
+        Game.StartRoutine(DisappearGrid(grid, grid.ItemCount));
 
     public static CanvasGroup GetCanvasGroup(SceneObject item) => item.GetOrAdd<CanvasGroup>();
 

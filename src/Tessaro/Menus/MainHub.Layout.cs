@@ -1,4 +1,5 @@
 using Tessaro.Core.Ui;
+using Tessaro.Platform.Ui.Scrolling;
 
 namespace Tessaro.Menus;
 

@@ -3,6 +3,8 @@ using Tessaro.Core.Audio;
 using Tessaro.Core.Data;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
+using Tessaro.Platform.Ui.Scrolling;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Menus;
 
@@ -54,14 +56,14 @@ public sealed partial class MainHub : BaseUI
     /// <summary>Leaves for the levels of <see cref="GameId"/>, with no guard and no ad.</summary>
     public void GotoLevelInfoScene()
     {
-        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        Sound.PlayOneShot(SoundType.SO_Press);
         StartRoutine(IeGoToLevelScene(GameId));
     }
 
     public IEnumerator<Wait> IeGoToLevelScene(int gameId)
     {
         Menu.ItemMoveOut();
-        GameManager.Instance.currentGameId = gameId;
+        Game.currentGameId = gameId;
         Menu.HideAllMenu();
         yield return Wait.Seconds(ListViewAnimations.SlideSeconds);
         yield return SceneChange.Switch(SceneIndex.MainMenu, SceneIndex.LevelScene);
@@ -73,7 +75,7 @@ public sealed partial class MainHub : BaseUI
     public IEnumerator<Wait> IeShowSucess()
     {
         yield return WaitUtils.Wait0p3Sec;
-        SoundController.Instance.PlayOneShot(SoundType.SO_Claim);
+        Sound.PlayOneShot(SoundType.SO_Claim);
         Menu.UnLockedGameSuccess.UiElement.ShowUiElement();
     }
 
@@ -88,7 +90,7 @@ public sealed partial class MainHub : BaseUI
         list.Object.DestroyNow();
     }
 
-    protected override void OnCreate() => gamesInfo = [.. GameManager.Instance.GameItemInfoData.GameItemInfos, commingSoon];
+    protected override void OnCreate() => gamesInfo = [.. Game.GameItemInfoData.GameItemInfos, commingSoon];
 
     protected override void OnStart() => After(Wait.EndOfFrame, () =>
     {

@@ -6,7 +6,9 @@ using Tessaro.Core.Ui;
 using Tessaro.Framework;
 using Tessaro.Menus.Settings;
 using Tessaro.Menus.Unlocking;
-using Tessaro.Services;
+using Tessaro.Services.Ads;
+using Tessaro.Services.Analytics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Menus;
 
@@ -61,36 +63,34 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
         Bottom.ShowUiElement();
         MainHub.MoveIn();
         TopMain.ShowButton();
-        GameUIManager.Instance.ShopUIPanel.UiElement.Hide(instant: false);
+        Panels.ShopUIPanel.UiElement.Hide(instant: false);
     }
 
     /// <summary>Tells the player that there is no network, on the first visit of a run only.</summary>
     public void CheckInternetConnected()
     {
-        var game = GameManager.Instance;
-        if (game.PlayerProfile.IsShowPopupInternet)
+        if (Profile.IsShowPopupInternet)
         {
             return;
         }
 
-        game.PlayerProfile.IsShowPopupInternet = true;
-        if (!game.CheckInternetConnection())
+        Profile.IsShowPopupInternet = true;
+        if (!Game.CheckInternetConnection())
         {
-            After(Wait.NextFrame, GameUIManager.Instance.NoInternetPanel.UiElement.ShowUiElement);
+            After(Wait.NextFrame, Panels.NoInternetPanel.UiElement.ShowUiElement);
         }
     }
 
     public void ChangeSkin()
     {
-        var skin = GameManager.Instance.SpriteCollection;
-        (BackgroundImage.Sprite, BackgroundImage.Color) = (skin.BackgroundMain, skin.BackgroundMainColor);
+        (BackgroundImage.Sprite, BackgroundImage.Color) = (Skin.BackgroundMain, Skin.BackgroundMainColor);
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
         PlayHomeMusic();
-        GameUIManager.Instance.Init(Object, _background);
+        Panels.Init(Object, _background);
         TrackingManager.TrackScreen(ScreenName.Game_Select);
     }
 
@@ -103,7 +103,7 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
     protected override void OnStart()
     {
         CheckInternetConnected();
-        if (GameManager.Instance.currentScene == SceneIndex.MainMenu)
+        if (Game.currentScene == SceneIndex.MainMenu)
         {
             After(Wait.EndOfFrame, () => AdManager.Instance.ShowBanner(BannerPos.Bottom));
         }
@@ -119,9 +119,9 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
         EventManager.Instance.RemoveListener<ChangeSkinEvent>(OnChangeSkinEvent);
     }
 
-    private static void PlayHomeMusic() => SoundController.Instance.ChangeBackgroundMusic(SoundType.M_Home, isLoop: true);
+    private static void PlayHomeMusic() => Sound.ChangeBackgroundMusic(SoundType.M_Home, isLoop: true);
 
-    private void OnSceneLoaded(int buildIndex) => GameUIManager.Instance.LoadMore(Object);
+    private void OnSceneLoaded(int buildIndex) => Panels.LoadMore(Object);
 
     private void OnChangeSkinEvent(ChangeSkinEvent e) => ChangeSkin();
 }

@@ -1,6 +1,6 @@
-using Tessaro.Core;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Menus;
 
@@ -39,7 +39,7 @@ internal static class MenuKit
         var plate = bar.Image("Plate", Shapes.Slab);
         plate.Object.Fill(left: -Metrics.Margin, top: -Metrics.Margin, right: -Metrics.Margin);
         var face = bar.Child("Face").Fill(bottom: Metrics.Lip);
-        face.Emblem(IconSize, Metrics.Margin).Sprite = GameManager.Instance.CurrentGame.sprite;
+        face.Emblem(IconSize, Metrics.Margin).Sprite = Game.CurrentGame.sprite;
         var title = face.Label("Title", Metrics.TitleSize);
         title.Object.Fill(left: TitleInset, right: TitleInset);
         return (plate, title);

@@ -1,7 +1,8 @@
-using Tessaro.Core;
+using Tessaro.Core.Skins;
 using Tessaro.Framework;
 using Tessaro.Meta.DailyGift;
 using Tessaro.Shell.Widgets;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Menus;
 

@@ -1,7 +1,7 @@
-using Tessaro.Core;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Shell.Widgets;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Meta;
 
@@ -14,8 +14,6 @@ public abstract class CoinPage : SkinnedUI
     private Image bottomBar = null!;
     private Image bgBack = null!;
     private ChangeImageButtonClick IconBack = null!;
-
-    protected static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
 
     protected CoinPill Gold { get; private set; } = null!;
 

@@ -1,4 +1,4 @@
-using Tessaro.Core;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Meta;
 
@@ -7,7 +7,7 @@ internal static class CoinReward
     /// <summary>Adds coins to the pending total, and opens the popup whose claim commits them.</summary>
     public static void Give(int coins, Action? onClaimed = null)
     {
-        GameUIManager.Instance.CongratulationPanel.SetCoinClaim(onClaimed, coins);
-        GameManager.Instance.PlayerProfile.AddGold(coins);
+        Panels.CongratulationPanel.SetCoinClaim(onClaimed, coins);
+        Profile.AddGold(coins);
     }
 }

@@ -1,5 +1,6 @@
-using Tessaro.Core;
-using Tessaro.Services;
+using Tessaro.Services.Ads;
+using Tessaro.Services.Analytics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Meta;
 
@@ -12,7 +13,7 @@ internal static class RewardedVideo
 
     public static bool IsReady => IsWaived || IsLoaded;
 
-    public static bool IsReadyOnline => IsWaived || (IsLoaded && GameManager.Instance.CheckInternetConnection());
+    public static bool IsReadyOnline => IsWaived || (IsLoaded && Game.CheckInternetConnection());
 
     public static void Show(Action onReward, Action onSkip)
     {

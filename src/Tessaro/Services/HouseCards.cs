@@ -1,9 +1,9 @@
-using Tessaro.Core;
 using Tessaro.Core.Audio;
 using Tessaro.Core.Data;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Platform.Services.Overlays;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Services;
 
@@ -36,7 +36,7 @@ public static class HouseCards
             Slogan = "T_Slogan",
             Tips = [.. Tips(games, colors)],
             Boards = [.. Boards(games, colors)],
-            ButtonPressed = () => SoundController.Instance.PlayOneShot(SoundType.SO_Press),
+            ButtonPressed = () => Sound.PlayOneShot(SoundType.SO_Press),
         };
     }
 

@@ -1,8 +1,10 @@
-using Tessaro.Core;
+using Tessaro.Core.Data;
 using Tessaro.Framework;
 using Tessaro.Platform.Localization;
 using Tessaro.Platform.Services;
 using Tessaro.Platform.Services.Reminders;
+using Tessaro.Services.Analytics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Services;
 
@@ -111,5 +113,5 @@ public sealed class NotificationLocal : Component
     protected override void OnStart() => Init();
 
     private static string BodyOf(NotificationEnum notification) =>
-        Texts.Get(GameManager.Instance.gameMasterConfig.NotificationData[notification]);
+        Texts.Get(Game.gameMasterConfig.NotificationData[notification]);
 }

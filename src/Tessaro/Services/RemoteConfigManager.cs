@@ -1,5 +1,6 @@
 using Tessaro.Platform.Services;
 using Tessaro.Platform.Services.Configuration;
+using Tessaro.Services.Ads;
 
 namespace Tessaro.Services;
 

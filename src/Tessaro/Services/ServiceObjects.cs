@@ -1,5 +1,7 @@
 using Tessaro.Core;
 using Tessaro.Core.Skins;
+using Tessaro.Services.Ads;
+using Tessaro.Services.Analytics;
 
 namespace Tessaro.Services;
 

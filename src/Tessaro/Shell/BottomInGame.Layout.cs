@@ -1,5 +1,6 @@
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell;
 

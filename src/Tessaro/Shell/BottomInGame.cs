@@ -1,11 +1,14 @@
 using Tessaro.Core;
 using Tessaro.Core.Audio;
 using Tessaro.Core.Events;
+using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
 using Tessaro.Meta;
-using Tessaro.Services;
+using Tessaro.Services.Ads;
+using Tessaro.Services.Analytics;
 using Tessaro.Shell.Widgets;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell;
 
@@ -31,8 +34,6 @@ public sealed partial class BottomInGame : SkinnedUI
 
     /// <summary>Runs in <see cref="InterstitialAdCompletedHandler"/>. The bar shows no interstitial at present.</summary>
     public Action? _callBack { get; set; }
-
-    private static GameManager Game => GameManager.Instance;
 
     public void GoHome()
     {
@@ -67,7 +68,7 @@ public sealed partial class BottomInGame : SkinnedUI
     {
         if (TapGuard.Accept())
         {
-            GameUIManager.Instance.PausePanel.UiElement.ShowUiElement();
+            Panels.PausePanel.UiElement.ShowUiElement();
         }
     }
 
@@ -85,7 +86,7 @@ public sealed partial class BottomInGame : SkinnedUI
         }
         else
         {
-            GameUIManager.Instance.NoInternetPanel.UiElement.ShowUiElement();
+            Panels.NoInternetPanel.UiElement.ShowUiElement();
         }
     }
 

@@ -1,9 +1,11 @@
 using Tessaro.Core;
 using Tessaro.Core.Audio;
+using Tessaro.Core.Effects;
 using Tessaro.Core.Events;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell;
 
@@ -27,14 +29,12 @@ public sealed partial class CongratulationPanel : SkinnedUI
     private Action? onClaimCallback;
     private Action<bool>? _callback;
 
-    private static GameManager Game => GameManager.Instance;
-
     private static bool IsInMainMenu => Game.currentScene == SceneIndex.MainMenu;
 
     /// <summary>The counter that the player can see.</summary>
-    private static Vector3 CounterPosition => GameUIManager.Instance.AchievementUI is { UiElement.isVisible: true } achievements
+    private static Vector3 CounterPosition => Panels.AchievementUI is { UiElement.isVisible: true } achievements
         ? achievements.GetGoldPosition()
-        : GameUIManager.Instance.CoinCounterPosition;
+        : Panels.CoinCounterPosition;
 
     /// <param name="onClaimCallback">Runs after a claim, as the popup hides.</param>
     public void SetCoinClaim(Action? onClaimCallback, int value)
@@ -54,7 +54,7 @@ public sealed partial class CongratulationPanel : SkinnedUI
     public void ClaimClick()
     {
         EventManager.Instance.Raise(claimCoinEvent);
-        SoundController.Instance.PlayOneShot(SoundType.SO_Claim);
+        Sound.PlayOneShot(SoundType.SO_Claim);
         Game.EffectController.PlayCoinEffect(EffectType.CoinBonus, fx_sun.Object.Position, CounterPosition, OnReceived);
         if (IsInMainMenu)
         {
@@ -72,7 +72,7 @@ public sealed partial class CongratulationPanel : SkinnedUI
     public void CloseClick()
     {
         Game.IsShowPopupClaim = false;
-        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        Sound.PlayOneShot(SoundType.SO_Press);
         Hide();
     }
 
@@ -84,7 +84,7 @@ public sealed partial class CongratulationPanel : SkinnedUI
 
     protected override void OnInAnimationStart()
     {
-        SoundController.Instance.PlayOneShot(SoundType.SO_Popup);
+        Sound.PlayOneShot(SoundType.SO_Popup);
         bgBlack.FadeTo(ShadeAlpha, ShadeSeconds).Protected();
     }
 
@@ -98,7 +98,7 @@ public sealed partial class CongratulationPanel : SkinnedUI
     {
         Game.IsShowPopupClaim = false;
         Game.EffectController.ShowTargetBarReceive(CounterPosition);
-        Game.PlayerProfile.ApplyGolAdded();
+        Profile.ApplyGolAdded();
     }
 
     private void Open(int value)

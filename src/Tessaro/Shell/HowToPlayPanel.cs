@@ -1,7 +1,9 @@
 using Tessaro.Core;
 using Tessaro.Core.Audio;
+using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Platform.Localization;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell;
 
@@ -21,15 +23,14 @@ public sealed partial class HowToPlayPanel : SkinnedUI
 
     public void SetText()
     {
-        var game = GameManager.Instance;
-        var lines = game.gameMasterConfig.howToPlayContentDict[(EnumGamePlay)game.currentGameId];
+        var lines = Game.gameMasterConfig.howToPlayContentDict[(EnumGamePlay)Game.currentGameId];
         txtContent.Localize(() => string.Concat(lines.Select(key => $"* {Texts.Get(key)}\n")));
-        Illustrate((EnumGamePlay)game.currentGameId);
+        Illustrate((EnumGamePlay)Game.currentGameId);
     }
 
     public void BtnOkClick()
     {
-        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        Sound.PlayOneShot(SoundType.SO_Press);
         UiElement.Hide(instant: false);
     }
 
@@ -40,5 +41,5 @@ public sealed partial class HowToPlayPanel : SkinnedUI
         btnOk.Wear(ButtonEnum.Button_3);
     }
 
-    protected override void OnInAnimationStart() => SoundController.Instance.PlayOneShot(SoundType.SO_Popup);
+    protected override void OnInAnimationStart() => Sound.PlayOneShot(SoundType.SO_Popup);
 }

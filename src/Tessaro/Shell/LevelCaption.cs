@@ -1,5 +1,5 @@
-using Tessaro.Core;
 using Tessaro.Platform.Localization;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell;
 
@@ -9,8 +9,7 @@ internal static class LevelCaption
     /// <summary>Of a level of the difficulty that is in play now.</summary>
     public static Func<string> Of(int level)
     {
-        var game = GameManager.Instance;
-        var difficulty = game.GameDifficultyData.GameDifficulty[game.currentDifficulty].name;
+        var difficulty = Game.GameDifficultyData.GameDifficulty[Game.currentDifficulty].name;
         return () => $"{Texts.Get("T_GP_Level")} {Texts.Get(difficulty)} {level}";
     }
 }

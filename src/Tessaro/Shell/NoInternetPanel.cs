@@ -1,6 +1,7 @@
-using Tessaro.Core;
+using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Platform.Services;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell;
 

@@ -4,6 +4,7 @@ using Tessaro.Core.Events;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell;
 
@@ -24,10 +25,6 @@ public sealed partial class PausePanel : SkinnedUI
     private IconTile btnTheme = null!;
     private IconTile btnLevel = null!;
 
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
-    private static SoundController Sound => SoundController.Instance;
-
     public void BtnResumeClick() => Close();
 
     public void BtnCloseClick() => Close();
@@ -35,13 +32,13 @@ public sealed partial class PausePanel : SkinnedUI
     public void BtnHelpClick()
     {
         Close();
-        After(WaitUtils.Wait0p25Secs, GameUIManager.Instance.HowToPlayPanel.SetTextContent);
+        After(WaitUtils.Wait0p25Secs, Panels.HowToPlayPanel.SetTextContent);
     }
 
     public void BtnChageTheme()
     {
         Close();
-        After(WaitUtils.Wait0p3Sec, GameUIManager.Instance.ChangeTheme.UiElement.ShowUiElement);
+        After(WaitUtils.Wait0p3Sec, Panels.ChangeTheme.UiElement.ShowUiElement);
     }
 
     public void BtnSoundClick()
@@ -68,7 +65,7 @@ public sealed partial class PausePanel : SkinnedUI
 
     public void BtnHomeClick()
     {
-        GameManager.Instance.currentScene = SceneIndex.MainMenu;
+        Game.currentScene = SceneIndex.MainMenu;
         Close();
         EventManager.Instance.Raise(homeClickEvent);
     }

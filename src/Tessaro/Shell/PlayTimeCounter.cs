@@ -1,4 +1,4 @@
-using Tessaro.Core;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell;
 
@@ -11,12 +11,11 @@ public sealed class PlayTimeCounter : Component
     private int currentMinute;
 
     // Read once: a run that starts below the cap counts to its end.
-    protected override void OnStart() => currentMinute = GameManager.Instance.PlayerProfile.AchievementProfile.TotalTimePlay;
+    protected override void OnStart() => currentMinute = Profile.AchievementProfile.TotalTimePlay;
 
     protected override void OnUpdate()
     {
-        var game = GameManager.Instance;
-        if (currentMinute >= game.gameMasterConfig.MaxTimePlay)
+        if (currentMinute >= Game.gameMasterConfig.MaxTimePlay)
         {
             return;
         }
@@ -24,9 +23,8 @@ public sealed class PlayTimeCounter : Component
         minuteCount += GameTime.Delta;
         if (minuteCount > BatchSeconds)
         {
-            var profile = game.PlayerProfile;
-            profile.TimePlayGameCount += (long)minuteCount;
-            profile.AchievementProfile.TotalTimePlay = (int)(profile.TimePlayGameCount / TimeSpan.SecondsPerMinute) + 1;
+            Profile.TimePlayGameCount += (long)minuteCount;
+            Profile.AchievementProfile.TotalTimePlay = (int)(Profile.TimePlayGameCount / TimeSpan.SecondsPerMinute) + 1;
             minuteCount = 0;
         }
     }

@@ -1,6 +1,7 @@
-using Tessaro.Core;
+using Tessaro.Core.Skins;
 using Tessaro.Framework;
 using Tessaro.Shell.Widgets;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell;
 
@@ -21,7 +22,7 @@ public sealed partial class TopBarInGame : RewardsBar
     private BarIcon[] IconTop => [achievements, luckySpin, specialOffer];
 
     /// <summary>The caption does not follow the current level by itself, since that moves on as soon as a level is won.</summary>
-    public void SetLevelText() => textLevel.Localize(LevelCaption.Of(GameManager.Instance.currentLevel));
+    public void SetLevelText() => textLevel.Localize(LevelCaption.Of(Game.currentLevel));
 
     public void SetNotificationLuckySpin() => ShowCoolDown(Profile.CurrentTimeSpin, isOver: false);
 

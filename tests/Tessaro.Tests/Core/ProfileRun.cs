@@ -1,5 +1,6 @@
 using Tessaro.Core;
 using Tessaro.Core.Audio;
+using Tessaro.Core.Player;
 using Tessaro.Framework;
 using Tessaro.Platform.Localization;
 using Tessaro.Platform.Scenes;

@@ -2,7 +2,7 @@ using Tessaro.Platform;
 using Tessaro.Platform.Services;
 using Tessaro.Platform.Services.Leaderboards;
 using Tessaro.Platform.Services.Review;
-using Tessaro.Services;
+using Tessaro.Services.Analytics;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Services;

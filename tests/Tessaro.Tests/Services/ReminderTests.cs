@@ -1,4 +1,4 @@
-using Tessaro.Core;
+using Tessaro.Core.Data;
 using Tessaro.Platform;
 using Tessaro.Platform.Services;
 using Tessaro.Platform.Services.Events;

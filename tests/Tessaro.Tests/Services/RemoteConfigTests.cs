@@ -1,6 +1,7 @@
 using Tessaro.Platform.Services.Configuration;
 using Tessaro.Platform.Services.Events;
 using Tessaro.Services;
+using Tessaro.Services.Ads;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Services;

@@ -2,7 +2,7 @@ using Tessaro.Core;
 using Tessaro.Platform.Scenes;
 using Tessaro.Platform.Services.Ads;
 using Tessaro.Platform.Services.Events;
-using Tessaro.Services;
+using Tessaro.Services.Ads;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Services;

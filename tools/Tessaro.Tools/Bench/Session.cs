@@ -1,4 +1,5 @@
 using Tessaro.Core;
+using Tessaro.Core.Player;
 using Tessaro.Desktop.Remote;
 using Tessaro.Platform;
 using Tessaro.Platform.Scenes;

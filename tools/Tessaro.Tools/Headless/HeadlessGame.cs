@@ -1,5 +1,7 @@
 using Tessaro.Core;
 using Tessaro.Core.Events;
+using Tessaro.Core.Player;
+using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
 using Tessaro.Platform.Scenes;

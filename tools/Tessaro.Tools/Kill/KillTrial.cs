@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Tessaro.Core;
+using Tessaro.Core.Player;
 using Tessaro.Platform;
 using Tessaro.Tools.Autoplay;
 using Tessaro.Tools.Bench;

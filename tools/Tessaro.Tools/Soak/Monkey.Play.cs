@@ -1,4 +1,5 @@
 using Tessaro.Core;
+using Tessaro.Core.Player;
 using Tessaro.Games;
 using Tessaro.Tools.Autoplay;
 

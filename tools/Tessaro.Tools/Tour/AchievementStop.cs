@@ -1,4 +1,5 @@
 using Tessaro.Core;
+using Tessaro.Core.Data;
 using Tessaro.Platform;
 using Tessaro.Tools.Headless;
 

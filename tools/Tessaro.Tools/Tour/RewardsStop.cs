@@ -1,4 +1,4 @@
-using Tessaro.Core;
+using Tessaro.Core.Player;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tools.Tour;

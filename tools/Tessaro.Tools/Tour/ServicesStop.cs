@@ -1,7 +1,9 @@
 using Tessaro.Core;
+using Tessaro.Core.Data;
 using Tessaro.Platform.Services;
 using Tessaro.Platform.Services.Ads;
 using Tessaro.Services;
+using Tessaro.Services.Ads;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tools.Tour;

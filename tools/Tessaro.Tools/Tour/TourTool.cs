@@ -1,5 +1,5 @@
 using System.CommandLine;
-using Tessaro.Core;
+using Tessaro.Core.Skins;
 using Tessaro.Platform.Localization;
 using Tessaro.Tools.Headless;
 

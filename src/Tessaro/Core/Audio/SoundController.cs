@@ -1,5 +1,6 @@
 using Tessaro.Framework;
 using Tessaro.Platform.Audio;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Core.Audio;
 
@@ -32,10 +33,9 @@ public sealed class SoundController : Singleton<SoundController>
     public void Init()
     {
         soundConfig = SoundData.LoadMusic();
-        var profile = GameManager.Instance.PlayerProfile;
-        SetSoundOn(profile.IsSoundOn);
-        SetMusicOn(profile.IsMusicOn);
-        musicSource.Volume = profile.musicVolume;
+        SetSoundOn(Profile.IsSoundOn);
+        SetMusicOn(Profile.IsMusicOn);
+        musicSource.Volume = Profile.musicVolume;
     }
 
     public void SetSoundOn(bool isOn) => soundSource.Enabled = isOn;

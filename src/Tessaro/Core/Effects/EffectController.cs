@@ -1,4 +1,5 @@
 using Tessaro.Core.Audio;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Core.Effects;
 
@@ -39,7 +40,7 @@ public sealed partial class EffectController(
     /// <summary>The pop at the counter when the coins arrive.</summary>
     public void ShowTargetBarReceive(Vector3 endPos)
     {
-        SoundController.Instance.PlayOneShot(SoundType.SO_Coin);
+        Sound.PlayOneShot(SoundType.SO_Coin);
         var pop = objectPooler.InstantiateEffectGo(EffectType.TargetBarReceive, endPos);
         pop.ScaleTo(CameraScale, PopSeconds).Protected()
             .OnComplete(() => objectPooler.DestroyEffect(EffectType.TargetBarReceive, pop));

@@ -1,4 +1,5 @@
 using Tessaro.Framework;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Core.Extras;
 
@@ -7,7 +8,7 @@ public sealed class SceneLoading : Component
 {
     protected override void OnStart() => After(WaitUtils.Wait1Sec, () =>
     {
-        GameManager.Instance.currentScene = SceneIndex.MainMenu;
+        Game.currentScene = SceneIndex.MainMenu;
         SceneLoader.LoadAlone(SceneIndex.MainMenu);
     });
 }

@@ -1,4 +1,5 @@
 using Tessaro.Core.Ui;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Core.Skins;
 
@@ -24,7 +25,7 @@ public sealed partial class ChangeSkin
     /// <summary>A small picture of the main menu in a skin's own colours. Returns the ring that marks it as chosen.</summary>
     private static Image Choice(SceneObject cell, SkinEnum id, Action onClick)
     {
-        var info = GameManager.Instance.SkinData.SkinInfos[(int)id];
+        var info = Game.SkinData.SkinInfos[(int)id];
         var (skin, name) = (info.Skin, info.Name);
         var face = cell.BareButton(id.ToString(), onClick).Face!;
         var ring = face.Image("Chosen", Shapes.Rounded(CardRadius + RingWidth), Palette.Go);

@@ -2,6 +2,7 @@ using Tessaro.Core.Audio;
 using Tessaro.Core.Events;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Core.Skins;
 
@@ -21,16 +22,16 @@ public sealed partial class ChangeSkin : BaseUI
 
     public void OnClose()
     {
-        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        Sound.PlayOneShot(SoundType.SO_Press);
         UiElement.Hide(instant: false);
     }
 
     public void OnChangeSkin()
     {
-        var (skin, chosen) = (GameManager.Instance.SpriteCollection, (SkinEnum)GameManager.Instance.PlayerProfile.SetSkin);
-        bgPopup.Sprite = skin.BackgroundPopup;
-        bgCommingSoon.Color = skin.ColorUI[ColorMain.Color_Background_CommingSoon];
-        txtCommingSon.Color = skin.ColorUI[ColorMain.Color_Text_CommingSoon];
+        var chosen = (SkinEnum)Profile.SetSkin;
+        bgPopup.Sprite = Skin.BackgroundPopup;
+        bgCommingSoon.Color = Skin.ColorUI[ColorMain.Color_Background_CommingSoon];
+        txtCommingSon.Color = Skin.ColorUI[ColorMain.Color_Text_CommingSoon];
         shadowLight.Object.Active = chosen == SkinEnum.Light;
         shadowDark.Object.Active = chosen == SkinEnum.Dark;
     }
@@ -39,12 +40,11 @@ public sealed partial class ChangeSkin : BaseUI
 
     private void Choose(SkinEnum skin)
     {
-        var game = GameManager.Instance;
         changeSkinEvent.IntSkinId = (int)skin;
-        game.PlayerProfile.SetSkin = (int)skin;
-        game.SpriteCollection = game.SkinData.SkinInfos[(int)skin].Skin;
+        Profile.SetSkin = (int)skin;
+        Game.SpriteCollection = Game.SkinData.SkinInfos[(int)skin].Skin;
         EventManager.Instance.Raise(changeSkinEvent);
-        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        Sound.PlayOneShot(SoundType.SO_Press);
         OnChangeSkin();
     }
 }

@@ -1,5 +1,6 @@
 using Tessaro.Core.Events;
 using Tessaro.Framework;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Core.Skins;
 
@@ -9,10 +10,10 @@ public sealed class SkinBinding(Action<SpriteCollection> apply) : Component
     protected override void OnCreate()
     {
         EventManager.Instance.AddListener<ChangeSkinEvent>(OnChangeSkinEvent);
-        apply(GameManager.Instance.SpriteCollection);
+        apply(Skin);
     }
 
     protected override void OnDestroy() => EventManager.Instance.RemoveListener<ChangeSkinEvent>(OnChangeSkinEvent);
 
-    private void OnChangeSkinEvent(ChangeSkinEvent e) => apply(GameManager.Instance.SpriteCollection);
+    private void OnChangeSkinEvent(ChangeSkinEvent e) => apply(Skin);
 }

@@ -1,3 +1,5 @@
+using Tessaro.Core.Player;
+
 namespace Tessaro.Core.Skins;
 
 // The main menu and the level selection.

@@ -1,3 +1,6 @@
+using Tessaro.Core.Skins;
+using static Tessaro.Core.Shortcuts;
+
 namespace Tessaro.Core.Ui;
 
 /// <summary>Swaps a button's picture while it is pressed. The kit's buttons are known by this component.</summary>
@@ -36,8 +39,7 @@ public sealed class ChangeImageButtonClick(Image image) : Component, IPressHandl
     /// <summary>Takes the active skin's two sprites for a slot.</summary>
     public void Wear(ButtonEnum slot)
     {
-        var skin = GameManager.Instance.SpriteCollection;
-        Wear([skin.ButtonOn[slot], skin.ButtonOff[slot]]);
+        Wear([Skin.ButtonOn[slot], Skin.ButtonOff[slot]]);
     }
 
     /// <param name="sprites">At rest, then pressed.</param>

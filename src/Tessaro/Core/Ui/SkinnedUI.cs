@@ -1,5 +1,4 @@
 using Tessaro.Core.Events;
-using Tessaro.Core.Skins;
 using Tessaro.Framework;
 
 namespace Tessaro.Core.Ui;
@@ -8,8 +7,6 @@ namespace Tessaro.Core.Ui;
 public abstract class SkinnedUI : BaseUI
 {
     private readonly Subscriptions subscriptions = new();
-
-    protected static SpriteCollection Skin => GameManager.Instance.SpriteCollection;
 
     public abstract void ChangeSkin();
 

@@ -1,6 +1,7 @@
 using Tessaro.Core;
 using Tessaro.Games.Trays;
-using Tessaro.Services;
+using Tessaro.Services.Analytics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Blocks;
 

@@ -1,4 +1,4 @@
-using Tessaro.Core;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Blocks;
 
@@ -29,9 +29,8 @@ public sealed partial class BlocksGameData
     /// <exception cref="LevelException">The level cannot be played.</exception>
     public void resetData()
     {
-        var game = GameManager.Instance;
         isWin = isOver = isLock = isfail = false;
-        var text = new BlocksGameData().GetDataLevel(game.currentGameId, game.currentDifficulty, game.currentLevel);
+        var text = new BlocksGameData().GetDataLevel(Game.currentGameId, Game.currentDifficulty, Game.currentLevel);
         levelData = BlocksLevelReader.Read(text);
         tipUsed = 0;
     }

@@ -1,5 +1,5 @@
-using Tessaro.Core;
 using Tessaro.Platform.Input;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Blocks;
 
@@ -67,6 +67,6 @@ public sealed class ClickAndDrop(GamePiece piece) : Component
             return offset with { Y = offset.Y + BoardLift };
         }
 
-        return Pointer.TouchCount > 0 ? offset with { Y = GameManager.Instance.BlockOffsetY + FingerLift } : offset;
+        return Pointer.TouchCount > 0 ? offset with { Y = Game.BlockOffsetY + FingerLift } : offset;
     }
 }

@@ -1,4 +1,4 @@
-using Tessaro.Core;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Blocks;
 
@@ -57,7 +57,7 @@ public sealed partial class CreateGrid
     {
         if (DeviceDiagonalSizeInInches() > TabletInches)
         {
-            isTablet = GameManager.Instance.isTable = true;
+            isTablet = Game.isTable = true;
         }
     }
 
@@ -70,7 +70,7 @@ public sealed partial class CreateGrid
 
     private IEnumerator<Wait> ReDrawPiece()
     {
-        var blocker = GameUIManager.Instance.BackgroundLocked;
+        var blocker = Panels.BackgroundLocked;
         blocker.Active = IsDealing = true;
         yield return Wait.Seconds(DealDelay);
 
@@ -80,7 +80,7 @@ public sealed partial class CreateGrid
         }
 
         yield return Wait.Seconds(GamePiece.PopSeconds);
-        GameManager.Instance.BlockOffsetY = Object.ToWorld(gridContainerItem[^1].OldPos).Y;
+        Game.BlockOffsetY = Object.ToWorld(gridContainerItem[^1].OldPos).Y;
         blocker.Active = IsDealing = false;
     }
 }

@@ -1,6 +1,6 @@
-using Tessaro.Core;
 using Tessaro.Games.Trays;
 using Tessaro.Platform.Physics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Blocks;
 
@@ -56,7 +56,7 @@ public sealed partial class GamePiece
         picture = Object.Child("Picture").Add(new GlidingPicture(Area.Center));
         picture.Object.Add(new SpriteRenderer { Sprite = BlocksArt.DrawBody(Shape, Index) });
 
-        var sprite = GameManager.Instance.SpriteCollection.pieceSprites[Index];
+        var sprite = Skin.pieceSprites[Index];
         foreach (var (x, y) in Shape.Cells.Select(cell => (cell.x - Area.Center.X, cell.y - Area.Center.Y)))
         {
             PieceBlank(picture.Object, sprite).At(x, y);

@@ -1,6 +1,7 @@
 using Tessaro.Core.Audio;
 using Tessaro.Platform.Input;
 using Tessaro.Platform.Physics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Blocks;
 
@@ -30,7 +31,7 @@ public sealed partial class GameScript(CreateGrid board) : Component
         board.countMove++;
         board.ClearChangeColorBackground();
         held.isFillGrid = board.AreFree(board.CellsUnder(held.Piece));
-        SoundController.Instance.PlayOneShot(held.isFillGrid ? SoundType.SO_Fall : SoundType.SO_Drop);
+        Sound.PlayOneShot(held.isFillGrid ? SoundType.SO_Fall : SoundType.SO_Drop);
         held.DropItem(board);
         if (board.isWin())
         {
@@ -77,7 +78,7 @@ public sealed partial class GameScript(CreateGrid board) : Component
 
     private void Press(GamePiece piece)
     {
-        SoundController.Instance.PlayOneShot(SoundType.SO_Pick);
+        Sound.PlayOneShot(SoundType.SO_Pick);
         (Controller.indexPiece, tap) = (piece.Index, 0);
         if (piece.HintStatus)
         {

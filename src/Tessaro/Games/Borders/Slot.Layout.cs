@@ -1,5 +1,6 @@
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Borders;
 
@@ -38,7 +39,7 @@ public sealed partial class Slot
             lips.Add(lip.Add(new SpriteRenderer { Sprite = piece.Sprite, SortingOrder = PlateOrder - 1 }));
         }
 
-        Paint(Core.GameManager.Instance.SpriteCollection.Colors);
+        Paint(Skin.Colors);
     }
 
     private void Paint(SkinColors colors)

@@ -1,4 +1,5 @@
 using Tessaro.Core;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Borders;
 
@@ -40,8 +41,7 @@ public sealed partial class Slot : Component
     public void SetBorder(int _row, int _col, int _gameId)
     {
         (row, col, gameId) = (_row, _col, _gameId);
-        var skin = GameManager.Instance.SpriteCollection;
-        borderLogic.SetSprite(gameId == (int)EnumGamePlay.Shikaku ? skin.borderSpritesShikaku : skin.borderSprites);
+        borderLogic.SetSprite(gameId == (int)EnumGamePlay.Shikaku ? Skin.borderSpritesShikaku : Skin.borderSprites);
         borderLogic.SetLeftBorder();
         borderLogic.SetRightBorder();
         borderLogic.SetTopBorder();

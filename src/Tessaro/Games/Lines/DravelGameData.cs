@@ -1,5 +1,6 @@
-using Tessaro.Core;
+using Tessaro.Core.Player;
 using Tessaro.Platform.Storage;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Lines;
 
@@ -80,10 +81,9 @@ public sealed class DravelGameData
     /// <exception cref="LevelException">The level cannot be played.</exception>
     public void init()
     {
-        var game = GameManager.Instance;
         LevelText = isTesting && testData is not null
             ? new LevelText("of the editor", testData.ToJson())
-            : LevelSource.Line(Folder, game.currentDifficulty, game.currentLevel);
+            : LevelSource.Line(Folder, Game.currentDifficulty, Game.currentLevel);
         levelData = DravelLevel.Read(LevelText);
         DotColorData = levelData.DotColors();
         ClearPaths();

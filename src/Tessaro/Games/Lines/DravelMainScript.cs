@@ -1,7 +1,8 @@
 using Tessaro.Core;
 using Tessaro.Core.Events;
 using Tessaro.Framework;
-using Tessaro.Services;
+using Tessaro.Services.Analytics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Lines;
 

@@ -1,6 +1,6 @@
-using Tessaro.Core;
 using Tessaro.Framework;
 using Tessaro.Games.Lines.Pieces;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Lines;
 
@@ -34,7 +34,7 @@ public sealed partial class DravelPro : Component
 
     private static DravelGameData Data => DravelGameData.getInstance();
 
-    private static SceneObject Blocker => GameUIManager.Instance.BackgroundLocked;
+    private static SceneObject Blocker => Panels.BackgroundLocked;
 
     /// <summary>Replaces the board with that of the current level, and blocks all input while its dots bounce in.</summary>
     /// <exception cref="LevelException">The level cannot be played.</exception>
@@ -95,7 +95,7 @@ public sealed partial class DravelPro : Component
 
     protected override void OnCreate()
     {
-        var pooler = GameManager.Instance.Pooler;
+        var pooler = Game.Pooler;
         (pooler.dotPrefab, pooler.linkPrefab) = (PieceTemplates.dotPrefab, PieceTemplates.linkPrefab);
         (pooler.squarePrefab, pooler.boxPrefab) = (PieceTemplates.squarePrefab, PieceTemplates.boxPrefab);
     }

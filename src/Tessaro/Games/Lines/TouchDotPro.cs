@@ -3,6 +3,7 @@ using Tessaro.Framework;
 using Tessaro.Games.Lines.Pieces;
 using Tessaro.Platform.Input;
 using Tessaro.Platform.Physics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Lines;
 
@@ -169,7 +170,7 @@ public sealed class TouchDotPro(DravelPro board, Cell cell)
     private void addPath(int colorId, Vector2 pointer)
     {
         ColorId = colorId;
-        SoundController.Instance.PlayOneShot(SoundType.SO_Draw);
+        Sound.PlayOneShot(SoundType.SO_Draw);
         board.Paths.Extend(colorId, id);
         if (PieceRegistry.SquareAt(pointer) is { } square)
         {
@@ -180,7 +181,7 @@ public sealed class TouchDotPro(DravelPro board, Cell cell)
     private void Join(int colorId)
     {
         Data.linkedLines[colorId] = 1;
-        SoundController.Instance.PlayOneShot(SoundType.SO_Touch);
+        Sound.PlayOneShot(SoundType.SO_Touch);
         board.Effects.SetColorGlowParticle(DravelPalette.colors[colorId], Object.Position);
         board.Effects.SetEnableCircleSprite(false);
         LinkRules.SetEndCap(Pieces.LinksOf(colorId));

@@ -1,5 +1,6 @@
 using Tessaro.Core.Audio;
 using Tessaro.Framework;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.MoveBlock;
 
@@ -74,7 +75,7 @@ public sealed partial class BlockOnMouseDrag
         Object.MoveXTo(Position.X + (type.Length * Data.tileWidth) + ExitRun, ExitSeconds).Eased(Ease.Linear).OnComplete(() =>
         {
             Play(SoundType.SO_Exit);
-            SoundController.Instance.StopMusic();
+            Sound.StopMusic();
             StartRoutine(CoShowWin());
         });
     }

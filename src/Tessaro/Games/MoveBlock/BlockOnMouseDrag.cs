@@ -1,6 +1,7 @@
 using Tessaro.Core.Audio;
 using Tessaro.Platform.Input;
 using Tessaro.Platform.Physics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.MoveBlock;
 
@@ -108,7 +109,7 @@ public sealed partial class BlockOnMouseDrag : Component, IColliderPressHandler,
         ComeToRest(cell);
     }
 
-    private static void Play(SoundType sound) => SoundController.Instance.PlayOneShot(sound);
+    private static void Play(SoundType sound) => Sound.PlayOneShot(sound);
 
     private void ComeToRest(Cell cell)
     {

@@ -1,5 +1,5 @@
-using Tessaro.Core;
 using Tessaro.Core.Ui;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.MoveBlock;
 
@@ -68,10 +68,9 @@ public sealed class BoardTray : Component
 
     private void ChangeSkin()
     {
-        var skin = GameManager.Instance.SpriteCollection;
-        board.Sprite = skin.BoardMoveBlock;
-        lineBoard_top.Sprite = lineBoard_bottom.Sprite = skin.LineMoveBlock;
-        hollows.ForEach(hollow => hollow.Color = skin.Colors.Socket);
+        board.Sprite = Skin.BoardMoveBlock;
+        lineBoard_top.Sprite = lineBoard_bottom.Sprite = Skin.LineMoveBlock;
+        hollows.ForEach(hollow => hollow.Color = Skin.Colors.Socket);
     }
 
     private void LayFrame(Vector2 size)

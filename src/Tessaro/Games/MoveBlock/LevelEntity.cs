@@ -1,3 +1,5 @@
+using Tessaro.Games.MoveBlock.Format;
+
 namespace Tessaro.Games.MoveBlock;
 
 /// <summary>A playable sliding-block level. Rows count from the bottom, and the first piece is the target block.</summary>

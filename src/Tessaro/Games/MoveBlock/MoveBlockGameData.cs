@@ -1,4 +1,5 @@
-using Tessaro.Core;
+using Tessaro.Core.Player;
+using Tessaro.Games.MoveBlock.Format;
 using Tessaro.Platform.Storage;
 
 namespace Tessaro.Games.MoveBlock;

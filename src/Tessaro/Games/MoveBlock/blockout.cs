@@ -1,6 +1,6 @@
-using Tessaro.Core;
 using Tessaro.Framework;
 using Tessaro.Platform.Physics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.MoveBlock;
 
@@ -43,7 +43,7 @@ public sealed class @blockout : Component
     /// <summary>Builds the level that the game manager names.</summary>
     /// <exception cref="LevelException">The level cannot be played.</exception>
     public void init() =>
-        init(LevelSource.Line(BlockOut, GameManager.Instance.currentDifficulty, GameManager.Instance.currentLevel));
+        init(LevelSource.Line(BlockOut, Game.currentDifficulty, Game.currentLevel));
 
     /// <summary>Reads a level now, and builds it at the end of the frame.</summary>
     /// <exception cref="LevelException">The level cannot be played.</exception>

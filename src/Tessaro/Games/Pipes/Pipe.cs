@@ -1,3 +1,5 @@
+using Tessaro.Games.Pipes.Format;
+
 namespace Tessaro.Games.Pipes;
 
 /// <summary>One piece on the board (a start, an end or a pipe that turns), and the colour that it carries.</summary>

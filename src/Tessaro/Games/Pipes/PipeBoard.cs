@@ -1,5 +1,6 @@
 using Tessaro.Core;
 using Tessaro.Games.Borders;
+using Tessaro.Games.Pipes.Format;
 
 namespace Tessaro.Games.Pipes;
 

@@ -1,3 +1,4 @@
+using Tessaro.Games.Pipes.Format;
 using Tessaro.Platform.Physics;
 
 namespace Tessaro.Games.Pipes;

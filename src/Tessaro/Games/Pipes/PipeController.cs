@@ -1,7 +1,9 @@
 using Tessaro.Core;
 using Tessaro.Core.Audio;
 using Tessaro.Framework;
-using Tessaro.Services;
+using Tessaro.Games.Pipes.Format;
+using Tessaro.Services.Analytics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Pipes;
 
@@ -108,7 +110,7 @@ public sealed partial class PipeController() : GameSceneController<PipeControlle
 
         if (Board.IsFilled)
         {
-            SoundController.Instance.PlayOneShot(SoundType.SO_Exit);
+            Sound.PlayOneShot(SoundType.SO_Exit);
             gameWin();
         }
         else if (!Panels.Warning.UiElement.isVisible)

@@ -1,6 +1,7 @@
 using Tessaro.Core.Audio;
 using Tessaro.Platform.Input;
 using Tessaro.Platform.Physics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Pipes;
 
@@ -21,7 +22,7 @@ public sealed class PipeInputController : Component
 
         if (Colliders.At(Camera.ScreenToWorld(screenPoint), 1 << PipeCell.Layer) is { } hit)
         {
-            SoundController.Instance.PlayOneShot(SoundType.SO_Pick);
+            Sound.PlayOneShot(SoundType.SO_Pick);
             hit.Object.Get<PipeCell>().Rotate(controller.OnTurnFinished);
         }
     }

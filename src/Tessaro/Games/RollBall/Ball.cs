@@ -1,7 +1,9 @@
 using Tessaro.Core.Audio;
 using Tessaro.Core.Effects;
 using Tessaro.Framework;
+using Tessaro.Games.RollBall.Art;
 using Tessaro.Platform.Physics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.RollBall;
 
@@ -50,15 +52,15 @@ public sealed class Ball : Component, ITriggerHandler
 
     private static IEnumerator<Wait> PlayBallMusic()
     {
-        SoundController.Instance.PlayOneShot(SoundType.SO_Roll);
+        Sound.PlayOneShot(SoundType.SO_Roll);
         yield return Wait.Seconds(MusicStopDelay);
-        SoundController.Instance.StopMusic();
+        Sound.StopMusic();
     }
 
     private static IEnumerator<Wait> IeShowDialogComplete()
     {
         yield return Wait.Seconds(ExitSoundDelay);
-        SoundController.Instance.PlayOneShot(SoundType.SO_Exit);
+        Sound.PlayOneShot(SoundType.SO_Exit);
         yield return Wait.Seconds(FinishDelay);
         Rules.FinishLevel();
     }

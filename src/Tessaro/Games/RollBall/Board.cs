@@ -1,4 +1,5 @@
 using Tessaro.Framework;
+using Tessaro.Games.RollBall.Art;
 
 namespace Tessaro.Games.RollBall;
 

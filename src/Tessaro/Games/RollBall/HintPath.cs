@@ -1,3 +1,5 @@
+using Tessaro.Games.RollBall.Art;
+
 namespace Tessaro.Games.RollBall;
 
 /// <summary>The hint's picture over one cell.</summary>

@@ -1,4 +1,4 @@
-using Tessaro.Core;
+using Tessaro.Core.Player;
 using Stored = Tessaro.Platform.Storage.Prefs;
 
 namespace Tessaro.Games.RollBall;

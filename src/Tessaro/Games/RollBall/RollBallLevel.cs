@@ -1,4 +1,5 @@
 using Tessaro.Core;
+using Tessaro.Games.RollBall.Format;
 
 namespace Tessaro.Games.RollBall;
 

@@ -1,6 +1,7 @@
 using Tessaro.Core.Audio;
 using Tessaro.Platform.Input;
 using Tessaro.Platform.Physics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.RollBall;
 
@@ -138,6 +139,6 @@ public sealed partial class RollTheBallGameManager
     {
         (boardState, targetTile) = (BoardState.NO_MOVE, null);
         CountMove++;
-        SoundController.Instance.PlayOneShot(SoundType.SO_Move);
+        Sound.PlayOneShot(SoundType.SO_Move);
     }
 }

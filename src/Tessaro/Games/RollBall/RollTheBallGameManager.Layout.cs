@@ -1,4 +1,5 @@
 using Tessaro.Core.Ui;
+using Tessaro.Games.RollBall.Art;
 using Tessaro.Platform.Physics;
 
 namespace Tessaro.Games.RollBall;

@@ -1,4 +1,5 @@
 using Tessaro.Core;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.RollBall;
 

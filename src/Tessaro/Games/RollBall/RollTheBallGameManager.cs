@@ -1,6 +1,8 @@
 using Tessaro.Core;
 using Tessaro.Framework;
+using Tessaro.Games.RollBall.Art;
 using Tessaro.Platform.Physics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.RollBall;
 
@@ -47,8 +49,6 @@ public sealed partial class RollTheBallGameManager : Singleton<RollTheBallGameMa
     /// <summary>True from the tiles' entrance until the ball starts to roll.</summary>
     public bool TakesMoves => board.Exists() && tilesScript.HasAppeared && !ballScript.move;
 
-    private static GameManager Game => GameManager.Instance;
-
     /// <summary>Builds the level that the game manager names, in place of the last.</summary>
     /// <exception cref="LevelException">The level cannot be played.</exception>
     public void LoadLevel()
@@ -85,7 +85,7 @@ public sealed partial class RollTheBallGameManager : Singleton<RollTheBallGameMa
         (boardState, targetTile, boardDefault.Active) = (BoardState.NO_MOVE, null, false);
     }
 
-    public void ChangeBackground() => boardSprite.Sprite = Game.SpriteCollection.boardRolTheBall;
+    public void ChangeBackground() => boardSprite.Sprite = Skin.boardRolTheBall;
 
     public void HideBg()
     {

@@ -1,5 +1,5 @@
-using Tessaro.Core;
 using Tessaro.Platform.Audio;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.RollBall;
 
@@ -34,7 +34,7 @@ public sealed class SoundManager : Component
     /// <summary>Silent if either the game's own setting or the player's sound switch is off.</summary>
     public void PlaySound(AudioSource? source)
     {
-        if (Prefs.soundEnabled && GameManager.Instance.PlayerProfile.IsSoundOn)
+        if (Prefs.soundEnabled && Profile.IsSoundOn)
         {
             source?.Play();
         }

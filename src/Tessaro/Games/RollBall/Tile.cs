@@ -1,3 +1,4 @@
+using Tessaro.Games.RollBall.Art;
 using Tessaro.Platform.Physics;
 
 namespace Tessaro.Games.RollBall;

@@ -1,7 +1,7 @@
 using Tessaro.Core;
 using Tessaro.Core.Events;
 using Tessaro.Framework;
-using Tessaro.Services;
+using Tessaro.Services.Analytics;
 
 namespace Tessaro.Games.RollBall;
 

@@ -1,6 +1,6 @@
-using Tessaro.Core;
 using Tessaro.Core.Events;
 using Tessaro.Framework;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Shikaku;
 
@@ -15,5 +15,5 @@ public sealed class BackGroundCell(SpriteRenderer sprite) : Component
 
     private void OnChangeSkinEvent(ChangeSkinEvent e) => ChangeSkin();
 
-    private void ChangeSkin() => sprite.Sprite = GameManager.Instance.SpriteCollection.cellShikaku;
+    private void ChangeSkin() => sprite.Sprite = Skin.cellShikaku;
 }

@@ -1,4 +1,5 @@
-using Tessaro.Core;
+using Tessaro.Games.Shikaku.Clues;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Shikaku;
 
@@ -68,9 +69,8 @@ public sealed class GameData
     /// <exception cref="LevelException">The level cannot be played.</exception>
     public void resetData()
     {
-        var game = GameManager.Instance;
         isWin = false;
-        LevelText = GetDataLevel(game.currentGameId, game.currentDifficulty, game.currentLevel);
+        LevelText = GetDataLevel(Game.currentGameId, Game.currentDifficulty, Game.currentLevel);
         levelData = ShikakuLevelReader.Read(LevelText);
         gridStates = new int[gridSizeX, gridSizeY];
         gridInfo = new Clue?[gridSizeX, gridSizeY];

@@ -1,6 +1,7 @@
 using Tessaro.Core.Audio;
 using Tessaro.Platform.Input;
 using Tessaro.Platform.Physics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Shikaku;
 
@@ -119,7 +120,7 @@ public sealed partial class Shikaku
             if (!CellState.IsClue(StateOf(cell)))
             {
                 Paint(cell, currentColor);
-                SoundController.Instance.PlayOneShot(SoundType.SO_Connect);
+                Sound.PlayOneShot(SoundType.SO_Connect);
                 checkAllCorrect();
             }
         }

@@ -1,5 +1,6 @@
 using Tessaro.Core;
 using Tessaro.Games.Borders;
+using Tessaro.Games.Shikaku.Clues;
 using Tessaro.Platform.Physics;
 
 namespace Tessaro.Games.Shikaku;

@@ -1,7 +1,8 @@
-using Tessaro.Core;
 using Tessaro.Core.Skins;
 using Tessaro.Framework;
 using Tessaro.Games.Borders;
+using Tessaro.Games.Shikaku.Clues;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Shikaku;
 
@@ -98,11 +99,10 @@ public sealed partial class Shikaku : Component, ISlotBoard
     /// <summary>Gives every cell the outline that joins it to the neighbours of its own region.</summary>
     public void ReDraw()
     {
-        var skin = GameManager.Instance.SpriteCollection;
         foreach (var cell in listAllTag_Cell_Grid)
         {
             var code = GetSurroundWaterInfo(cell.rowX, cell.colY, Data.gridStates[cell.rowX, cell.colY]);
-            (cell.SpriteRenderer.Sprite, cell.Sheen.Sprite) = (GetTiledSprite(code, skin), ShikakuArt.SheenOf(code));
+            (cell.SpriteRenderer.Sprite, cell.Sheen.Sprite) = (GetTiledSprite(code, Skin), ShikakuArt.SheenOf(code));
         }
     }
 
@@ -165,7 +165,7 @@ public sealed partial class Shikaku : Component, ISlotBoard
         yield return WaitUtils.Wait0p5Sec;
         if (isMoveUp)
         {
-            var warning = GameUIManager.Instance.Warning;
+            var warning = Panels.Warning;
             warning.SetText(WarningKey);
             warning.UiElement.ShowUiElement();
         }

@@ -1,4 +1,5 @@
 using Tessaro.Core.Skins;
+using Tessaro.Games.Shikaku.Clues;
 
 namespace Tessaro.Games.Shikaku;
 

@@ -1,3 +1,5 @@
+using Tessaro.Games.Shikaku.Clues;
+
 namespace Tessaro.Games.Shikaku;
 
 public static class ShikakuLevelReader

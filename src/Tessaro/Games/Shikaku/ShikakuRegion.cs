@@ -1,3 +1,5 @@
+using Tessaro.Games.Shikaku.Clues;
+
 namespace Tessaro.Games.Shikaku;
 
 /// <param name="Answer">The cells that a hint paints, the clue cell among them. The rules accept other answers too.</param>

@@ -1,6 +1,7 @@
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Games.Borders;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Shikaku;
 

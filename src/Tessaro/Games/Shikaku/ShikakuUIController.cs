@@ -1,5 +1,6 @@
 using Tessaro.Core;
-using Tessaro.Services;
+using Tessaro.Games.Shikaku.Clues;
+using Tessaro.Services.Analytics;
 
 namespace Tessaro.Games.Shikaku;
 

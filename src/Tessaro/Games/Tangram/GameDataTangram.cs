@@ -1,5 +1,6 @@
 using System.Text.Json;
-using Tessaro.Core;
+using Tessaro.Games.Tangram.Geometry;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Tangram;
 
@@ -79,7 +80,7 @@ public sealed class GameDataTangram
     /// <exception cref="LevelException">The level cannot be played.</exception>
     public void init()
     {
-        text = LevelSource.Line(Folder, GameManager.Instance.currentDifficulty, GameManager.Instance.currentLevel);
+        text = LevelSource.Line(Folder, Game.currentDifficulty, Game.currentLevel);
         Level = TangramLevelReader.Read(text);
         tangramPoints = [.. Level.Pieces.Select(piece => piece.Outline)];
         tangramPositions = [.. Level.Pieces.Select(piece => piece.Solution)];

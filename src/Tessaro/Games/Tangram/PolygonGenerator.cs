@@ -1,3 +1,4 @@
+using Tessaro.Games.Tangram.Geometry;
 using Tessaro.Platform.Physics;
 
 namespace Tessaro.Games.Tangram;

@@ -1,5 +1,6 @@
 using Tessaro.Core;
 using Tessaro.Games.Trays;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Tangram;
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
-using static Tessaro.Games.Tangram.PositionAlgorithmHelper;
+using Tessaro.Games.Tangram.Geometry;
+using static Tessaro.Games.Tangram.Geometry.PositionAlgorithmHelper;
 
 namespace Tessaro.Games.Tangram;
 

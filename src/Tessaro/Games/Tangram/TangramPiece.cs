@@ -1,3 +1,5 @@
+using Tessaro.Games.Tangram.Geometry;
+
 namespace Tessaro.Games.Tangram;
 
 /// <summary>A piece's shape and its place on the solved board, in cells.</summary>

@@ -1,6 +1,7 @@
 using Tessaro.Core.Audio;
 using Tessaro.Platform.Input;
 using Tessaro.Platform.Physics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Tangram;
 
@@ -135,7 +136,7 @@ public sealed partial class TouchPoly : Component, IColliderPressHandler, IColli
     {
         if (!Data.isHint)
         {
-            SoundController.Instance.PlayOneShot(sound);
+            Sound.PlayOneShot(sound);
         }
     }
 

@@ -1,8 +1,10 @@
 using Tessaro.Core;
 using Tessaro.Core.Audio;
 using Tessaro.Core.Events;
+using Tessaro.Core.Player;
 using Tessaro.Framework;
-using Tessaro.Services;
+using Tessaro.Services.Ads;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Menus.Levels;
 
@@ -19,12 +21,11 @@ public sealed partial class GameDifficultyItem : Component
     /// <param name="index">The row's place in the list, which picks its colour.</param>
     public void SetInfo(EnumDifficulty type, string totalLevel, string nameKey, EnumFullMode enumFullMode, int index)
     {
-        var skin = GameManager.Instance.SpriteCollection;
         (_type, _index) = (type, index);
         changeImageButton.Object.Name = type.ToString();
         typeName.Localize(nameKey);
         currLevel.Text = totalLevel;
-        fullMode.Sprite = enumFullMode == EnumFullMode.Full ? skin.fullMode : skin.NotfullMode[type];
+        fullMode.Sprite = enumFullMode == EnumFullMode.Full ? Skin.fullMode : Skin.NotfullMode[type];
         ChangeSkin();
     }
 
@@ -40,8 +41,8 @@ public sealed partial class GameDifficultyItem : Component
         }
 
         scene.isLock = true;
-        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
-        GameManager.Instance.currentDifficulty = (int)_type;
+        Sound.PlayOneShot(SoundType.SO_Press);
+        Game.currentDifficulty = (int)_type;
         AdManager.Instance.ShowFullAd(ShowLevelList);
     }
 
@@ -49,7 +50,7 @@ public sealed partial class GameDifficultyItem : Component
 
     public void ChangeSkin()
     {
-        background.Color = GameManager.Instance.SpriteCollection.ModeUI[_index];
+        background.Color = Skin.ModeUI[_index];
         changeImageButton.SetColorImageOff(background.Color);
     }
 

@@ -1,6 +1,9 @@
 using Tessaro.Core;
 using Tessaro.Core.Ui;
-using Tessaro.Services;
+using Tessaro.Platform.Ui.Scrolling;
+using Tessaro.Services.Ads;
+using Tessaro.Services.Analytics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Menus.Levels;
 
@@ -26,8 +29,7 @@ public sealed class GameDifficultyUI : BaseUI
     {
         if (mPageCount == 0)
         {
-            var game = GameManager.Instance;
-            mPageCount = game.GameItemInfoData.GetDifficultyByGameId(game.currentGameId).Count;
+            mPageCount = Game.GameItemInfoData.GetDifficultyByGameId(Game.currentGameId).Count;
             mListView.Init(mPageCount, OnGetItemByIndex);
         }
         else
@@ -45,15 +47,15 @@ public sealed class GameDifficultyUI : BaseUI
             return null;
         }
 
-        var (game, row) = (GameManager.Instance, mListView.NewItem(GameDifficultyItem.Build));
-        var (profile, difficulty) = (game.PlayerProfile, game.GameDifficultyData.GameDifficulty[index]);
+        var row = mListView.NewItem(GameDifficultyItem.Build);
+        var difficulty = Game.GameDifficultyData.GameDifficulty[index];
         row.SetInfo(
             difficulty.difficultyId,
-            profile.GetBestScoreInDifficulty(game.currentGameId, difficulty.Id),
+            Profile.GetBestScoreInDifficulty(Game.currentGameId, difficulty.Id),
             difficulty.name,
-            profile.GetFullMode(game.currentGameId, difficulty.Id),
+            Profile.GetFullMode(Game.currentGameId, difficulty.Id),
             index);
-        row.ShowProgress(profile.GetProgress(game.currentGameId, difficulty.Id));
+        row.ShowProgress(Profile.GetProgress(Game.currentGameId, difficulty.Id));
         return row;
     }
 

@@ -1,5 +1,8 @@
 using Tessaro.Core;
 using Tessaro.Core.Audio;
+using Tessaro.Core.Player;
+using Tessaro.Core.Skins;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Menus.Levels;
 
@@ -28,9 +31,8 @@ public sealed partial class LevelPassedItem : Component
 
     public void ChangeSkin()
     {
-        var skin = GameManager.Instance.SpriteCollection;
-        changeImageButton.Wear([skin.LevelUnLock[state], skin.LevelUnLockPressed[state]]);
-        TextMesh.Color = state == EnumPassed.Locked ? skin.Colors.Muted : skin.ColorUI[ColorMain.Color_Text_Level_Item_Passed];
+        changeImageButton.Wear([Skin.LevelUnLock[state], Skin.LevelUnLockPressed[state]]);
+        TextMesh.Color = state == EnumPassed.Locked ? Skin.Colors.Muted : Skin.ColorUI[ColorMain.Color_Text_Level_Item_Passed];
     }
 
     public void GoToGamePlay()
@@ -40,17 +42,16 @@ public sealed partial class LevelPassedItem : Component
             return;
         }
 
-        var (game, profile) = (GameManager.Instance, GameManager.Instance.PlayerProfile);
         Scene.IsLevelStarted = true;
         icNew.Active = false;
-        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        Sound.PlayOneShot(SoundType.SO_Press);
         Scene.Locked.Active = true;
-        game.currentLevel = CurrentLevel;
-        profile.LevelPassedByGame = profile.GetLevelPassedByDifficultyId(game.currentGameId, game.currentDifficulty);
+        Game.currentLevel = CurrentLevel;
+        Profile.LevelPassedByGame = Profile.GetLevelPassedByDifficultyId(Game.currentGameId, Game.currentDifficulty);
         Scene.HideAll();
 
         // On the scene, because a cell's routines end when the grid coasts on and takes it out of view.
-        Scene.StartRoutine(IeGotoGamePlay(game.CurrentGame.SceneIndex));
+        Scene.StartRoutine(IeGotoGamePlay(Game.CurrentGame.SceneIndex));
     }
 
     internal void Conceal()

@@ -1,8 +1,11 @@
-using Tessaro.Core;
 using Tessaro.Core.Audio;
+using Tessaro.Core.Player;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
-using Tessaro.Services;
+using Tessaro.Platform.Ui.Scrolling;
+using Tessaro.Services.Ads;
+using Tessaro.Services.Analytics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Menus.Levels;
 
@@ -31,8 +34,7 @@ public sealed class LevelPassedUI : BaseUI
     /// <summary>Fills the grid and reveals it. The scene takes input again when that is done.</summary>
     public void ShowDetail()
     {
-        var game = GameManager.Instance;
-        levelPassed = game.PlayerProfile.GetLevelPassedByDifficultyId(game.currentGameId, game.currentDifficulty);
+        levelPassed = Profile.GetLevelPassedByDifficultyId(Game.currentGameId, Game.currentDifficulty);
         Scene.AddQueue(GoBackToDifficulty);
         mGridView.Init(levelPassed.Length, OnGetItemByRowColumn);
         StartRoutine(Reveal(getIndex()));
@@ -70,7 +72,7 @@ public sealed class LevelPassedUI : BaseUI
         yield return WaitUtils.Wait0p5Sec;
         yield return Wait.EndOfFrame;
         ListViewAnimations.OnMoveShowLevelPassedItem(mGridView, duration: 0.3f, delay: 0.1f);
-        SoundController.Instance.PlayOneShot(SoundType.SO_ShowLevel);
+        Sound.PlayOneShot(SoundType.SO_ShowLevel);
         yield return WaitUtils.Wait1Sec;
         Scene.Locked.Active = false;
     }

@@ -3,6 +3,7 @@ using Tessaro.Core.Ui;
 using Tessaro.Framework;
 using Tessaro.Platform.Services;
 using Tessaro.Platform.Services.Ads;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Menus.Levels;
 
@@ -63,22 +64,21 @@ public sealed partial class LevelUIController : Singleton<LevelUIController>
 
     public void ChangeSkin()
     {
-        var skin = GameManager.Instance.SpriteCollection;
-        (BackgroundImage.Sprite, BackgroundImage.Color) = (skin.BackgroundMain, skin.BackgroundMainColor);
+        (BackgroundImage.Sprite, BackgroundImage.Color) = (Skin.BackgroundMain, Skin.BackgroundMainColor);
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
         UIManager.Instance?.InitBackgroundQueue(_background, Object);
-        GameUIManager.Instance.Init(Object, _background);
+        Panels.Init(Object, _background);
     }
 
     protected override void OnEnable() => SceneLoader.SceneLoaded += OnSceneLoaded;
 
     protected override void OnStart()
     {
-        if (GameManager.Instance.currentScene == SceneIndex.LevelScene)
+        if (Game.currentScene == SceneIndex.LevelScene)
         {
             After(Wait.EndOfFrame, () => MobileServices.Advertising.ShowBanner(BannerEdge.Bottom));
         }
@@ -88,5 +88,5 @@ public sealed partial class LevelUIController : Singleton<LevelUIController>
 
     protected override void OnDisable() => SceneLoader.SceneLoaded -= OnSceneLoaded;
 
-    private void OnSceneLoaded(int buildIndex) => GameUIManager.Instance.LoadMore(Object);
+    private void OnSceneLoaded(int buildIndex) => Panels.LoadMore(Object);
 }

@@ -1,7 +1,7 @@
-using Tessaro.Core;
 using Tessaro.Core.Audio;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Menus.Levels;
 
@@ -22,7 +22,7 @@ public sealed class MenuBack : SkinnedUI
 
     public void GoBack()
     {
-        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        Sound.PlayOneShot(SoundType.SO_Press);
         LevelUIController.Instance.ShowQueue();
         LevelUIController.Instance.Locked.Active = false;
     }

@@ -1,5 +1,5 @@
-using Tessaro.Core;
 using Tessaro.Core.Ui;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Menus.Levels;
 
@@ -15,8 +15,7 @@ public sealed class TopLevelDetails : BaseUI
 
     protected override void OnInAnimationStart()
     {
-        var game = GameManager.Instance;
-        topBar.Color = game.SpriteCollection.ModeUI[game.currentDifficulty];
-        txtName.Localize(game.GameDifficultyData.GameDifficulty[game.currentDifficulty].name);
+        topBar.Color = Skin.ModeUI[Game.currentDifficulty];
+        txtName.Localize(Game.GameDifficultyData.GameDifficulty[Game.currentDifficulty].name);
     }
 }

@@ -1,5 +1,6 @@
-using Tessaro.Core;
+using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Menus.Levels;
 
@@ -13,12 +14,12 @@ public sealed class TopbarLevelUI : SkinnedUI
         Panel.TopBar<TopbarLevelUI>(parent, MenuKit.TitleBarHeight, (root, bar) =>
             (bar.topBar, bar.txtName) = root.TitlePlate());
 
-    public void SetLocalizeText() => txtName.Localize(GameManager.Instance.CurrentGame.Name);
+    public void SetLocalizeText() => txtName.Localize(Game.CurrentGame.Name);
 
     public override void ChangeSkin()
     {
         txtName.Color = Skin.ColorUI[ColorMain.Color_Text_Level_Scene];
-        topBar.Color = Skin.ColorGameItemUI[GameManager.Instance.indexGame];
+        topBar.Color = Skin.ColorGameItemUI[Game.indexGame];
     }
 
     protected override void OnInAnimationStart() => SetLocalizeText();

@@ -1,6 +1,7 @@
 using Tessaro.Framework;
 using Tessaro.Platform.Input;
 using Tessaro.Platform.Localization;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Menus.Settings;
 

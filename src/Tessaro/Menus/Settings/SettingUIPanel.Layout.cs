@@ -1,5 +1,6 @@
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
+using Tessaro.Platform.Ui.Scrolling;
 
 namespace Tessaro.Menus.Settings;
 

@@ -1,10 +1,10 @@
-using Tessaro.Core;
 using Tessaro.Core.Audio;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
 using Tessaro.Platform.Services;
 using Tessaro.Platform.Services.Review;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Menus.Settings;
 
@@ -15,8 +15,6 @@ public sealed partial class SettingUIPanel : SkinnedUI
     private const string soundOffKey = "B_PU_P_SOff";
     private const string musicOnKey = "B_PU_P_MOn";
     private const string musicOffKey = "B_PU_P_MOff";
-
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
 
     public void ShowUiElement()
     {
@@ -35,14 +33,14 @@ public sealed partial class SettingUIPanel : SkinnedUI
     {
         PlayPress();
         Profile.IsMusicOn = !Profile.IsMusicOn;
-        SoundController.Instance.SetMusicOn(Profile.IsMusicOn);
+        Sound.SetMusicOn(Profile.IsMusicOn);
         SetSoundImage();
     }
 
     public void BtnChageTheme()
     {
         BtnClose();
-        After(WaitUtils.Wait0p3Sec, GameUIManager.Instance.ChangeTheme.UiElement.ShowUiElement);
+        After(WaitUtils.Wait0p3Sec, Panels.ChangeTheme.UiElement.ShowUiElement);
     }
 
     public void BtnRateClick()
@@ -81,7 +79,7 @@ public sealed partial class SettingUIPanel : SkinnedUI
         OnLocalize();
         if (Profile.IsMusicOn)
         {
-            SoundController.Instance.ChangeBackgroundMusic(SoundType.M_Home, isLoop: true);
+            Sound.ChangeBackgroundMusic(SoundType.M_Home, isLoop: true);
         }
     }
 
@@ -111,11 +109,11 @@ public sealed partial class SettingUIPanel : SkinnedUI
     protected override void OnInAnimationStart()
     {
         OnLocalize();
-        SoundController.Instance.PlayOneShot(SoundType.SO_Popup);
+        Sound.PlayOneShot(SoundType.SO_Popup);
         carousel.Scrolled += ScrollRectCallBack;
     }
 
     protected override void OnOutAnimationStart() => carousel.Scrolled -= ScrollRectCallBack;
 
-    private static void PlayPress() => SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+    private static void PlayPress() => Sound.PlayOneShot(SoundType.SO_Press);
 }

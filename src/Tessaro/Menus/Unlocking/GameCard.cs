@@ -1,6 +1,6 @@
-using Tessaro.Core;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Menus.Unlocking;
 
@@ -31,8 +31,7 @@ internal sealed class GameCard
 
     public void Show(int gameId, Sprite icon, string nameKey)
     {
-        var game = GameManager.Instance;
-        body.Color = game.SpriteCollection.ColorGameItemUI[game.GameItemInfoData.GetGameInfoById(gameId).Order];
+        body.Color = Skin.ColorGameItemUI[Game.GameItemInfoData.GetGameInfoById(gameId).Order];
         image.Sprite = icon;
         gameName.Localize(nameKey);
     }

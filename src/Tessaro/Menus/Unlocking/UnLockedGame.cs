@@ -1,8 +1,9 @@
-using Tessaro.Core;
 using Tessaro.Core.Audio;
+using Tessaro.Core.Player;
 using Tessaro.Core.Ui;
 using Tessaro.Platform.Localization;
-using Tessaro.Services;
+using Tessaro.Services.Analytics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Menus.Unlocking;
 
@@ -30,16 +31,15 @@ public sealed partial class UnLockedGame : BaseUI
 
     public void UnLockClick()
     {
-        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
-        var profile = GameManager.Instance.PlayerProfile;
-        var isUnlocked = profile.PlayerLevel >= _rank || TryPay(profile);
+        Sound.PlayOneShot(SoundType.SO_Press);
+        var isUnlocked = Profile.PlayerLevel >= _rank || TryPay(Profile);
         _callback?.Invoke(isUnlocked);
         UiElement.Hide(instant: false);
     }
 
     public void Close()
     {
-        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        Sound.PlayOneShot(SoundType.SO_Press);
         UiElement.Hide(instant: false);
     }
 

@@ -1,5 +1,6 @@
 using Tessaro.Core.Audio;
 using Tessaro.Core.Ui;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Menus.Unlocking;
 
@@ -24,7 +25,7 @@ public sealed partial class UnLockedSuccess : BaseUI
 
     public void Close()
     {
-        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        Sound.PlayOneShot(SoundType.SO_Press);
         UiElement.Hide(instant: false);
     }
 }

@@ -1,4 +1,5 @@
 using Tessaro.Framework;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Meta.Achievements;
 

@@ -1,4 +1,5 @@
-using Tessaro.Core;
+using Tessaro.Core.Data;
+using Tessaro.Core.Player;
 using Tessaro.Framework;
 using Tessaro.Meta.Achievements.Counts;
 using Tessaro.Platform.Storage;

@@ -1,4 +1,7 @@
 using Tessaro.Core;
+using Tessaro.Core.Data;
+using Tessaro.Core.Player;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Meta.Achievements;
 

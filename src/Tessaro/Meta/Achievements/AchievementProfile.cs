@@ -1,8 +1,9 @@
-using Tessaro.Core;
 using Tessaro.Core.Data;
+using Tessaro.Core.Player;
 using Tessaro.Framework;
 using Tessaro.Meta.Achievements.Kinds;
 using Tessaro.Platform.Storage;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Meta.Achievements;
 
@@ -31,8 +32,6 @@ public sealed partial class AchievementProfile
 
     /// <summary>Setting it raises an <see cref="AchievementNotiEvent"/>.</summary>
     public int CountAchievement { get; set => achievementNotiEvent.Announce(field = value); }
-
-    private static GameManager Game => GameManager.Instance;
 
     private static IReadOnlyList<GameItemInfo> Catalogue => Game.GameItemInfoData.GameItemInfos;
 

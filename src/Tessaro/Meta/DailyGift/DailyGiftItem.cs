@@ -1,5 +1,5 @@
-using Tessaro.Core;
 using Tessaro.Core.Audio;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Meta.DailyGift;
 
@@ -30,7 +30,7 @@ public sealed partial class DailyGiftItem : Component
         notification.Active = !disable;
         btnSprite.Object.Active = isClaimed;
 
-        var colors = GameManager.Instance.SpriteCollection.Colors;
+        var colors = Skin.Colors;
         dayName.Color = this.values.Color = isClaimed ? colors.Muted : disable ? colors.Text : Color.White;
     }
 
@@ -38,7 +38,7 @@ public sealed partial class DailyGiftItem : Component
 
     public void OnClaimed()
     {
-        SoundController.Instance.PlayOneShot(SoundType.SO_Claim);
+        Sound.PlayOneShot(SoundType.SO_Claim);
         notification.Active = false;
         _OnClaimed?.Invoke(false);
     }

@@ -1,10 +1,13 @@
-using Tessaro.Core;
 using Tessaro.Core.Audio;
 using Tessaro.Core.Data;
+using Tessaro.Core.Player;
+using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
 using Tessaro.Platform.Localization;
-using Tessaro.Services;
+using Tessaro.Services.Ads;
+using Tessaro.Services.Analytics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Meta.DailyGift;
 
@@ -23,9 +26,7 @@ public sealed partial class DailyGiftUI : SkinnedUI
     /// <summary>Whether <see cref="ShowDailyGift"/> has anything to offer.</summary>
     public static bool IsGiftWaiting => Profile.PlayerLevel > 0 && Profile.DailyGift.Contains((byte)EnumDailyGift.UnLocked);
 
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
-    private static IReadOnlyList<DailyGiftItemInfo> Gifts => GameManager.Instance.DailyGiftItemData.DailyGiftItemInfos;
+    private static IReadOnlyList<DailyGiftItemInfo> Gifts => Game.DailyGiftItemData.DailyGiftItemInfos;
 
     /// <summary>Opens at the end of the frame if a gift is waiting, though never for a player who has yet to level up.</summary>
     /// <param name="cb">Is given true when the coins are claimed. Without one the last is kept.</param>
@@ -60,7 +61,7 @@ public sealed partial class DailyGiftUI : SkinnedUI
         OfferVideo(false);
 
         var amount = Gifts[_index].Gold * (isX2 ? 2 : 1);
-        GameUIManager.Instance.CongratulationPanel.SetCoinClaimCallBack(_callback, amount);
+        Panels.CongratulationPanel.SetCoinClaimCallBack(_callback, amount);
         Profile.AddGold(amount);
         UiElement.Hide(instant: false);
     }
@@ -84,7 +85,7 @@ public sealed partial class DailyGiftUI : SkinnedUI
     {
         EventManager.Instance.AddListener<AdsReadyEvent>(OnRewardedAdsReady);
         LoadData();
-        SoundController.Instance.PlayOneShot(SoundType.SO_Popup);
+        Sound.PlayOneShot(SoundType.SO_Popup);
         OfferVideo(RewardedVideo.IsLoaded);
     }
 

@@ -1,4 +1,3 @@
-using Tessaro.Core;
 using Tessaro.Core.Audio;
 using Tessaro.Core.Data;
 using Tessaro.Core.Events;
@@ -6,7 +5,8 @@ using Tessaro.Core.Ui;
 using Tessaro.Framework;
 using Tessaro.Meta.Achievements;
 using Tessaro.Platform.Input;
-using Tessaro.Services;
+using Tessaro.Services.Analytics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Meta.LuckySpin;
 
@@ -28,10 +28,6 @@ public sealed partial class LuckySpinUI : SkinnedUI
 
     /// <summary>The next tick of the cool-down may set the button.</summary>
     private bool isSet = true;
-
-    private static GameManager Game => GameManager.Instance;
-
-    private static PlayerProfile Profile => Game.PlayerProfile;
 
     private static IReadOnlyList<LuckySpinItemInfo> Slots => Game.LuckySpinData.LuckySpinItemInfos;
 
@@ -62,7 +58,7 @@ public sealed partial class LuckySpinUI : SkinnedUI
     {
         if (Pointer.TouchCount <= 1)
         {
-            SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+            Sound.PlayOneShot(SoundType.SO_Press);
             UiElement.Hide(instant: false);
         }
     }
@@ -134,7 +130,7 @@ public sealed partial class LuckySpinUI : SkinnedUI
         btnClose.Interactable = false;
         if (!RewardedVideo.IsReady)
         {
-            GameUIManager.Instance.NoInternetPanel.UiElement.ShowUiElement();
+            Panels.NoInternetPanel.UiElement.ShowUiElement();
             UiElement.Hide(instant: false);
             return;
         }

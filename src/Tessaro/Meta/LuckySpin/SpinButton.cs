@@ -1,6 +1,6 @@
-using Tessaro.Core;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Meta.LuckySpin;
 
@@ -36,9 +36,9 @@ internal sealed class SpinButton
 
     private void Show(EnumColorLuckySpin look, bool hasVideo)
     {
-        var (skin, isLocked) = (GameManager.Instance.SpriteCollection, look == EnumColorLuckySpin.Lock);
-        changeImageButton.Wear([skin.LuckySpinColor[look], skin.LuckySpinClick[look]]);
-        textVideo.Color = isLocked ? skin.Colors.Muted : Color.White;
+        var isLocked = look == EnumColorLuckySpin.Lock;
+        changeImageButton.Wear([Skin.LuckySpinColor[look], Skin.LuckySpinClick[look]]);
+        textVideo.Color = isLocked ? Skin.Colors.Muted : Color.White;
         disableButton.Active = isLocked;
         uiShiny.Enabled = hasVideo && !RewardedVideo.IsWaived;
         ShowVideoIcon(hasVideo);

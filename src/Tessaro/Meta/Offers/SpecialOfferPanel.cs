@@ -1,10 +1,11 @@
-using Tessaro.Core;
 using Tessaro.Core.Audio;
 using Tessaro.Core.Data;
+using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
 using Tessaro.Platform.Localization;
-using Tessaro.Services;
+using Tessaro.Services.Analytics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Meta.Offers;
 
@@ -31,7 +32,7 @@ public sealed partial class SpecialOfferPanel : SkinnedUI
 
     public void BtnCloseClick()
     {
-        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        Sound.PlayOneShot(SoundType.SO_Press);
         UiElement.Hide(instant: false);
     }
 
@@ -56,7 +57,7 @@ public sealed partial class SpecialOfferPanel : SkinnedUI
 
     protected override void OnInAnimationStart()
     {
-        SoundController.Instance.PlayOneShot(SoundType.SO_Popup);
+        Sound.PlayOneShot(SoundType.SO_Popup);
         ShowTime();
         bonusTrans.KillTweens();
         bonusTrans.Scaled(1).ScaleTo(new Vector3(PulseScale, PulseScale, 1), PulseSeconds).Swinging().Protected();
@@ -66,7 +67,7 @@ public sealed partial class SpecialOfferPanel : SkinnedUI
 
     private void ShowLastOffer()
     {
-        if (GameManager.Instance.SpecialOfferInfoData.specialOfferInfos is [.., var offer])
+        if (Game.SpecialOfferInfoData.specialOfferInfos is [.., var offer])
         {
             SetInfo(offer);
         }

@@ -1,8 +1,8 @@
-using Tessaro.Core;
 using Tessaro.Core.Data;
 using Tessaro.Framework;
 using Tessaro.Platform.Storage;
-using static Tessaro.Core.PlayerPrefParams;
+using static Tessaro.Core.Player.PlayerPrefParams;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Meta.Offers;
 
@@ -38,7 +38,7 @@ public sealed class SpecialOfferProfile
     /// <summary>Lights the offer button's badge, once for each day of an offer. Opening the offer clears it.</summary>
     public bool IsNewDay { get; set; }
 
-    private static GameMasterConfigs Config => GameManager.Instance.gameMasterConfig;
+    private static GameMasterConfigs Config => Game.gameMasterConfig;
 
     private static int Now => (int)TimeUtils.ConvertToTimeInSecondLong(Clock.TrustedNow);
 
@@ -68,7 +68,7 @@ public sealed class SpecialOfferProfile
     }
 
     private static void LaunchAtEndOfFrame(CountDownProcess countDown, int seconds) =>
-        GameManager.Instance.After(Wait.EndOfFrame, () => countDown.CountToZero(seconds, GameManager.Instance.Processor));
+        Game.After(Wait.EndOfFrame, () => countDown.CountToZero(seconds, Game.Processor));
 
     private void CrtStartCountDownProgress() => LaunchAtEndOfFrame(specialOfferCountDownProgress, specialOfferTimeEnd - Now);
 

@@ -1,8 +1,9 @@
-using Tessaro.Core;
 using Tessaro.Core.Audio;
+using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
-using Tessaro.Services;
+using Tessaro.Services.Ads;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Meta.Shop;
 
@@ -20,7 +21,7 @@ public sealed partial class FreeGiftPanel : SkinnedUI
     private SceneObject btnClose = null!;
     private bool isWatchvideo;
 
-    private static int Reward => GameManager.Instance.gameMasterConfig.coinVideoReward;
+    private static int Reward => Game.gameMasterConfig.coinVideoReward;
 
     private Button btnWatchVideo => btnWatch.Button;
 
@@ -38,7 +39,7 @@ public sealed partial class FreeGiftPanel : SkinnedUI
         }
         else
         {
-            GameUIManager.Instance.NoInternetPanel.UiElement.ShowUiElement();
+            Panels.NoInternetPanel.UiElement.ShowUiElement();
             UiElement.Hide(instant: false);
         }
     }
@@ -46,7 +47,7 @@ public sealed partial class FreeGiftPanel : SkinnedUI
     public void BtnShopClick()
     {
         UiElement.Hide(instant: false);
-        After(Wait.Seconds(ShopDelay), GameUIManager.Instance.ShopUIPanel.UiElement.ShowUiElement);
+        After(Wait.Seconds(ShopDelay), Panels.ShopUIPanel.UiElement.ShowUiElement);
     }
 
     public void BtnCloseClick() => UiElement.Hide(instant: false);
@@ -80,7 +81,7 @@ public sealed partial class FreeGiftPanel : SkinnedUI
     {
         btnWatchVideo.Interactable = RewardedVideo.IsLoaded;
         EventManager.Instance.AddListener<AdsReadyEvent>(CheckLoadVideo);
-        SoundController.Instance.PlayOneShot(SoundType.SO_Popup);
+        Sound.PlayOneShot(SoundType.SO_Popup);
     }
 
     protected override void OnInAnimationFinish() => btnClose.Active = true;

@@ -1,7 +1,7 @@
-using Tessaro.Core;
 using Tessaro.Core.Audio;
 using Tessaro.Core.Data;
 using Tessaro.Platform.Localization;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Meta.Shop;
 
@@ -94,7 +94,7 @@ public sealed partial class ShopItem : Component
 
     private void Buy()
     {
-        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        Sound.PlayOneShot(SoundType.SO_Press);
         _iapPurchase(IapPackageInfo);
     }
 

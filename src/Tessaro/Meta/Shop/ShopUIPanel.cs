@@ -1,8 +1,10 @@
-using Tessaro.Core;
 using Tessaro.Core.Audio;
 using Tessaro.Core.Data;
 using Tessaro.Framework;
-using Tessaro.Services;
+using Tessaro.Platform.Ui.Scrolling;
+using Tessaro.Services.Ads;
+using Tessaro.Services.Analytics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Meta.Shop;
 
@@ -40,7 +42,7 @@ public sealed partial class ShopUIPanel : CoinPage
 
     public void WatchVideo()
     {
-        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        Sound.PlayOneShot(SoundType.SO_Press);
         isWatchVideo = true;
         RewardedVideo.Show(OnRewardedAdsComplete, OnRewardAdsSkipped);
     }
@@ -65,7 +67,7 @@ public sealed partial class ShopUIPanel : CoinPage
 
     public void BtnClose()
     {
-        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        Sound.PlayOneShot(SoundType.SO_Press);
         if (!isPurchasedOneItem)
         {
             AdManager.Instance.ShowFullAd(closeCallback: null);
@@ -78,7 +80,7 @@ public sealed partial class ShopUIPanel : CoinPage
     {
         shopItemList.Clear();
         scrollRect.Content.DestroyChildren();
-        foreach (var (position, package) in GameManager.Instance.IapPackageInfoData.iapPackageInfos.Index())
+        foreach (var (position, package) in Game.IapPackageInfoData.iapPackageInfos.Index())
         {
             var card = ShopItem.Build(scrollRect.Content);
             card.SetInfo(FirstCardTop - (CardPitch * position), package, OnPurchase);
@@ -118,7 +120,7 @@ public sealed partial class ShopUIPanel : CoinPage
     protected override void OnInAnimationStart()
     {
         AnimationItem();
-        SoundController.Instance.PlayOneShot(SoundType.SO_Popup);
+        Sound.PlayOneShot(SoundType.SO_Popup);
         SetLocalizeTextShopItem();
         EventManager.Instance.AddListener<AdsReadyEvent>(DetectIsRewardAdReady);
         TrackingManager.TrackEvent(TrackEvent.Open_Shop);
@@ -155,7 +157,7 @@ public sealed partial class ShopUIPanel : CoinPage
     private IEnumerator<Wait> DealCards()
     {
         shopItemList.ForEach(card => card.Object.Scaled(0).Active = false);
-        var glowScale = Camera.Main?.OrthographicSize / GameManager.Instance.gameMasterConfig.CameSize ?? 1;
+        var glowScale = Camera.Main?.OrthographicSize / Game.gameMasterConfig.CameSize ?? 1;
         yield return Wait.Seconds(FirstCardDelay);
 
         foreach (var (position, card) in shopItemList.Index())

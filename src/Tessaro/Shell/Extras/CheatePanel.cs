@@ -1,6 +1,7 @@
 using System.Globalization;
-using Tessaro.Core;
+using Tessaro.Core.Player;
 using Tessaro.Platform.Storage;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell.Extras;
 
@@ -9,14 +10,12 @@ public sealed partial class CheatePanel : Component
 {
     private TextInput coinInputField = null!;
 
-    private static GameManager Game => GameManager.Instance;
-
     public void CheatCoin()
     {
         if (int.TryParse(coinInputField.Text, CultureInfo.InvariantCulture, out var coins))
         {
-            Game.PlayerProfile.AddGold(coins);
-            Game.PlayerProfile.ApplyGolAdded();
+            Profile.AddGold(coins);
+            Profile.ApplyGolAdded();
         }
     }
 
@@ -40,7 +39,7 @@ public sealed partial class CheatePanel : Component
         if (Prefs.HasKey(totalKey))
         {
             Prefs.SetInt(totalKey, levelCount);
-            Game.PlayerProfile.SetLevelPassedByDifficultyId(
+            Profile.SetLevelPassedByDifficultyId(
                 gameId, difficultyId, [.. Enumerable.Repeat((byte)EnumPassed.Passed, levelCount)]);
         }
     }

@@ -1,6 +1,7 @@
 using Tessaro.Core;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell.Extras;
 
@@ -12,7 +13,7 @@ public static class DeveloperPanels
         var root = canvas.Child(nameof(DeveloperPanels)).Fill();
         root.Add(new Canvas { SortingOrder = Layers.Toast });
         root.Add<WindowManager>();
-        if (GameManager.Instance.currentScene >= SceneIndex.FirstGame)
+        if (Game.currentScene >= SceneIndex.FirstGame)
         {
             GamePlayUI.Build(root);
         }

@@ -1,6 +1,7 @@
 using Tessaro.Core;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell.Extras;
 
@@ -28,12 +29,11 @@ public sealed class GamePlayUI : BaseUI
     public void GoToMainUI()
     {
         UiElement.Hide(instant: false);
-        GameUIManager.Instance.GoToMainMenu();
+        Panels.GoToMainMenu();
     }
 
     protected override void OnStart()
     {
-        var game = GameManager.Instance;
-        sceneName.Text = $"{game.CurrentGame.SceneName} - {(EnumDifficulty)game.currentDifficulty} : Level {game.currentLevel}";
+        sceneName.Text = $"{Game.CurrentGame.SceneName} - {(EnumDifficulty)Game.currentDifficulty} : Level {Game.currentLevel}";
     }
 }

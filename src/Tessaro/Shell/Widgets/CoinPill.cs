@@ -1,9 +1,9 @@
 using System.Globalization;
-using Tessaro.Core;
 using Tessaro.Core.Events;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell.Widgets;
 
@@ -51,7 +51,7 @@ public sealed class CoinPill : Component
     protected override void OnCreate()
     {
         EventManager.Instance.AddListener<GoldChangeEvent>(OnGoldChangeEvent);
-        SetGoldText(GameManager.Instance.PlayerProfile.GoldCount);
+        SetGoldText(Profile.GoldCount);
     }
 
     protected override void OnDestroy() => EventManager.Instance.RemoveListener<GoldChangeEvent>(OnGoldChangeEvent);

@@ -1,6 +1,6 @@
-using Tessaro.Core;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell.Widgets;
 
@@ -17,7 +17,7 @@ public sealed record GameDisc(Image Disc, Image Icon)
 
     public void Show(int gameId)
     {
-        var game = GameManager.Instance.GameItemInfoData.GetGameInfoById(gameId);
-        (Icon.Sprite, Disc.Color) = (game.sprite, GameManager.Instance.SpriteCollection.ColorGameItemUI[game.Order]);
+        var game = Game.GameItemInfoData.GetGameInfoById(gameId);
+        (Icon.Sprite, Disc.Color) = (game.sprite, Skin.ColorGameItemUI[game.Order]);
     }
 }

@@ -1,7 +1,7 @@
 using System.Globalization;
-using Tessaro.Core;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell.Widgets;
 
@@ -23,9 +23,9 @@ public sealed record LevelBar(SceneObject Object, Image Disc, Label Number, Slid
     /// <summary>Shows the profile's level and experience.</summary>
     public void ShowPlayer()
     {
-        var (profile, table) = (GameManager.Instance.PlayerProfile, GameManager.Instance.ExpData);
-        ShowLevel(profile.PlayerLevel);
-        Slider.Value = table.ProgressAt(profile.PlayerLevel, profile.TotalExp);
+        var table = Game.ExpData;
+        ShowLevel(Profile.PlayerLevel);
+        Slider.Value = table.ProgressAt(Profile.PlayerLevel, Profile.TotalExp);
     }
 
     /// <param name="playerLevel">Counted from 0, and shown from 1.</param>

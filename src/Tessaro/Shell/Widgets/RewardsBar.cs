@@ -1,8 +1,9 @@
-using Tessaro.Core;
+using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Meta.Achievements;
 using Tessaro.Meta.DailyGift;
 using Tessaro.Meta.Offers;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell.Widgets;
 
@@ -15,10 +16,6 @@ public abstract partial class RewardsBar : SkinnedUI
     protected BarIcon specialOffer = null!;
     protected TimerPill luckySpinTimer = null!;
     protected TimerPill specialOfferTimer = null!;
-
-    protected static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
-    protected static GameUIManager Panels => GameUIManager.Instance;
 
     /// <summary>While false, the events of the wheel and of the offer are lost.</summary>
     protected virtual bool FollowsTimers => true;

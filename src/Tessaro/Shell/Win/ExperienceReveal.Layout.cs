@@ -1,4 +1,3 @@
-using Tessaro.Core;
 using Tessaro.Core.Effects;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;

@@ -2,6 +2,7 @@ using Tessaro.Core;
 using Tessaro.Core.Audio;
 using Tessaro.Core.Skins;
 using Tessaro.Shell.Widgets;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell.Win;
 
@@ -22,9 +23,7 @@ public sealed partial class ExperienceReveal : Component
     /// <summary>The player's level before the win.</summary>
     private int currLevel;
 
-    private static GameManager Game => GameManager.Instance;
-
-    private static int PlayerLevel => Game.PlayerProfile.AchievementProfile.LevelUp;
+    private static int PlayerLevel => Profile.AchievementProfile.LevelUp;
 
     /// <summary>How far a bar that has run over its end stands in the new level.</summary>
     public static float CurrentValue(float value) => value - Math.Clamp(MathF.Floor(value), 1, 4);
@@ -32,7 +31,7 @@ public sealed partial class ExperienceReveal : Component
     /// <summary>Takes the player's standing, before the win is added to it.</summary>
     public void Prepare()
     {
-        currLevel = Game.PlayerProfile.PlayerLevel;
+        currLevel = Profile.PlayerLevel;
         slideTrans.Active = false;
         bar.ShowPlayer();
         bar.Number.Object.Scaled(1);
@@ -61,7 +60,7 @@ public sealed partial class ExperienceReveal : Component
     public void FillBar(bool levelChange)
     {
         var table = Game.ExpData;
-        var value = table.ProgressAt(levelChange ? PlayerLevel - 1 : PlayerLevel, Game.PlayerProfile.TotalExp);
+        var value = table.ProgressAt(levelChange ? PlayerLevel - 1 : PlayerLevel, Profile.TotalExp);
         var start = bar.Slider.Value;
         if (value < 1 && value > start)
         {
@@ -97,7 +96,7 @@ public sealed partial class ExperienceReveal : Component
             EnumGamePlay.Pipes => 1.7f,
             _ => 1,
         });
-        fx_fire.Position = fx_fire.Position with { Y = GameUIManager.Instance.CoinCounterPosition.Y };
+        fx_fire.Position = fx_fire.Position with { Y = Panels.CoinCounterPosition.Y };
     }
 
     public void ChangeSkin(SpriteCollection skin)
@@ -130,7 +129,7 @@ public sealed partial class ExperienceReveal : Component
         var number = bar.Number.Object;
         number.ScaleTo(1.2f, 0.25f).Delayed(0.5f).Eased(Ease.OutBack).OnComplete(() =>
         {
-            SoundController.Instance.PlayOneShot(SoundType.SO_Rank);
+            Sound.PlayOneShot(SoundType.SO_Rank);
             number.ScaleTo(1, 0.5f).Eased(Ease.InBack);
         });
         Tweens.Value(this, currLevel, PlayerLevel, 0.5f, level => SetValueText((int)level)).Delayed(1);

@@ -1,6 +1,7 @@
 using Tessaro.Core.Audio;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell.Win;
 
@@ -38,7 +39,7 @@ public sealed class FoldingBody(Image ImageButton, Label caption, Vector2 newPos
 
         var opens = !isOpen;
         (isLock, Group.Interactable) = (true, false);
-        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        Sound.PlayOneShot(SoundType.SO_Press);
         DressButton(opens);
         ImageButton.Object.ScaleTo(1.1f, 0.15f).Eased(Ease.OutBack).OnComplete(() => ImageButton.Object.Scaled(1));
         all.ScaleTo(opens ? 1 : 0, opens ? MoveSeconds : 0.3f);

@@ -2,7 +2,9 @@ using Tessaro.Core.Audio;
 using Tessaro.Core.Events;
 using Tessaro.Framework;
 using Tessaro.Meta;
-using Tessaro.Services;
+using Tessaro.Services.Ads;
+using Tessaro.Services.Analytics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell.Win;
 
@@ -36,7 +38,7 @@ public sealed partial class WinPanelUI
             return;
         }
 
-        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        Sound.PlayOneShot(SoundType.SO_Press);
         Panels.BottomInGame.BtnHint.Interactable = true;
         Profile.ApplyGolAdded();
         EventManager.Instance.Raise(retryEvent);
@@ -45,7 +47,7 @@ public sealed partial class WinPanelUI
 
     public void OnWatchVideo()
     {
-        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        Sound.PlayOneShot(SoundType.SO_Press);
         Panels.BottomInGame.BtnHint.Interactable = true;
         AcceptTaps(false);
         RewardedVideo.Show(OnRewardedAdsComplete, OnRewardAdsSkipped);
@@ -87,9 +89,9 @@ public sealed partial class WinPanelUI
     private IEnumerator<Wait> IeActionNext()
     {
         yield return WaitUtils.WaitForFrame;
-        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        Sound.PlayOneShot(SoundType.SO_Press);
         Profile.ApplyGolAdded();
-        SoundController.Instance.ChangeBackgroundMusic(SoundType.M_Gameplay, isLoop: true);
+        Sound.ChangeBackgroundMusic(SoundType.M_Gameplay, isLoop: true);
         yield return WaitUtils.Wait0p1Sec;
 
         if (WonLevel >= Game.CurrentGame.LevelCount(Game.currentDifficulty))

@@ -1,6 +1,7 @@
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Shell.Widgets;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell.Win;
 

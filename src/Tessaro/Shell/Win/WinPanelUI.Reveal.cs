@@ -1,5 +1,6 @@
 using Tessaro.Core.Audio;
 using Tessaro.Framework;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell.Win;
 
@@ -33,7 +34,7 @@ public sealed partial class WinPanelUI
     private IEnumerator<Wait> IeShow(bool isLevelChange)
     {
         yield return WaitUtils.WaitForFrame;
-        SoundController.Instance.PlayOneShot(SoundType.SO_Win);
+        Sound.PlayOneShot(SoundType.SO_Win);
         top.ScaleTo(1, 0.3f).Eased(Ease.OutSine);
         textWin.ScaleTo(1, 0.4f).Delayed(0.2f).Eased(Ease.OutBack);
         bottom.ScaleTo(1, 0.4f).Delayed(0.45f).Eased(Ease.OutBack).OnComplete(ShowContent);

@@ -1,8 +1,9 @@
-using Tessaro.Core;
+using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
-using Tessaro.Services;
+using Tessaro.Services.Ads;
 using Tessaro.Shell.Widgets;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell.Win;
 
@@ -24,12 +25,6 @@ public sealed partial class WinPanelUI : SkinnedUI
 
     /// <summary>The won level was the last of the last difficulty.</summary>
     private bool isLastLevel;
-
-    private static GameManager Game => GameManager.Instance;
-
-    private static PlayerProfile Profile => Game.PlayerProfile;
-
-    private static GameUIManager Panels => GameUIManager.Instance;
 
     private static int WonLevel => Game.currentLevel - 1;
 

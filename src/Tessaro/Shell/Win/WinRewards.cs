@@ -1,6 +1,8 @@
 using Tessaro.Core;
+using Tessaro.Core.Player;
 using Tessaro.Platform.Services;
 using Tessaro.Services;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell.Win;
 
@@ -11,10 +13,6 @@ public static class WinRewards
 
     /// <summary>By difficulty.</summary>
     private static readonly EnumExp[] Experience = [EnumExp.Easy, EnumExp.Normal, EnumExp.Advanced, EnumExp.Hard, EnumExp.Expert];
-
-    private static GameManager Game => GameManager.Instance;
-
-    private static PlayerProfile Profile => Game.PlayerProfile;
 
     /// <summary>What counts as soon as the popup opens. True when the player's level rose.</summary>
     public static bool CountWin()
@@ -27,7 +25,7 @@ public static class WinRewards
         var hasRisen = achievements.AddWinExp(exp);
         ReportScoreLeaderBoard(exp);
 
-        GameUIManager.Instance.AchievementUI.SetData();
+        Panels.AchievementUI.SetData();
         Profile.SpecialOfferProfile.CheckSpecialOfferStart();
         Profile.SetUnLockGameStatusId(Game.currentGameId, GameStatus.Played);
         return hasRisen;

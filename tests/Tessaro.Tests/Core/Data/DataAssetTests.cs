@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
-using Tessaro.Core;
 using Tessaro.Core.Data;
+using Tessaro.Core.Player;
 using Tessaro.Platform.Localization;
 using Tessaro.Platform.Resources;
 

@@ -1,6 +1,7 @@
 using Tessaro.Core;
 using Tessaro.Games;
 using Tessaro.Games.MoveBlock;
+using Tessaro.Games.MoveBlock.Format;
 using Tessaro.Tools.Levels.MoveBlock;
 using Tessaro.Tools.Levels.Sliding;
 

@@ -3,7 +3,7 @@ using Tessaro.Core.Audio;
 using Tessaro.Core.Events;
 using Tessaro.Framework;
 using Tessaro.Games;
-using Tessaro.Games.MoveBlock;
+using Tessaro.Games.MoveBlock.Format;
 using Tessaro.Platform.Audio;
 using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Services.Events;

@@ -1,6 +1,7 @@
 using Tessaro.Core;
 using Tessaro.Games;
 using Tessaro.Games.Pipes;
+using Tessaro.Games.Pipes.Format;
 using Tessaro.Tools.Levels.Pipes;
 
 namespace Tessaro.Tests.Games.Pipes;

@@ -1,6 +1,7 @@
 using Tessaro.Core;
 using Tessaro.Games;
 using Tessaro.Games.Shikaku;
+using Tessaro.Games.Shikaku.Clues;
 using Tessaro.Tools.Levels.Shikaku;
 
 namespace Tessaro.Tests.Games.Shikaku;

@@ -1,4 +1,6 @@
 using Tessaro.Core;
+using Tessaro.Core.Data;
+using Tessaro.Core.Player;
 using Tessaro.Meta.Achievements;
 using Tessaro.Meta.Achievements.Counts;
 using Tessaro.Platform.Storage;

@@ -1,4 +1,4 @@
-using Tessaro.Services;
+using Tessaro.Services.Ads;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Meta.Achievements;

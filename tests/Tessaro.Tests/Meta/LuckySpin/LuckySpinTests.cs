@@ -2,7 +2,7 @@ using Tessaro.Meta.LuckySpin;
 using Tessaro.Platform.Input;
 using Tessaro.Platform.Services.Ads;
 using Tessaro.Platform.Ui;
-using Tessaro.Services;
+using Tessaro.Services.Ads;
 using Tessaro.Shell;
 using Tessaro.Tools.Headless;
 

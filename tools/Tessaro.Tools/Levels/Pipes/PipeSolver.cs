@@ -1,5 +1,6 @@
 using Tessaro.Games;
 using Tessaro.Games.Pipes;
+using Tessaro.Games.Pipes.Format;
 
 namespace Tessaro.Tools.Levels.Pipes;
 

@@ -1,6 +1,7 @@
 using Tessaro.Core;
 using Tessaro.Games;
 using Tessaro.Games.Pipes;
+using Tessaro.Games.Pipes.Format;
 
 namespace Tessaro.Tools.Levels.Pipes;
 

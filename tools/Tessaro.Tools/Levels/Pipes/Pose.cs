@@ -1,4 +1,5 @@
 using Tessaro.Games.Pipes;
+using Tessaro.Games.Pipes.Format;
 
 namespace Tessaro.Tools.Levels.Pipes;
 

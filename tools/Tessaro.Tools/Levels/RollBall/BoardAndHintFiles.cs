@@ -1,6 +1,7 @@
 using Tessaro.Core;
 using Tessaro.Games;
 using Tessaro.Games.RollBall;
+using Tessaro.Games.RollBall.Format;
 
 namespace Tessaro.Tools.Levels.RollBall;
 

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 using Tessaro.Games;
-using Tessaro.Games.Shikaku;
+using Tessaro.Games.Shikaku.Clues;
 
 namespace Tessaro.Tools.Levels.Shikaku;
 

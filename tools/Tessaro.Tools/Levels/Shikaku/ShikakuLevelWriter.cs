@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Tessaro.Games;
 using Tessaro.Games.Shikaku;
+using Tessaro.Games.Shikaku.Clues;
 
 namespace Tessaro.Tools.Levels.Shikaku;
 

@@ -1,5 +1,6 @@
 using Tessaro.Games;
 using Tessaro.Games.Shikaku;
+using Tessaro.Games.Shikaku.Clues;
 
 namespace Tessaro.Tools.Levels.Shikaku;
 

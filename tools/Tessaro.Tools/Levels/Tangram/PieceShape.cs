@@ -1,5 +1,5 @@
 using Tessaro.Games;
-using static Tessaro.Games.Tangram.PositionAlgorithmHelper;
+using static Tessaro.Games.Tangram.Geometry.PositionAlgorithmHelper;
 
 namespace Tessaro.Tools.Levels.Tangram;
 

@@ -1,5 +1,6 @@
 using Tessaro.Games;
 using Tessaro.Games.Tangram;
+using Tessaro.Games.Tangram.Geometry;
 using Tessaro.Tools.Levels.Tiling;
 
 namespace Tessaro.Tools.Levels.Tangram;

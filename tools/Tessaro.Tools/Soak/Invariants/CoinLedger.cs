@@ -1,4 +1,6 @@
 using Tessaro.Core;
+using Tessaro.Core.Data;
+using Tessaro.Core.Player;
 using Tessaro.Menus;
 using Tessaro.Meta.Achievements;
 using Tessaro.Platform.Input;

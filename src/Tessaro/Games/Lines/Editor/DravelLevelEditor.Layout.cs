@@ -1,6 +1,6 @@
-using Tessaro.Core;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
+using Tessaro.Games.Editor;
 using Tessaro.Games.Lines.Pieces;
 using Tessaro.Platform.Physics;
 

@@ -1,6 +1,6 @@
-using Tessaro.Core;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
+using Tessaro.Games.Editor;
 
 namespace Tessaro.Games.MoveBlock.Editor;
 

@@ -1,3 +1,5 @@
+using Tessaro.Games.MoveBlock.Format;
+
 namespace Tessaro.Games.MoveBlock.Editor;
 
 /// <summary>Makes a level from pieces that are dragged onto a square board, and shows its line for a level text.</summary>

@@ -1,5 +1,5 @@
-using Tessaro.Core;
 using Tessaro.Framework;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.MoveBlock.Extras;
 
@@ -14,7 +14,7 @@ public sealed class MoveBlockWinPanel : Component
     {
         if (isShowed)
         {
-            GameManager.Instance.SetNextLevel();
+            Game.SetNextLevel();
             OnRetryEventHandler();
         }
     }

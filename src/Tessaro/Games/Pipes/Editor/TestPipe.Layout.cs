@@ -1,5 +1,6 @@
 using Tessaro.Core;
 using Tessaro.Core.Ui;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Pipes.Editor;
 
@@ -11,9 +12,8 @@ public sealed partial class TestPipe
     /// <summary>The game's own scene under a cover, so that nothing can be won or spent in it.</summary>
     public static void BuildScene(SceneObject root)
     {
-        var game = GameManager.Instance;
-        (game.currentScene, game.currentGameId) = (SceneIndex.Of(EnumGamePlay.Pipes), (int)EnumGamePlay.Pipes);
-        (game.currentDifficulty, game.currentLevel) = ((int)EnumDifficulty.Easy, 1);
+        (Game.currentScene, Game.currentGameId) = (SceneIndex.Of(EnumGamePlay.Pipes), (int)EnumGamePlay.Pipes);
+        (Game.currentDifficulty, Game.currentLevel) = ((int)EnumDifficulty.Easy, 1);
         PipeController.BuildScene(root);
 
         var canvas = ScreenCanvas.Create(root, "HarnessCanvas", Layers.Popups);

@@ -1,5 +1,6 @@
 using Tessaro.Core;
 using Tessaro.Framework;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Pipes.Editor;
 
@@ -29,7 +30,7 @@ public sealed partial class TestPipe : Component
     public void PlayTestExpert() => Play(expertDatas);
 
     private static IEnumerable<LevelText> LevelsOf(EnumDifficulty difficulty) => Enumerable
-        .Range(1, GameManager.Instance.CurrentGame.LevelCount((int)difficulty))
+        .Range(1, Game.CurrentGame.LevelCount((int)difficulty))
         .Select(level => LevelSource.File((int)EnumGamePlay.Pipes, (int)difficulty, level));
 
     /// <summary>There is one board, so a replay ends the one before it.</summary>

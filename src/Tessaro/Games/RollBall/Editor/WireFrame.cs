@@ -1,3 +1,5 @@
+using Tessaro.Games.RollBall.Art;
+
 namespace Tessaro.Games.RollBall.Editor;
 
 /// <summary>The thin rectangles with which the authoring aids mark a place.</summary>

@@ -1,4 +1,4 @@
-using Tessaro.Core;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Tangram.Extras;
 
@@ -11,7 +11,7 @@ public sealed class Datas
     /// <summary>Room for a caller's own tables, which every load empties.</summary>
     public Dictionary<string, Dictionary<string, string>> data { get; private set; } = [];
 
-    public string[] getData(string dataName) => getData(dataName, GameManager.Instance.currentDifficulty);
+    public string[] getData(string dataName) => getData(dataName, Game.currentDifficulty);
 
     /// <exception cref="LevelException">There is no such text.</exception>
     public string[] getData(string dataName, int difficultyId)

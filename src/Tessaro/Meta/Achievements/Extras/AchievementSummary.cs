@@ -1,4 +1,5 @@
-using Tessaro.Core;
+using Tessaro.Core.Player;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Meta.Achievements.Extras;
 
@@ -14,7 +15,7 @@ public sealed class AchievementSummary(PlayerProfile baseProfile)
 
     public void LoadAchievement()
     {
-        foreach (var game in GameManager.Instance.GameItemInfoData.GameItemInfos)
+        foreach (var game in Game.GameItemInfoData.GameItemInfos)
         {
             totalAchievement[game.Id] = [.. game.LevelInDifficulty.Select(mode => Read(game.Id, mode.Key, (int)mode.Value))];
         }

@@ -1,6 +1,6 @@
-using Tessaro.Core;
 using Tessaro.Core.Data;
 using Tessaro.Meta.Achievements.Counts;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Meta.Achievements.Kinds;
 
@@ -12,5 +12,5 @@ public sealed class AchievementFinishAllMode(AchievementInfo baseInfo, int index
 
     // The event's count covers all games.
     protected override int? CountIn(AllGameModeCompleteEvent change) =>
-        CountIn(GameManager.Instance.PlayerProfile.AchievementProfile);
+        CountIn(Profile.AchievementProfile);
 }

@@ -1,4 +1,3 @@
-using Tessaro.Core;
 using Tessaro.Core.Data;
 
 namespace Tessaro.Meta.Achievements.Kinds;

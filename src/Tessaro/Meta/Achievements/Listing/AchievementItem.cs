@@ -1,8 +1,9 @@
 using System.Globalization;
-using Tessaro.Core;
 using Tessaro.Core.Audio;
+using Tessaro.Core.Effects;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Meta.Achievements.Listing;
 
@@ -33,13 +34,11 @@ public sealed partial class AchievementItem : Component
     /// <summary>True at the list's even places, for a look with alternating rows. The present look has none.</summary>
     public bool changeColor { get; private set; }
 
-    private static GameManager Game => GameManager.Instance;
-
-    private static AchievementProfile Achievements => Game.PlayerProfile.AchievementProfile;
+    private static AchievementProfile Achievements => Profile.AchievementProfile;
 
     private static List<int> Badges => Achievements.AchievementBaseNotification;
 
-    private static AchievementUI Owner => GameUIManager.Instance.AchievementUI;
+    private static AchievementUI Owner => Panels.AchievementUI;
 
     /// <param name="callback">Told whether anything is left to claim, whenever this row changes the badge list.</param>
     public void UpdateUI(AchievementBaseInfo info, bool isColor, Action<bool> callback)
@@ -54,7 +53,7 @@ public sealed partial class AchievementItem : Component
 
         ShowProgress(info, tiers.Threshold);
         ShowReward(tiers);
-        ChangeSkin(Game.SpriteCollection);
+        ChangeSkin(Skin);
         if (tiers is { Status: EnumClaim.Claim, IsReached: true } && !Badges.Contains(info.Index))
         {
             callback(true);
@@ -76,8 +75,8 @@ public sealed partial class AchievementItem : Component
             return;
         }
 
-        SoundController.Instance.PlayOneShot(SoundType.SO_Claim);
-        Game.PlayerProfile.AddGold(tiers.Coins);
+        Sound.PlayOneShot(SoundType.SO_Claim);
+        Profile.AddGold(tiers.Coins);
         Badges.Remove(info.Index);
         Tweens.Value(Object, tiers.Coins, 0, CountDownSeconds, value => SetValueText((int)value));
         Game.EffectController.PlayCoinEffect(
@@ -107,7 +106,7 @@ public sealed partial class AchievementItem : Component
     /// <summary>The coins have landed. By now the row that paid them may show another achievement.</summary>
     private static void OnReceived(AchievementBaseInfo claimed)
     {
-        Game.PlayerProfile.ApplyGolAdded();
+        Profile.ApplyGolAdded();
         Game.EffectController.ShowTargetBarReceive(Owner.GetGoldPosition());
         if (claimed.BaseInfo.IsRepeatable)
         {
@@ -136,10 +135,10 @@ public sealed partial class AchievementItem : Component
 
     private void LockButton(bool isLocked)
     {
-        var (skin, look) = (Game.SpriteCollection, isLocked ? EnumColorLuckySpin.Lock : EnumColorLuckySpin.Nomral);
+        var look = isLocked ? EnumColorLuckySpin.Lock : EnumColorLuckySpin.Nomral;
         disableButton.Active = isLocked;
-        btnClaimed.Wear([skin.LuckySpinColor[look], skin.LuckySpinClick[look]]);
-        txtFinish.Color = isLocked ? skin.Colors.Muted : Color.White;
+        btnClaimed.Wear([Skin.LuckySpinColor[look], Skin.LuckySpinClick[look]]);
+        txtFinish.Color = isLocked ? Skin.Colors.Muted : Color.White;
     }
 
     private void ChangeSkin(SpriteCollection skin)

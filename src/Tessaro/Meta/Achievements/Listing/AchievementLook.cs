@@ -1,7 +1,9 @@
 using System.Globalization;
 using Tessaro.Core;
+using Tessaro.Core.Data;
 using Tessaro.Core.Skins;
 using Tessaro.Platform.Localization;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Meta.Achievements.Listing;
 
@@ -50,7 +52,7 @@ public static class AchievementLook
     /// <summary>The text key that describes finishing every difficulty of a game.</summary>
     public static string TextDesFinishAllMode(EnumGamePlay game)
     {
-        var keys = GameManager.Instance.gameMasterConfig;
+        var keys = Game.gameMasterConfig;
         return game switch
         {
             EnumGamePlay.Shikaku => keys.AchievementShikaku,

@@ -1,4 +1,4 @@
-using Tessaro.Core;
+using Tessaro.Core.Data;
 
 namespace Tessaro.Meta.Achievements.Listing;
 

@@ -1,6 +1,6 @@
-using Tessaro.Core;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
+using Tessaro.Platform.Ui.Scrolling;
 
 namespace Tessaro.Meta.Achievements.Listing;
 

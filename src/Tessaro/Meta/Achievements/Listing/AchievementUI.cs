@@ -1,7 +1,11 @@
 using Tessaro.Core;
 using Tessaro.Core.Audio;
+using Tessaro.Core.Effects;
+using Tessaro.Core.Skins;
 using Tessaro.Menus;
-using Tessaro.Services;
+using Tessaro.Platform.Ui.Scrolling;
+using Tessaro.Services.Ads;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Meta.Achievements.Listing;
 
@@ -18,7 +22,7 @@ public sealed partial class AchievementUI : CoinPage
 
     private static AchievementProfile Achievements => Profile.AchievementProfile;
 
-    private static bool IsInMainMenu => GameManager.Instance.currentScene == SceneIndex.MainMenu;
+    private static bool IsInMainMenu => Game.currentScene == SceneIndex.MainMenu;
 
     /// <summary>Sorts the rows and binds those in view anew, where the list is scrolled to.</summary>
     public void SetData()
@@ -69,7 +73,7 @@ public sealed partial class AchievementUI : CoinPage
 
     public void Back()
     {
-        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
+        Sound.PlayOneShot(SoundType.SO_Press);
         AdManager.Instance.ShowFullAd(closeCallback: null);
         AchievementBack();
     }
@@ -90,8 +94,8 @@ public sealed partial class AchievementUI : CoinPage
 
     public void ShowShop()
     {
-        SoundController.Instance.PlayOneShot(SoundType.SO_Press);
-        GameUIManager.Instance.ShopUIPanel.UiElement.ShowUiElement();
+        Sound.PlayOneShot(SoundType.SO_Press);
+        Panels.ShopUIPanel.UiElement.ShowUiElement();
     }
 
     public Vector3 GetGoldPosition() => Gold.GoldPosition;
@@ -104,7 +108,7 @@ public sealed partial class AchievementUI : CoinPage
     public void TestCoinEffect()
     {
         var start = new Vector3(SharedRandom.Range(-2f, 2f), SharedRandom.Range(-4f, 4f), 0);
-        GameManager.Instance.EffectController.PlayCoinEffect(EffectType.CoinBonus, start, GetGoldPosition(), null);
+        Game.EffectController.PlayCoinEffect(EffectType.CoinBonus, start, GetGoldPosition(), null);
     }
 
     public override void ChangeSkin()
@@ -137,7 +141,7 @@ public sealed partial class AchievementUI : CoinPage
 
     private static void HideBadges()
     {
-        GameUIManager.Instance.TopBarInGame.HideIcon();
+        Panels.TopBarInGame.HideIcon();
         if (IsInMainMenu)
         {
             MainMenuController.Instance.TopMain.HideIcon();

@@ -1,4 +1,4 @@
-using Tessaro.Core;
+using Tessaro.Core.Player;
 using Tessaro.Meta.Achievements.Extras;
 using Tessaro.Tests.Core;
 

@@ -1,4 +1,5 @@
-using Tessaro.Core;
+using Tessaro.Core.Data;
+using Tessaro.Core.Player;
 using Tessaro.Menus;
 using Tessaro.Meta.Achievements;
 using Tessaro.Meta.Achievements.Listing;
@@ -6,6 +7,7 @@ using Tessaro.Meta.Shop;
 using Tessaro.Platform.Localization;
 using Tessaro.Platform.Scenes;
 using Tessaro.Platform.Ui;
+using Tessaro.Platform.Ui.Scrolling;
 using Tessaro.Tests.Meta.Shop;
 using Tessaro.Tools.Headless;
 

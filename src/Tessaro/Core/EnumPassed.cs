@@ -1,9 +1,0 @@
-namespace Tessaro.Core;
-
-/// <summary>The state of a level, stored as one byte.</summary>
-public enum EnumPassed : byte
-{
-    Locked = 0,
-    UnLocked = 1,
-    Passed = 2,
-}

@@ -1,9 +1,0 @@
-namespace Tessaro.Core;
-
-/// <summary>How far an achievement's star is filled.</summary>
-public enum EnumStar : byte
-{
-    None = 0,
-    Half = 1,
-    Full = 2,
-}

@@ -1,7 +1,0 @@
-namespace Tessaro.Core;
-
-/// <summary>What a package of the coin shop costs. Nothing is sold for money.</summary>
-public enum IapPackageId : byte
-{
-    Video = 1,
-}

@@ -1,8 +1,0 @@
-namespace Tessaro.Core;
-
-/// <summary>The label on a card of the coin shop.</summary>
-public enum IapPackageName
-{
-    Normal = 0,
-    Best = 1,
-}

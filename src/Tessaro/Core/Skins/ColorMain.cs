@@ -1,0 +1,37 @@
+namespace Tessaro.Core.Skins;
+
+/// <summary>The colours that every skin provides, each named for what it colours.</summary>
+public enum ColorMain : byte
+{
+    Background_Top = 0,
+    Background_Bottom = 1,
+    Background_Slide_Level = 2,
+    Background_Slide_Values = 3,
+    Background_Coin = 4,
+    Color_Icon_Top = 5,
+    Color_Text_Time = 6,
+    Background_Color_TopBar_Time = 7,
+    Background_Achievement_top = 8,
+    Color_Text_Achievement_Finish = 9,
+    Color_Background_Achievement_Item = 10,
+    Color_Slide_Achievement_Item = 11,
+    Color_Slide_Values_Achievement_Item = 12,
+    Color_Text_Achievement_Item_Title = 13,
+    Color_Text_Coin_Achievement = 14,
+    Color_Text_Level_Scene = 15,
+    Color_Text_How_To_Play = 16,
+    Color_Background_Off_Level_Scene = 17,
+    Color_Text_Coin_Claim = 18,
+    Color_Text_Description_FreeGift = 19,
+    Color_Text_Level_Item_Passed = 20,
+    Color_Icon_Top_In_Game = 21,
+    Color_Icon_Reward_WinGame = 22,
+    Color_Text_Slide_Achievement = 23,
+    Color_Background_CommingSoon = 24,
+    Color_Text_CommingSoon = 25,
+    Color_Background_Top_In_Game = 26,
+    Color_Background_Time_Top_In_Game = 27,
+    Color_Background_Coin_Free_Gift = 28,
+    Color_Background_Coin_Shop_TopBar = 29,
+    Color_Text_Coin_Shop_TopBar = 30,
+}

@@ -1,7 +1,0 @@
-namespace Tessaro.Framework.Extras;
-
-/// <summary>Moves a number evenly from one value to another in a set time.</summary>
-public class InterpolateProcess(float duration, float startValue, float endValue) : TimedProcess(duration)
-{
-    public float CurrentValue => float.Lerp(startValue, endValue, TimePortion);
-}

@@ -1,4 +1,0 @@
-namespace Tessaro.Games.MoveBlock;
-
-/// <summary>The exit in a level line: the cell just right of the target block when that has won.</summary>
-public readonly record struct ExitArea(float x, float y);

@@ -1,4 +1,0 @@
-namespace Tessaro.Games.RollBall;
-
-/// <summary>A cell of the hint's path, as it is stored.</summary>
-public readonly record struct CellEntry(int X, int Y);

@@ -1,8 +1,0 @@
-namespace Tessaro.Games.Shikaku;
-
-/// <summary>Asks for one side-connected group of exactly <paramref name="Size"/> cells.</summary>
-public sealed record NumberClue(int Size) : Clue
-{
-    /// <summary>The highest number that has a picture.</summary>
-    public const int MaxSize = 25;
-}

@@ -1,9 +1,0 @@
-using Tessaro.Framework;
-
-namespace Tessaro.Services;
-
-/// <summary>Raised every few seconds, so that video buttons can show whether there is a video to watch.</summary>
-public sealed class AdsReadyEvent : GameEvent
-{
-    public bool IsRewadedAdsReady { get; set; }
-}

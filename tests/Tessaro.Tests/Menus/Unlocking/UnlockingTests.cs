@@ -1,0 +1,54 @@
+using Tessaro.Core;
+using Tessaro.Core.Player;
+using Tessaro.Menus.Unlocking;
+using Tessaro.Meta.Shop;
+using Tessaro.Tools.Headless;
+
+namespace Tessaro.Tests.Menus.Unlocking;
+
+public sealed class UnlockingTests
+{
+    private const int Blocks = (int)EnumGamePlay.Block;
+
+    [Theory]
+    [InlineData(19, 200, true, 0)]
+    [InlineData(19, 199, false, 199)]
+    [InlineData(20, 500, true, 500)]
+    [InlineData(0, 500, true, 300)]
+    public void A_game_is_free_from_its_level_on_and_before_that_is_paid_once(int playerLevel, int coins, bool opens, int left)
+    {
+        using var game = HeadlessGame.Start(coins);
+        game.Profile.PlayerLevel = playerLevel;
+
+        game.Tap("Block");
+        game.TapWhenReady("Unlock");
+        game.Tap("Unlock");
+        game.Settle();
+
+        Assert.Equal(left, game.Profile.GoldCount);
+        Assert.Equal(opens ? GameAccess.Unlocked : GameAccess.Locked, game.Profile.GetUnLockGameId(Blocks));
+        Assert.Equal(opens ? 1 : 0, game.Profile.AchievementProfile.UnlockGame);
+        Assert.Equal(opens, game.IsShowing<UnLockedSuccess>());
+        Assert.Equal(!opens, game.IsShowing<ShopUIPanel>());
+    }
+
+    [Fact]
+    public void Closing_one_offer_costs_nothing_and_the_next_is_played_and_kept()
+    {
+        using var game = HeadlessGame.Start(coins: 600);
+        game.Tap("Tangram");
+        game.TapWhenReady("Close");
+
+        game.TapWhenReady("Block");
+        game.TapWhenReady("Unlock");
+        game.TapWhenReady("Play");
+        game.Settle();
+        Assert.Equal((SceneIndex.LevelScene, Blocks), (game.Manager.currentScene, game.Manager.currentGameId));
+        Assert.Equal(400, game.Profile.GoldCount);
+
+        game.Restart();
+        game.Tap("Block");
+        game.Settle();
+        Assert.Equal(SceneIndex.LevelScene, game.Manager.currentScene);
+    }
+}
