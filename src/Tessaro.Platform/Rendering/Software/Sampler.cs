@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using Tessaro.Platform.Scenes;
 
@@ -8,32 +7,37 @@ namespace Tessaro.Platform.Rendering.Software;
 /// <summary>Reads the part of a texture that a quad shows, a row of output pixels at a time.</summary>
 internal readonly struct Sampler
 {
-    /// <summary>Places between texels are counted in 256ths.</summary>
-    private const int FractionBits = 8;
+    // Places are whole numbers of 65,536ths of a texel. Of the fraction, the upper byte weighs the neighbours.
+    private const int FractionBits = 16;
+    private const int WeightBits = 8;
     private const int Whole = 1 << FractionBits;
+    private const int HalfWeight = 1 << (FractionBits - WeightBits - 1);
 
     private readonly uint[] texels;
     private readonly int size;
-    private readonly Vector2 first;
-    private readonly Vector2 last;
     private readonly Matrix3x2 toTexels;
+    private readonly Vector128<int> first;
+    private readonly Vector128<int> last;
+    private readonly Vector128<int> step;
 
     /// <param name="toShares">Takes an output pixel to its place in the quad, in shares of the quad's size.</param>
     public Sampler(SoftwareTexture texture, Rect source, Matrix3x2 toShares)
     {
         (texels, size) = (texture.Texels, texture.Size);
-        var extent = Vector2.Round(source.Size * size);
-        first = Vector2.Round(source.Min * size);
-        last = first + Vector2.Max(extent - Vector2.One, Vector2.Zero);
-        toTexels = toShares * Matrix3x2.CreateScale(extent) * Matrix3x2.CreateTranslation(first - new Vector2(0.5f));
+        var (corner, extent) = (Vector2.Round(source.Min * size), Vector2.Round(source.Size * size));
+        toTexels = toShares * Matrix3x2.CreateScale(extent) * Matrix3x2.CreateTranslation(corner - new Vector2(0.5f));
+        first = ToPlace(corner);
+        last = ToPlace(corner + Vector2.Max(extent - Vector2.One, Vector2.Zero));
+        step = ToPlace(new Vector2(toTexels.M11, toTexels.M12));
     }
 
     /// <summary>A buffer's worth of colours from a pixel to the right: in the buffer, or straight from the texture.</summary>
     public ReadOnlySpan<uint> Read(int x, int y, Span<uint> buffer)
     {
-        var (start, step) = (Vector2.Transform(new Vector2(x, y), toTexels), new Vector2(toTexels.M11, toTexels.M12));
-        var (from, to) = (Locate(start), Locate(start + (step * (buffer.Length - 1))));
-        if (from.X % Whole == 0 && from.Y % Whole == 0 && to == (from.X + ((buffer.Length - 1) * Whole), from.Y))
+        var start = ToPlace(Vector2.Transform(new Vector2(x, y), toTexels)) + Vector128.Create(HalfWeight);
+        var (from, to) = (Inside(start), Inside(start + (step * (buffer.Length - 1))));
+        if (WeightOf(from[0]) == 0 && WeightOf(from[1]) == 0 && step == Vector128.Create(Whole, 0, 0, 0)
+            && IndexOf(to) - IndexOf(from) == buffer.Length - 1)
         {
             return texels.AsSpan(IndexOf(from), buffer.Length);
         }
@@ -41,49 +45,60 @@ internal readonly struct Sampler
         if (from == to)
         {
             buffer.Fill(Interpolate(from));
-            return buffer;
         }
-
-        for (var column = 0; column < buffer.Length; column++)
+        else
         {
-            buffer[column] = Interpolate(Locate(start + (step * column)));
+            Walk(start, buffer);
         }
 
         return buffer;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<ushort> Mix(Vector128<ushort> from, Vector128<ushort> to, int fraction) =>
-        ((from << FractionBits) + ((to - from) * (ushort)fraction)) >>> FractionBits;
+    private static Vector128<int> ToPlace(Vector2 texel) =>
+        Vector128.ConvertToInt32Native(Vector128.Round(texel.AsVector128() * Whole));
+
+    private static ushort WeightOf(int place) => (byte)(place >> (FractionBits - WeightBits));
 
     private static Vector128<ushort> Widen(ulong pair) => Vector128.WidenLower(Vector128.CreateScalarUnsafe(pair).AsByte());
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private (int X, int Y) Locate(Vector2 place)
+    private static Vector128<ushort> Mix(Vector128<ushort> from, Vector128<ushort> to, ushort weight) =>
+        ((from << WeightBits) + ((to - from) * weight)) >>> WeightBits;
+
+    // On its own, so that the compiler has room to fold all that the loop calls into it.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void Walk(Vector128<int> place, Span<uint> buffer)
     {
-        var inside = Vector2.ClampNative(place, first, last);
-        var counted = Vector128.ConvertToInt32Native((inside.AsVector128Unsafe() * Whole) + Vector128.Create(0.5f));
-        return (counted[0], counted[1]);
+        foreach (ref var color in buffer)
+        {
+            color = Interpolate(Inside(place));
+            place += step;
+        }
     }
 
-    private int IndexOf((int X, int Y) place) => ((place.Y >> FractionBits) * size) + (place.X >> FractionBits);
+    private Vector128<int> Inside(Vector128<int> place) => Vector128.Min(Vector128.Max(place, first), last);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private int IndexOf(Vector128<int> place) =>
+        ((place.GetElement(1) >> FractionBits) * size) + (place.ToScalar() >> FractionBits);
 
     /// <summary>Mixes the four texels around a place, unless they are alike: upper with lower, then left with right.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private uint Interpolate((int X, int Y) place)
+    private uint Interpolate(Vector128<int> place)
     {
         var index = IndexOf(place);
         var (upper, lower) = (PairAt(index), PairAt(index + size));
-        if (upper == ulong.RotateLeft(lower, 32) && upper == lower)
+        if (upper == lower && upper == ulong.RotateLeft(upper, 32))
         {
             return (uint)upper;
         }
 
-        var pair = Mix(Widen(upper), Widen(lower), place.Y & (Whole - 1));
-        var mixed = Mix(pair, Vector128.Shuffle(pair.AsUInt64(), Vector128.Create(1ul, 0)).AsUInt16(), place.X & (Whole - 1));
+        var pair = Mix(Widen(upper), Widen(lower), WeightOf(place.GetElement(1)));
+        var swapped = Vector128.Shuffle(pair.AsUInt64(), Vector128.Create(1ul, 0)).AsUInt16();
+        var mixed = Mix(pair, swapped, WeightOf(place.ToScalar()));
         return Vector128.Narrow(mixed, mixed).AsUInt32().ToScalar();
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private ulong PairAt(int index) => MemoryMarshal.Read<ulong>(MemoryMarshal.AsBytes(texels.AsSpan(index, 2)));
+    private ulong PairAt(int index) => texels[index] | ((ulong)texels[index + 1] << 32);
 }
