@@ -11,6 +11,9 @@ public static class WaveFile
     private const int FormatSize = 16;
     private const int HeaderSizeAfterRiff = 36;
 
+    /// <summary>The bytes per second and per frame, which follow from the other fields.</summary>
+    private const int DerivedFieldsSize = sizeof(int) + sizeof(short);
+
     public static Wave Read(string path)
     {
         using var reader = new BinaryReader(File.OpenRead(path));
@@ -55,7 +58,8 @@ public static class WaveFile
 
         var formatEnd = SeekChunk(reader, "fmt "u8) + reader.BaseStream.Position;
         var (encoding, channels, sampleRate) = (reader.ReadInt16(), reader.ReadInt16(), reader.ReadInt32());
-        var (_, _, bits) = (reader.ReadInt32(), reader.ReadInt16(), reader.ReadInt16());
+        reader.BaseStream.Position += DerivedFieldsSize;
+        var bits = reader.ReadInt16();
         Require((encoding, channels, bits, sampleRate) is (Pcm, Mono, BitsPerSample, > 0), "It is not mono 16-bit PCM.");
         reader.BaseStream.Position = formatEnd;
 

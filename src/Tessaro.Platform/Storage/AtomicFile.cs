@@ -1,12 +1,8 @@
-using System.Text;
-
 namespace Tessaro.Platform.Storage;
 
 /// <summary>Replaces a file so that, whenever the process dies, it holds either all the old or all the new content.</summary>
 public static class AtomicFile
 {
-    public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
-
     /// <summary>Returns once the content is on the disk. Only the user can read the file.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {

@@ -2,6 +2,7 @@ using Tessaro.Platform.Scenes;
 
 namespace Tessaro.Platform.Tweening;
 
+/// <summary>The basic tween: one value that moves over a time.</summary>
 /// <param name="begin">Reads the start value and returns what shows a share of the way.</param>
 internal sealed class ValueTween(SceneEntity? target, float duration, Func<Action<float>> begin) : Tween(target)
 {

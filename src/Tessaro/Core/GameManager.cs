@@ -27,7 +27,11 @@ public sealed class GameManager : SerializedSingleton<GameManager>
     public SpriteCollection SpriteCollection
     {
         get;
-        set => (field, Renderer.MarginColor) = (value, value.Colors.Margin);
+        set
+        {
+            field = value;
+            Renderer.MarginColor = value.Colors.Margin;
+        }
     } = null!;
 
     public GameItemInfoData GameItemInfoData => DataAsset.Load<GameItemInfoData>();
@@ -91,6 +95,15 @@ public sealed class GameManager : SerializedSingleton<GameManager>
     /// <summary>The catalogue's entry for <see cref="currentGameId"/>.</summary>
     public GameItemInfo CurrentGame => GameItemInfoData.GetGameInfoById(currentGameId);
 
+    /// <summary>The number of levels in <see cref="currentDifficulty"/>.</summary>
+    public int CurrentLevelCount => CurrentGame.LevelCount(currentDifficulty);
+
+    public bool IsLastDifficulty => currentDifficulty >= CurrentGame.LevelInDifficulty.Count - 1;
+
+    public bool IsInMainMenu => currentScene == SceneIndex.MainMenu;
+
+    public bool IsInGame => currentScene >= SceneIndex.FirstGame;
+
     /// <summary>The scene builds its <see cref="SoundController"/> first.</summary>
     public static GameManager Build(SceneObject parent) => parent.Child(nameof(GameManager)).Add<GameManager>();
 
@@ -99,7 +112,7 @@ public sealed class GameManager : SerializedSingleton<GameManager>
     /// <summary>Moves on to level 1 of the next difficulty and loads its level states. False after the last difficulty.</summary>
     public bool TryStartNextDifficulty()
     {
-        if (currentDifficulty >= CurrentGame.LevelInDifficulty.Count - 1)
+        if (IsLastDifficulty)
         {
             return false;
         }

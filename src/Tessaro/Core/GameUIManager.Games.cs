@@ -82,7 +82,7 @@ public sealed partial class GameUIManager
 
     private IEnumerator<Wait> OpenWinPanel(Camera cam, float widening)
     {
-        yield return WaitUtils.WaitForFrame;
+        yield return Wait.EndOfFrame;
         yield return WaitUtils.Wait1p4Sec;
 
         // The pause popup's help and theme open after a delay, which may have outlasted the block.

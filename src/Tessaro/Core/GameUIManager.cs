@@ -55,7 +55,7 @@ public sealed partial class GameUIManager : Singleton<GameUIManager>
 
     /// <summary>The coin counter of the scene's top bar, in the world. While the menu is still loading it has no bar.</summary>
     public Vector3 CoinCounterPosition =>
-        Game.currentScene == SceneIndex.MainMenu && Stage.Find<TopMain>() is { } menuBar
+        Game.IsInMainMenu && Stage.Find<TopMain>() is { } menuBar
             ? menuBar.GetGoldPosition()
             : TopBarInGame.GetGoldPosition();
 
@@ -70,11 +70,11 @@ public sealed partial class GameUIManager : Singleton<GameUIManager>
         HostPanels(trans);
         UIManager.Instance?.RenewBackgrounds();
 
-        if (Game.currentScene >= SceneIndex.FirstGame)
+        if (Game.IsInGame)
         {
             ShowBars();
         }
-        else if (Game.currentScene == SceneIndex.MainMenu && DevTools.Scene is null)
+        else if (Game.IsInMainMenu && DevTools.Scene is null)
         {
             DailyGiftUI.ShowDailyGift(CallbackDailyGift);
         }

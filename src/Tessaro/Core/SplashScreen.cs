@@ -1,5 +1,4 @@
 using Tessaro.Core.Ui;
-using Tessaro.Framework;
 using Tessaro.Platform.Services;
 using Tessaro.Services;
 using static Tessaro.Core.Shortcuts;
@@ -24,7 +23,7 @@ public sealed partial class SplashScreen : Component
     private IEnumerator<Wait> Load()
     {
         Panels.Init(Canvas, _background);
-        yield return WaitUtils.WaitForFrame;
+        yield return Wait.EndOfFrame;
 
         Game.currentScene = SceneIndex.MainMenu;
         var load = SceneLoader.Load(SceneIndex.MainMenu);

@@ -47,7 +47,7 @@ public class CountDownProcess(int startNumber = 0, int endNumber = 0) : Process
 
     public override void Pause(bool isPause)
     {
-        var now = TimeUtils.ConvertToTimeInSecondLong(Clock.TrustedNow);
+        var now = TimeUtils.TrustedNow;
         if (isPause)
         {
             startPauseTime = now;

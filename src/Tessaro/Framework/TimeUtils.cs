@@ -19,8 +19,14 @@ public static class TimeUtils
     /// <summary>Added to the device's clock by the "current time" helpers. 0 until <see cref="Setup"/>.</summary>
     public static int deltaSecondsWithServer => ServerDelta.Value;
 
+    /// <summary>The present time on the device's clock.</summary>
+    public static long Now => ConvertToTimeInSecondLong(Clock.Now);
+
+    /// <summary>The present time on the clock that the player cannot set.</summary>
+    public static long TrustedNow => ConvertToTimeInSecondLong(Clock.TrustedNow);
+
     public static void Setup(int currentTimeServer) =>
-        ServerDelta.Value = (int)(currentTimeServer - ConvertToTimeInSecondLong(Clock.Now));
+        ServerDelta.Value = (int)(currentTimeServer - Now);
 
     public static ulong ConvertToTimeInSecond(DateTime time) => (ulong)ConvertToTimeInSecondLong(time);
 
@@ -41,7 +47,7 @@ public static class TimeUtils
     public static ulong GetMidnightTimeOfDate(DateTime date) => ConvertToTimeInSecond(date.Date);
 
     /// <summary>Whether a time falls on the date that the device's clock shows.</summary>
-    public static bool IsToday(long seconds) => seconds / secondsPerDay == ConvertToTimeInSecondLong(Clock.Now) / secondsPerDay;
+    public static bool IsToday(long seconds) => seconds / secondsPerDay == Now / secondsPerDay;
 
     /// <summary>
     /// The latest float that is not after the time. Floats are 32 s apart at present, so the nearest one may lie in the next day.

@@ -13,14 +13,6 @@ public abstract partial class GameSceneController<T>
     /// <summary>Opens the pause popup, for a game that listens for this. The bottom bar opens it by itself.</summary>
     public void SettingEventClick(PauseClickEvent e) => Panels.PausePanel.UiElement.ShowUiElement();
 
-    protected static void If(bool flag, Action answer)
-    {
-        if (flag)
-        {
-            answer();
-        }
-    }
-
     protected override void OnEnable()
     {
         var ignoresFlags = traits.IgnoresClickFlags;
@@ -51,6 +43,14 @@ public abstract partial class GameSceneController<T>
     {
         OnRetryClickEvent(e);
         Panels.TopBarInGame.SetLevelText();
+    }
+
+    private static void If(bool flag, Action answer)
+    {
+        if (flag)
+        {
+            answer();
+        }
     }
 
     /// <summary>Claimed coins change nothing on a board: the top bar counts them.</summary>

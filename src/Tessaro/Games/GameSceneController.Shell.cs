@@ -23,9 +23,12 @@ public abstract partial class GameSceneController<T>
         {
             HideWarning();
             RestartLevel();
-            If(traits.ReportsRestart, LevelAnalytics.ReportStart);
+            if (traits.ReportsRestart)
+            {
+                LevelAnalytics.ReportStart();
+            }
         }
-        else if (Game.currentLevel <= Game.CurrentGame.LevelCount(Game.currentDifficulty) || Game.TryStartNextDifficulty())
+        else if (Game.currentLevel <= Game.CurrentLevelCount || Game.TryStartNextDifficulty())
         {
             PlayNext();
         }

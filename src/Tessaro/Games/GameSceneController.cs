@@ -27,7 +27,7 @@ public abstract partial class GameSceneController<T>(GameTraits traits) : Single
 
     protected Scenery Scenery { get; private set; } = null!;
 
-    /// <summary>When the level began, by <see cref="LevelAnalytics.Now"/>, and the moves made since.</summary>
+    /// <summary>When the level began, by <see cref="TimeUtils.Now"/>, and the moves made since.</summary>
     protected abstract (long StartTime, int Moves) Effort { get; }
 
     /// <summary>False while a hint could do nothing, so that it is not charged.</summary>

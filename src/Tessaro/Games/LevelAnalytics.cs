@@ -8,14 +8,11 @@ namespace Tessaro.Games;
 /// <summary>Reports the current level: each event once for all games, and once more under the game's own name.</summary>
 public static class LevelAnalytics
 {
-    /// <summary>The clock that a level's start time is read from, in whole seconds.</summary>
-    public static long Now => TimeUtils.ConvertToTimeInSecondLong(Clock.Now);
-
     public static void ReportStart() => Report(TrackEvent.Play_Game);
 
     public static void ReportWin(long startTime, int moves) => Report(
         TrackEvent.Win_Game,
-        (TrackingParameter.CompleteTime, $"{Math.Max(Now - startTime, 0)}"),
+        (TrackingParameter.CompleteTime, $"{Math.Max(TimeUtils.Now - startTime, 0)}"),
         (TrackingParameter.CompleteMove, $"{moves}"));
 
     private static void Report(string name, params ReadOnlySpan<(string, string)> results)

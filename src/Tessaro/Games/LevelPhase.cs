@@ -1,5 +1,6 @@
 namespace Tessaro.Games;
 
+/// <summary>Where a game's scene stands with its level.</summary>
 public enum LevelPhase
 {
     /// <summary>There is no level to play: none has been built yet, or it was refused.</summary>

@@ -46,12 +46,13 @@ public sealed partial class GameItemUI
 
         tile.iconNew = NewTag(tile.gameName);
         button.SetHideImage(tile.iconNew);
+        tile.Skinned(_ => tile.Recolor());
     });
 
     /// <summary>Quiet, because a new player sees it on every tile.</summary>
     private static Image NewTag(Label name)
     {
-        var tag = name.Object.Image("New", Shapes.Pill, Color.Black.WithAlpha(0.16f)).Place(0, 0, 136, 46);
+        var tag = name.Object.Image("New", Shapes.Pill, Palette.Recess).Place(0, 0, 136, 46);
         tag.Object.Add(new BesideText(name, gap: 20));
         tag.Object.Label("Text", 30).Localize("T_Menu_New").Object.Fill(left: 8, right: 8);
         return tag;

@@ -1,8 +1,6 @@
 using Tessaro.Core.Audio;
 using Tessaro.Core.Data;
-using Tessaro.Core.Events;
 using Tessaro.Core.Player;
-using Tessaro.Framework;
 using Tessaro.Services.Ads;
 using Tessaro.Shell.Widgets;
 using static Tessaro.Core.Shortcuts;
@@ -73,10 +71,6 @@ public sealed partial class GameItemUI : Component
         Menu.MainHub.StartRoutine(Menu.MainHub.IeGoToLevelScene(info.Id));
     }
 
-    protected override void OnEnable() => EventManager.Instance.AddListener<ChangeSkinEvent>(OnChangeSkinEvent);
-
-    protected override void OnDestroy() => EventManager.Instance.RemoveListener<ChangeSkinEvent>(OnChangeSkinEvent);
-
     /// <summary>What every look has. It also clears what the tile showed for its last entry.</summary>
     private void Fill(GameItemInfo game, int index)
     {
@@ -107,6 +101,4 @@ public sealed partial class GameItemUI : Component
     private Sequence GetBoosterIconSequence() => Tweens.Sequence(iconGame)
         .Then(iconGame.Object.PunchRotation(WiggleDegrees, WiggleSeconds))
         .ThenWait(WiggleRest + (WiggleDrift * info.Id) + WiggleSeconds);
-
-    private void OnChangeSkinEvent(ChangeSkinEvent e) => Recolor();
 }

@@ -13,5 +13,6 @@ public sealed partial class MainMenuController
         menu.TopMain = TopMain.Build(canvas).ShownAtStart();
         menu.Bottom = BottomMainUI.Build(canvas).ShownAtStart().UiElement;
         menu.Locked = canvas.Blocker("Locked");
+        menu.Skinned(_ => menu.ChangeSkin());
     }
 }

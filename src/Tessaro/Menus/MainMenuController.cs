@@ -1,7 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
-using Tessaro.Core;
 using Tessaro.Core.Audio;
-using Tessaro.Core.Events;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
 using Tessaro.Menus.Settings;
@@ -94,34 +92,23 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
         TrackingManager.TrackScreen(ScreenName.Game_Select);
     }
 
-    protected override void OnEnable()
-    {
-        SceneLoader.SceneLoaded += OnSceneLoaded;
-        EventManager.Instance.AddListener<ChangeSkinEvent>(OnChangeSkinEvent);
-    }
+    protected override void OnEnable() => SceneLoader.SceneLoaded += OnSceneLoaded;
 
     protected override void OnStart()
     {
         CheckInternetConnected();
-        if (Game.currentScene == SceneIndex.MainMenu)
+        if (Game.IsInMainMenu)
         {
             After(Wait.EndOfFrame, () => AdManager.Instance.ShowBanner(BannerPos.Bottom));
         }
 
         PlayHomeMusic();
         Locked.Active = false;
-        ChangeSkin();
     }
 
-    protected override void OnDisable()
-    {
-        SceneLoader.SceneLoaded -= OnSceneLoaded;
-        EventManager.Instance.RemoveListener<ChangeSkinEvent>(OnChangeSkinEvent);
-    }
+    protected override void OnDisable() => SceneLoader.SceneLoaded -= OnSceneLoaded;
 
     private static void PlayHomeMusic() => Sound.ChangeBackgroundMusic(SoundType.M_Home, isLoop: true);
 
     private void OnSceneLoaded(int buildIndex) => Panels.LoadMore(Object);
-
-    private void OnChangeSkinEvent(ChangeSkinEvent e) => ChangeSkin();
 }

@@ -7,7 +7,6 @@ namespace Tessaro.Menus;
 /// <summary>What the layouts of the two menu scenes share.</summary>
 internal static class MenuKit
 {
-    public const float RowWidth = Screen.Width - (2 * Metrics.Margin);
     public const float TitleBarHeight = 190;
 
     private static readonly UIAnimations Fade = UIAnimations.Fading(0.15f);
@@ -17,7 +16,7 @@ internal static class MenuKit
         where T : BaseUI, new() =>
         Panel.Create<T>(canvas, Layers.Interface, Fade, Fade, (root, panel) =>
         {
-            layout(root.Fill(top: topBarHeight, bottom: Metrics.BannerHeight + Metrics.BottomBarHeight), panel);
+            layout(root.Fill(top: topBarHeight, bottom: Metrics.FootHeight), panel);
             root.FadeAtFoot();
         });
 
@@ -49,7 +48,7 @@ internal static class MenuKit
     public static Image Emblem(this SceneObject row, float size, float margin)
     {
         const float PictureShare = 0.72f;
-        var well = row.Image("Well", Shapes.Rounded(size / 4), Color.Black.WithAlpha(0.16f));
+        var well = row.Image("Well", Shapes.Rounded(size / 4), Palette.Recess);
         well.Place(Anchor.Left, margin + (size / 2), 0, size, size);
         return well.Object.Image("Icon", Sprite.Solid).Place(0, 0, size * PictureShare, size * PictureShare);
     }

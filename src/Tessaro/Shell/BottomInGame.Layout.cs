@@ -6,8 +6,6 @@ namespace Tessaro.Shell;
 
 public sealed partial class BottomInGame
 {
-    private const float KeyPitch = 196;
-
     public static BottomInGame Build(SceneObject parent) => Panel.BottomBar<BottomInGame>(parent, (root, bar) =>
     {
         // Time in the menus is not play time.
@@ -27,7 +25,7 @@ public sealed partial class BottomInGame
         Tag(video, $"+{Game.gameMasterConfig.coinVideoReward}", Palette.Go, Palette.Go.Darker(0.75f));
 
         ChangeImageButtonClick Key(int place, string name, Sprite icon, Action onClick) =>
-            root.Key(name, icon, onClick, Anchor.Center, place * KeyPitch, -4);
+            root.Key(name, icon, onClick, Anchor.Center, place * Metrics.KeyPitch, -4);
     });
 
     /// <summary>The coins that a key costs or pays, on its corner.</summary>

@@ -111,9 +111,9 @@ public sealed partial class BottomInGame : SkinnedUI
 
     public void ShowAds()
     {
-        if (Game.currentScene >= SceneIndex.FirstGame)
+        if (Game.IsInGame)
         {
-            After(WaitUtils.WaitForFrame, () => AdManager.Instance.ShowBanner(BannerPos.Bottom));
+            After(Wait.EndOfFrame, () => AdManager.Instance.ShowBanner(BannerPos.Bottom));
         }
     }
 

@@ -17,7 +17,7 @@ public sealed partial class CongratulationPanel
         panel.bgBlack.Object.Fill(ShadeOverhang, ShadeOverhang, ShadeOverhang, ShadeOverhang).Add<PointerArea>();
         popup.Card.BringToFront();
 
-        popup.Background.Skinned(skin => popup.Background.Sprite = skin.BackgroundPopup);
+        popup.SkinCard();
         popup.Title("T_PU_Congrat_Title", Palette.Go);
         popup.CloseButton(panel.CloseClick);
 

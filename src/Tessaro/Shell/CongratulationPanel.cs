@@ -1,4 +1,3 @@
-using Tessaro.Core;
 using Tessaro.Core.Audio;
 using Tessaro.Core.Effects;
 using Tessaro.Core.Events;
@@ -29,8 +28,6 @@ public sealed partial class CongratulationPanel : SkinnedUI
     private Action? onClaimCallback;
     private Action<bool>? _callback;
 
-    private static bool IsInMainMenu => Game.currentScene == SceneIndex.MainMenu;
-
     /// <summary>The counter that the player can see.</summary>
     private static Vector3 CounterPosition => Panels.AchievementUI is { UiElement.isVisible: true } achievements
         ? achievements.GetGoldPosition()
@@ -56,7 +53,7 @@ public sealed partial class CongratulationPanel : SkinnedUI
         EventManager.Instance.Raise(claimCoinEvent);
         Sound.PlayOneShot(SoundType.SO_Claim);
         Game.EffectController.PlayCoinEffect(EffectType.CoinBonus, fx_sun.Object.Position, CounterPosition, OnReceived);
-        if (IsInMainMenu)
+        if (Game.IsInMainMenu)
         {
             _callback?.Invoke(true);
         }

@@ -28,11 +28,7 @@ public sealed partial class HowToPlayPanel : SkinnedUI
         Illustrate((EnumGamePlay)Game.currentGameId);
     }
 
-    public void BtnOkClick()
-    {
-        Sound.PlayOneShot(SoundType.SO_Press);
-        UiElement.Hide(instant: false);
-    }
+    public void BtnOkClick() => Dismiss();
 
     public override void ChangeSkin()
     {

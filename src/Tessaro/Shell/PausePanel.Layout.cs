@@ -1,3 +1,4 @@
+using Tessaro.Core.Audio;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 
@@ -12,8 +13,8 @@ public sealed partial class PausePanel
         popup.CloseButton(panel.BtnCloseClick);
 
         var settings = popup.Columns(3, IconTile.Height);
-        panel.btnSound = IconTile.Build(settings[0], "Sound", (Icons.Sound, soundOnKey), panel.BtnSoundClick);
-        panel.btnMusic = IconTile.Build(settings[1], "Music", (Icons.Music, musicOnKey), panel.BtnMusicClick);
+        panel.btnSound = IconTile.Build(settings[0], "Sound", AudioSwitches.SoundLook, panel.BtnSoundClick);
+        panel.btnMusic = IconTile.Build(settings[1], "Music", AudioSwitches.MusicLook, panel.BtnMusicClick);
         panel.btnTheme = IconTile.Build(settings[2], "Theme", (Icons.Theme, "T_PU_Theme_Title"), panel.BtnChageTheme);
 
         var ways = popup.Columns(3, IconTile.Height);

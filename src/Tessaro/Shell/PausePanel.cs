@@ -11,11 +11,6 @@ namespace Tessaro.Shell;
 /// <summary>The pause popup of every game. It asks the game to leave, and the game does the leaving.</summary>
 public sealed partial class PausePanel : SkinnedUI
 {
-    private const string soundOnKey = "B_PU_P_SOn";
-    private const string soundOffKey = "B_PU_P_SOff";
-    private const string musicOnKey = "B_PU_P_MOn";
-    private const string musicOffKey = "B_PU_P_MOff";
-
     private readonly HomeClickEvent homeClickEvent = new() { isGoback = true };
     private readonly LevelSceneClickEvent levelSceneClickEvent = new() { isLevel = true };
     private Image BackgroundPopup = null!;
@@ -25,40 +20,37 @@ public sealed partial class PausePanel : SkinnedUI
     private IconTile btnTheme = null!;
     private IconTile btnLevel = null!;
 
-    public void BtnResumeClick() => Close();
+    public void BtnResumeClick() => Dismiss();
 
-    public void BtnCloseClick() => Close();
+    public void BtnCloseClick() => Dismiss();
 
     public void BtnHelpClick()
     {
-        Close();
+        Dismiss();
         After(WaitUtils.Wait0p25Secs, Panels.HowToPlayPanel.SetTextContent);
     }
 
     public void BtnChageTheme()
     {
-        Close();
+        Dismiss();
         After(WaitUtils.Wait0p3Sec, Panels.ChangeTheme.UiElement.ShowUiElement);
     }
 
     public void BtnSoundClick()
     {
-        Sound.PlayOneShot(SoundType.SO_Press);
-        Profile.IsSoundOn = !Profile.IsSoundOn;
+        AudioSwitches.ToggleSound();
         SetSoundImage();
     }
 
     public void BtnMusicClick()
     {
-        Sound.PlayOneShot(SoundType.SO_Press);
-        Profile.IsMusicOn = !Profile.IsMusicOn;
-        Sound.SetMusicOn(Profile.IsMusicOn);
+        AudioSwitches.ToggleMusic();
         SetSoundImage();
     }
 
     public void BtnLevelSelectClick()
     {
-        Close();
+        Dismiss();
         Sound.ChangeBackgroundMusic(SoundType.M_Home, isLoop: true);
         EventManager.Instance.Raise(levelSceneClickEvent);
     }
@@ -66,15 +58,15 @@ public sealed partial class PausePanel : SkinnedUI
     public void BtnHomeClick()
     {
         Game.currentScene = SceneIndex.MainMenu;
-        Close();
+        Dismiss();
         EventManager.Instance.Raise(homeClickEvent);
     }
 
     /// <summary>Shows both switches as they stand, and asks for the game's music if that is on.</summary>
     public void SetSoundImage()
     {
-        btnSound.Show(Profile.IsSoundOn ? (Icons.Sound, soundOnKey) : (Icons.SoundOff, soundOffKey));
-        btnMusic.Show(Profile.IsMusicOn ? (Icons.Music, musicOnKey) : (Icons.MusicOff, musicOffKey));
+        btnSound.Show(AudioSwitches.SoundLook);
+        btnMusic.Show(AudioSwitches.MusicLook);
         if (Profile.IsMusicOn)
         {
             Sound.ChangeBackgroundMusic(SoundType.M_Gameplay, isLoop: true);
@@ -95,11 +87,5 @@ public sealed partial class PausePanel : SkinnedUI
     {
         Sound.PlayOneShot(SoundType.SO_Popup);
         SetSoundImage();
-    }
-
-    private void Close()
-    {
-        Sound.PlayOneShot(SoundType.SO_Press);
-        UiElement.Hide(instant: false);
     }
 }

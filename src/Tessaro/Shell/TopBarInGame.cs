@@ -85,7 +85,7 @@ public sealed partial class TopBarInGame : RewardsBar
 
     private IEnumerator<Wait> IeHideButton()
     {
-        yield return WaitUtils.WaitForFrame;
+        yield return Wait.EndOfFrame;
         gold.SlideOut();
         level.SlideOut();
         foreach (var icon in IconTop)

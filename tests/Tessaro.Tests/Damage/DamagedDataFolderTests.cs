@@ -2,7 +2,7 @@ using Tessaro.Core;
 using Tessaro.Platform;
 using Tessaro.Platform.Resources;
 using Tessaro.Platform.Services;
-using Tessaro.Tests.Services;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Damage;

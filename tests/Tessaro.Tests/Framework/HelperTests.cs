@@ -3,7 +3,7 @@ using Tessaro.Framework;
 using Tessaro.Framework.Extras;
 using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Scenes;
-using Tessaro.Tests.Platform;
+using Tessaro.Tests.Support;
 
 namespace Tessaro.Tests.Framework;
 

@@ -1,5 +1,5 @@
 using Tessaro.Framework;
-using Tessaro.Tests.Platform;
+using Tessaro.Tests.Support;
 
 namespace Tessaro.Tests.Framework;
 

@@ -1,6 +1,6 @@
 using Tessaro.Framework;
 using Tessaro.Platform.Scenes;
-using Tessaro.Tests.Platform;
+using Tessaro.Tests.Support;
 
 namespace Tessaro.Tests.Framework;
 

@@ -6,7 +6,7 @@ using Tessaro.Meta.Shop;
 using Tessaro.Platform.Localization;
 using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Services.Events;
-using Tessaro.Tests.Services;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Autoplay;
 using Tessaro.Tools.Headless;
 
@@ -60,7 +60,7 @@ public sealed class EveryGameTests
     {
         using var game = HeadlessGame.Start().Open(id, level: 2);
         var size = Camera.Main!.OrthographicSize;
-        game.GoTo(SceneIndex.LevelScene).Open(id, level: 1).Win();
+        game.Reopen(id, level: 1).Win();
         game.Wait(4);
 
         game.ClosePopups();

@@ -4,7 +4,7 @@ using Tessaro.Platform;
 using Tessaro.Platform.Localization;
 using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Services.Ads;
-using Tessaro.Tests.Meta.Shop;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Meta;

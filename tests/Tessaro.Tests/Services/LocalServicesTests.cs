@@ -3,6 +3,7 @@ using Tessaro.Platform.Services;
 using Tessaro.Platform.Services.Leaderboards;
 using Tessaro.Platform.Services.Review;
 using Tessaro.Services.Analytics;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Services;

@@ -3,6 +3,7 @@ using Tessaro.Platform;
 using Tessaro.Platform.Services;
 using Tessaro.Platform.Services.Events;
 using Tessaro.Platform.Services.Reminders;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Services;

@@ -2,6 +2,7 @@ using Tessaro.Platform.Services.Configuration;
 using Tessaro.Platform.Services.Events;
 using Tessaro.Services;
 using Tessaro.Services.Ads;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Services;

@@ -11,8 +11,7 @@ using Tessaro.Platform.Storage;
 using Tessaro.Platform.Ui;
 using Tessaro.Shell;
 using Tessaro.Shell.Widgets;
-using Tessaro.Tests.Meta.Shop;
-using Tessaro.Tests.Services;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Shell;
@@ -92,13 +91,7 @@ public sealed class GameBarsTests : IDisposable
     [Fact]
     public void An_offer_that_begins_during_a_level_comes_with_its_dot_until_it_is_opened()
     {
-        var offer = game.Profile.SpecialOfferProfile;
-        while (!offer.SpecialOfferIsRunning)
-        {
-            offer.AddLevelPassNumber(1);
-            offer.CheckSpecialOfferStart();
-        }
-
+        game.StartOffer();
         game.Settle();
         var button = game.Button("SpecialOffer").Object;
         Assert.True(HasDot());

@@ -27,7 +27,7 @@ internal sealed class TangramRobot : Robot
     {
         game.Down(GripOf(id));
         var way = Board.CornerOf(place) - Board.polygons[id].Object.Position.AsVector2();
-        game.Move(Camera.WorldToScreen(Pointer.WorldPosition + way));
+        game.MoveWorld(Pointer.WorldPosition + way);
     }
 
     protected override void Solve(HeadlessGame game)

@@ -39,6 +39,10 @@ internal sealed partial class HeadlessGame
         return GoTo(SceneIndex.Of(game));
     }
 
+    /// <summary>Like <see cref="Open"/>, for a game that may be open already: it leaves for the level selection first.</summary>
+    public HeadlessGame Reopen(EnumGamePlay game, int level = 1, EnumDifficulty difficulty = EnumDifficulty.Easy) =>
+        GoTo(SceneIndex.LevelScene).Open(game, level, difficulty);
+
     /// <summary>Opens a level of one's own, given as one line of JSON, in place of the first of Easy.</summary>
     public HeadlessGame OpenLevel(EnumGamePlay game, string json) => ReplaceLevels(game, EnumDifficulty.Easy, [json]).Open(game);
 

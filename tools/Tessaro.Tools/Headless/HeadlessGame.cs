@@ -67,6 +67,17 @@ internal sealed partial class HeadlessGame : HeadlessHost
         Profile.SetUnLockGameStatusId((int)game, GameStatus.Played);
     }
 
+    /// <summary>Counts wins, without playing them, until the special offer is on.</summary>
+    public void StartOffer()
+    {
+        var offer = Profile.SpecialOfferProfile;
+        while (!offer.SpecialOfferIsRunning)
+        {
+            offer.AddLevelPassNumber(1);
+            offer.CheckSpecialOfferStart();
+        }
+    }
+
     /// <summary>Changes to a scene without the way there.</summary>
     public HeadlessGame GoTo(int scene)
     {

@@ -43,8 +43,9 @@ internal partial class HeadlessHost
         WaitUntil(
             () =>
             {
-                var (last, now) = (before, before = CanTap(name) ? ScreenRect(Button(name).Object) : null);
-                return now is { } rect && last is { } earlier && Vector2.Distance(rect.Center, earlier.Center) < 1;
+                var last = before;
+                before = CanTap(name) ? ScreenRect(Button(name).Object) : null;
+                return before is { } rect && last is { } earlier && Vector2.Distance(rect.Center, earlier.Center) < 1;
             },
             what: $"the button {name}");
         Tap(name);
@@ -80,6 +81,10 @@ internal partial class HeadlessHost
         Step();
         Up();
     }
+
+    public void DownWorld(Vector2 point) => Down(Camera.WorldToScreen(point));
+
+    public void MoveWorld(Vector2 point) => Move(Camera.WorldToScreen(point));
 
     public void TapWorld(Vector2 point) => Tap(Camera.WorldToScreen(point));
 

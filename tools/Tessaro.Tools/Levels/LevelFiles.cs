@@ -1,5 +1,6 @@
 using Tessaro.Core;
 using Tessaro.Games;
+using Tessaro.Platform.Resources;
 
 namespace Tessaro.Tools.Levels;
 
@@ -12,5 +13,5 @@ internal abstract class LevelFiles
     /// <summary>The shipped levels of a difficulty, each as one line of JSON.</summary>
     public abstract IReadOnlyList<LevelText> Read(EnumDifficulty difficulty);
 
-    public static string FullPath(string path) => Platform.Resources.ContentFolder.PathOf(Path.Combine("resources", path));
+    public static string FullPath(string path) => ContentFolder.PathOf(Path.Combine("resources", path));
 }

@@ -1,11 +1,11 @@
 namespace Tessaro.Tools.Levels;
 
+/// <summary>The draws that the generators share.</summary>
 internal static class RandomChoices
 {
     public static T Pick<T>(this Random random, IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 
-    /// <summary>A number of the range, both ends included.</summary>
-    public static int Within(this Random random, (int Min, int Max) range) => random.Next(range.Min, range.Max + 1);
+    public static int Within(this Random random, Bounds range) => random.Next(range.Min, range.Max + 1);
 
     public static T[] Shuffled<T>(this Random random, IEnumerable<T> items)
     {

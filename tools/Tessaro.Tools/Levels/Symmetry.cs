@@ -1,3 +1,5 @@
+using Tessaro.Games;
+
 namespace Tessaro.Tools.Levels;
 
 /// <summary>One of the eight ways to turn and mirror a grid.</summary>
@@ -14,6 +16,13 @@ internal readonly record struct Symmetry(bool MirrorsX, bool MirrorsY, bool Swap
     {
         var (mirroredX, mirroredY) = (MirrorsX ? maxX - x : x, MirrorsY ? maxY - y : y);
         return SwapsAxes ? (mirroredY, mirroredX) : (mirroredX, mirroredY);
+    }
+
+    /// <summary>Where a cell of a board lands.</summary>
+    public Cell Apply(Cell cell, int width, int height)
+    {
+        var (x, y) = Apply(cell.X, cell.Y, width - 1, height - 1);
+        return new Cell(x, y);
     }
 
     /// <summary>Where a direction points afterwards.</summary>

@@ -1,6 +1,5 @@
 using Tessaro.Core;
 using Tessaro.Games.Blocks;
-using Tessaro.Platform.Rendering;
 using Tessaro.Tools.Autoplay;
 using Tessaro.Tools.Headless;
 
@@ -12,7 +11,7 @@ internal sealed class BlocksStop() : GameStop(EnumGamePlay.Block)
     {
         base.Visit(game, shoot);
 
-        game.GoTo(SceneIndex.LevelScene).Open(EnumGamePlay.Block, level: 20, EnumDifficulty.Medium);
+        game.Reopen(EnumGamePlay.Block, level: 20, EnumDifficulty.Medium);
         var pieces = BlocksController.Instance.createGrid.gridContainerItem;
         foreach (var piece in pieces.Take(2))
         {
@@ -20,8 +19,8 @@ internal sealed class BlocksStop() : GameStop(EnumGamePlay.Block)
         }
 
         var held = pieces[2];
-        game.Down(Camera.WorldToScreen(BlocksRobot.HandleOf(held)));
-        game.Move(Camera.WorldToScreen(BlocksRobot.PlaceOf(held.Shape.SolutionCells.First()) + new Vector2(0.35f)));
+        game.DownWorld(BlocksRobot.HandleOf(held));
+        game.MoveWorld(BlocksRobot.PlaceOf(held.Shape.SolutionCells.First()) + new Vector2(0.35f));
         game.Settle();
         shoot("blocks-dragging");
         game.Up();

@@ -19,7 +19,7 @@ internal abstract class GameStop(EnumGamePlay shown) : ITourStop
     private void Show(HeadlessGame game, Action<string> shoot, EnumDifficulty difficulty, int level, int hints)
     {
         var name = $"{LevelPack.All.Single(pack => pack.Game == shown).Name}-{difficulty}".ToLowerInvariant();
-        game.GoTo(SceneIndex.LevelScene).Open(shown, level, difficulty).Settle();
+        game.Reopen(shown, level, difficulty).Settle();
         shoot(name);
 
         game.Win();
@@ -28,7 +28,7 @@ internal abstract class GameStop(EnumGamePlay shown) : ITourStop
 
         game.Settle();
         game.Settle();
-        game.GoTo(SceneIndex.LevelScene).Open(shown, level, difficulty);
+        game.Reopen(shown, level, difficulty);
         for (var hint = 0; hint < hints; hint++)
         {
             game.TapWhenReady("Hint");

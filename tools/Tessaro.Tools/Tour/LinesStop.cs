@@ -1,7 +1,5 @@
 using Tessaro.Core;
-using Tessaro.Games;
 using Tessaro.Games.Lines;
-using Tessaro.Platform.Rendering;
 using Tessaro.Tools.Autoplay;
 using Tessaro.Tools.Headless;
 
@@ -15,22 +13,20 @@ internal sealed class LinesStop() : GameStop(EnumGamePlay.Line)
     {
         base.Visit(game, shoot);
 
-        game.GoTo(SceneIndex.LevelScene).Open(EnumGamePlay.Line, LevelWithEveryColor, EnumDifficulty.Expert);
+        game.Reopen(EnumGamePlay.Line, LevelWithEveryColor, EnumDifficulty.Expert);
         shoot("lines-every-colour");
 
-        game.GoTo(SceneIndex.LevelScene).Open(EnumGamePlay.Line, level: 10);
+        game.Reopen(EnumGamePlay.Line, level: 10);
         var paths = DravelGameData.getInstance().dotPoses;
         game.DragWorld(paths[1].Select(LinesRobot.PlaceOf));
         game.Settle();
         game.DragWorld(paths[2].Select(LinesRobot.PlaceOf));
-        game.Down(ScreenPlaceOf(paths[0][0]));
+        game.DownWorld(LinesRobot.PlaceOf(paths[0][0]));
         foreach (var cell in paths[0].SkipLast(2))
         {
-            game.Move(ScreenPlaceOf(cell));
+            game.MoveWorld(LinesRobot.PlaceOf(cell));
         }
 
         shoot("lines-drawing");
     }
-
-    private static Vector2 ScreenPlaceOf(Cell cell) => Camera.WorldToScreen(LinesRobot.PlaceOf(cell));
 }

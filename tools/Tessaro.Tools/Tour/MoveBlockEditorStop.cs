@@ -2,7 +2,6 @@ using Tessaro.Games;
 using Tessaro.Games.MoveBlock;
 using Tessaro.Games.MoveBlock.Editor;
 using Tessaro.Platform.Input;
-using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Scenes;
 using Tessaro.Tools.Headless;
 
@@ -17,8 +16,8 @@ internal sealed class MoveBlockEditorStop : ITourStop
     {
         var layout = game.Find<LevelEditor>().Layout;
         var original = Stage.FindAll<DragInEditor>().First(piece => piece.Object.Name == $"blocks{(int)type}");
-        game.Down(Camera.WorldToScreen(original.Object.ToWorld(original.Size / 2)));
-        game.Move(Camera.WorldToScreen((layout.MiddleOf(first) + layout.MiddleOf(type.Along(first, type.Length - 1))) / 2));
+        game.DownWorld(original.Object.ToWorld(original.Size / 2));
+        game.MoveWorld((layout.MiddleOf(first) + layout.MiddleOf(type.Along(first, type.Length - 1))) / 2);
     }
 
     public void Visit(HeadlessGame game, Action<string> shoot)

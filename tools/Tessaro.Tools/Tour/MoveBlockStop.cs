@@ -12,8 +12,8 @@ internal sealed class MoveBlockStop() : GameStop(EnumGamePlay.MoveBlock)
     {
         base.Visit(game, shoot);
 
-        game.GoTo(SceneIndex.LevelScene).Open(EnumGamePlay.MoveBlock);
-        game.Down(Camera.WorldToScreen(MoveBlockRobot.PlaceOf(new Cell(0, 3))));
+        game.Reopen(EnumGamePlay.MoveBlock);
+        game.DownWorld(MoveBlockRobot.PlaceOf(new Cell(0, 3)));
         game.Move(Camera.WorldToScreen(MoveBlockRobot.PlaceOf(new Cell(2, 3))) + new Vector2(60, 0));
         shoot("moveblock-sliding");
         game.Up();

@@ -11,7 +11,7 @@ internal sealed class PipesStop() : GameStop(EnumGamePlay.Pipes)
     {
         base.Visit(game, shoot);
 
-        game.GoTo(SceneIndex.LevelScene).Open(EnumGamePlay.Pipes, level: 10, EnumDifficulty.Advanced).Settle();
+        game.Reopen(EnumGamePlay.Pipes, level: 10, EnumDifficulty.Advanced).Settle();
         shoot("pipes-help");
 
         game.Tap("MixHelp");

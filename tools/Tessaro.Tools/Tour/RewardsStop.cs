@@ -47,13 +47,7 @@ internal sealed class RewardsStop : ITourStop
 
     private static void VisitOffer(HeadlessGame game, Action<string> shoot)
     {
-        var offer = game.Profile.SpecialOfferProfile;
-        while (!offer.SpecialOfferIsRunning)
-        {
-            offer.AddLevelPassNumber(1);
-            offer.CheckSpecialOfferStart();
-        }
-
+        game.StartOffer();
         game.Panels.SpecialOfferPanel.ShowUiElement();
         game.Settle();
         shoot("offer");

@@ -13,7 +13,7 @@ internal sealed class RollBallStop() : GameStop(EnumGamePlay.RollTheBall)
     {
         base.Visit(game, shoot);
 
-        game.GoTo(SceneIndex.LevelScene).Open(EnumGamePlay.RollTheBall, level: 20, EnumDifficulty.Advanced);
+        game.Reopen(EnumGamePlay.RollTheBall, level: 20, EnumDifficulty.Advanced);
         RollBallRobot.CompleteChannel(game);
         game.Wait(0.64f);
         shoot("rollball-rolling");

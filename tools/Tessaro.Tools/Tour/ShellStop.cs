@@ -16,12 +16,7 @@ internal sealed class ShellStop : ITourStop
         game.Profile.TotalExp = game.Manager.ExpData.ExpDataInfos[0].TotalExp - 1;
         game.Profile.LastTimePlayerSpinFree = TimeUtils.ConvertToTimeInSecondLong(Clock.Now.AddMinutes(25));
         game.Profile.AchievementProfile.InitLuckySpinCoolDownTime();
-        while (!game.Profile.SpecialOfferProfile.SpecialOfferIsRunning)
-        {
-            game.Profile.SpecialOfferProfile.AddLevelPassNumber(1);
-            game.Profile.SpecialOfferProfile.CheckSpecialOfferStart();
-        }
-
+        game.StartOffer();
         game.Open(EnumGamePlay.Shikaku, level: 10);
         game.Panels.Warning.Show("T_N_Warning");
         ShootAfter(1, "warning");

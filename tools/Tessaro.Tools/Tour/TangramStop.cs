@@ -13,7 +13,7 @@ internal sealed class TangramStop() : GameStop(EnumGamePlay.Tangram)
     {
         base.Visit(game, shoot);
 
-        game.GoTo(SceneIndex.LevelScene).Open(EnumGamePlay.Tangram, level: 10, EnumDifficulty.Hard).Settle();
+        game.Reopen(EnumGamePlay.Tangram, level: 10, EnumDifficulty.Hard).Settle();
         var solution = GameDataTangram.instance.tangramPositions;
         for (var id = 0; id < PiecesLaid; id++)
         {

@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Tessaro.Core.Data;
 
+/// <summary>A difficulty as the level selection shows it.</summary>
 /// <param name="name">A text key.</param>
 public sealed record GameDifficulty(EnumDifficulty difficultyId, string name, string SpritePath, string SpriteClickPath)
 {

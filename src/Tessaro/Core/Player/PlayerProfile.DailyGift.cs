@@ -35,7 +35,7 @@ public sealed partial class PlayerProfile
         if (!TimeUtils.IsToday(LastTimePlayerLogin))
         {
             DailyGift = WithNextGiftOpen(DailyGift);
-            LastTimePlayerLogin = TimeUtils.ConvertToTimeInSecondLong(Clock.Now);
+            LastTimePlayerLogin = TimeUtils.Now;
             ResetAchievementInday();
         }
     }

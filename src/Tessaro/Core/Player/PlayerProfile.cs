@@ -40,9 +40,7 @@ public sealed partial class PlayerProfile
     }
 
     /// <summary>Each reading sets it to the present time on the trusted clock.</summary>
-    public float TimeOpenApp { get => field = TrustedSeconds; set; }
-
-    private static long TrustedSeconds => TimeUtils.ConvertToTimeInSecondLong(Clock.TrustedNow);
+    public float TimeOpenApp { get => field = TimeUtils.TrustedNow; set; }
 
     public static string GetPlayerPrefKey(params ReadOnlySpan<string> parts) => string.Concat(parts);
 
@@ -58,6 +56,6 @@ public sealed partial class PlayerProfile
     public void SaveTimeQuitApp()
     {
         SpecialOfferProfile.QuitApp();
-        Prefs.SetFloat(QUIT_APP_TIME, TrustedSeconds);
+        Prefs.SetFloat(QUIT_APP_TIME, TimeUtils.TrustedNow);
     }
 }

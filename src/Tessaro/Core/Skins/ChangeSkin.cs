@@ -20,11 +20,7 @@ public sealed partial class ChangeSkin : BaseUI
 
     public void OnChangeSkinLight() => Choose(SkinEnum.Light);
 
-    public void OnClose()
-    {
-        Sound.PlayOneShot(SoundType.SO_Press);
-        UiElement.Hide(instant: false);
-    }
+    public void OnClose() => Dismiss();
 
     public void OnChangeSkin()
     {

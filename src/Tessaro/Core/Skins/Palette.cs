@@ -11,6 +11,9 @@ public static class Palette
     /// <summary>Marks on a board's pieces. It reads on every bright colour.</summary>
     public static Color Ink => Color.Hex(0x1B2038);
 
+    /// <summary>Darkens what is sunk into a coloured tile.</summary>
+    public static Color Recess => Color.Black.WithAlpha(0.16f);
+
     public static Color Go => Color.Hex(0x3DCB7F);
 
     public static Color Progress => Color.Hex(0x4C9BFF);

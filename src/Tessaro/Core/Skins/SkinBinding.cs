@@ -5,7 +5,7 @@ using static Tessaro.Core.Shortcuts;
 namespace Tessaro.Core.Skins;
 
 /// <summary>Applies the active skin to something on its object, when created and after every change of skin.</summary>
-public sealed class SkinBinding(Action<SpriteCollection> apply) : Component
+public class SkinBinding(Action<SpriteCollection> apply) : Component
 {
     protected override void OnCreate()
     {

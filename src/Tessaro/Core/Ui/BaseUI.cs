@@ -1,3 +1,6 @@
+using Tessaro.Core.Audio;
+using static Tessaro.Core.Shortcuts;
+
 namespace Tessaro.Core.Ui;
 
 /// <summary>A panel, which shows and hides itself through one animated element.</summary>
@@ -15,6 +18,13 @@ public abstract class BaseUI : Component
         element.OnInAnimationsFinish += OnInAnimationFinish;
         element.OnOutAnimationsStart += OnOutAnimationStart;
         element.OnOutAnimationsFinish += OnOutAnimationFinish;
+    }
+
+    /// <summary>What a close button does: it sounds the press, and the panel goes.</summary>
+    protected void Dismiss()
+    {
+        Sound.PlayOneShot(SoundType.SO_Press);
+        UiElement.Hide(instant: false);
     }
 
     protected virtual void OnInAnimationStart()

@@ -9,7 +9,8 @@ public sealed record IconTile(ChangeImageButtonClick Body, Image Icon, Label Cap
     {
         var body = cell.Button(name, onClick);
         var icon = body.Face.Image("Icon", look.Icon).Place(0, 32, 92, 92);
-        var caption = body.Face.Label("Caption", Metrics.SmallSize + 2).Localize(look.Key).Place(0, -56, cell.Size.X - Metrics.Gap, 56);
+        var caption = body.Face.Label("Caption", Metrics.SmallSize + 2).Localize(look.Key)
+            .Place(0, -56, cell.Size.X - Metrics.Gap, 56);
         return new IconTile(body, icon, caption);
     }
 

@@ -9,6 +9,12 @@ public static class Metrics
     public const float Gap = 32;
     public const float ButtonHeight = 148;
 
+    /// <summary>The screen's width between its margins.</summary>
+    public const float RowWidth = Screen.Width - (2 * Margin);
+
+    /// <summary>From one key of a bottom bar to the next.</summary>
+    public const float KeyPitch = 196;
+
     /// <summary>The darker edge under a button or a tile.</summary>
     public const float Lip = 12;
 
@@ -23,6 +29,9 @@ public static class Metrics
     /// <summary>Without the banner, on which the bar stands.</summary>
     public const float BottomBarHeight = 170;
 
+    /// <summary>The banner and the bottom bar together.</summary>
+    public const float FootHeight = BannerHeight + BottomBarHeight;
+
     public const float TitleSize = 68;
     public const float HeadingSize = 54;
     public const float CaptionSize = 50;
@@ -33,6 +42,6 @@ public static class Metrics
 
     /// <summary>What a game's bars leave free, on a canvas: around the middle of the screen, with y up.</summary>
     public static Rect PlayArea => Rect.Between(
-        new Vector2(-Screen.Width / 2f, BannerHeight + BottomBarHeight - (Screen.Height / 2f)),
+        new Vector2(-Screen.Width / 2f, FootHeight - (Screen.Height / 2f)),
         new Vector2(Screen.Width / 2f, (Screen.Height / 2f) - GameTopBarHeight));
 }

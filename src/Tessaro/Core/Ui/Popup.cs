@@ -40,6 +40,9 @@ public sealed class Popup
             popup.Card.Place(0, 0, Width, popup.Height);
         });
 
+    /// <summary>Keeps the card in the active skin, for a panel that does not see to that itself.</summary>
+    public void SkinCard() => Background.Skinned(skin => Background.Sprite = skin.BackgroundPopup);
+
     /// <summary>The ribbon across the card's top edge. It comes before any row.</summary>
     /// <param name="key">The text on it.</param>
     /// <param name="color">Blue, but <see cref="Palette.Go"/> for a success and <see cref="Palette.Reward"/> for a gift.</param>

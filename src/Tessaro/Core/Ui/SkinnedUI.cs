@@ -14,15 +14,11 @@ public abstract class SkinnedUI : BaseUI
     protected void Listen<T>(EventManager.EventDelegate<T> listener)
         where T : GameEvent => subscriptions.Add(listener);
 
-    protected override void OnEnable() => EventManager.Instance.AddListener<ChangeSkinEvent>(OnChangeSkinEvent);
+    protected override void OnEnable() => Listen<ChangeSkinEvent>(OnChangeSkinEvent);
 
     protected override void OnStart() => ChangeSkin();
 
-    protected override void OnDestroy()
-    {
-        EventManager.Instance.RemoveListener<ChangeSkinEvent>(OnChangeSkinEvent);
-        subscriptions.Clear();
-    }
+    protected override void OnDestroy() => subscriptions.Clear();
 
     private void OnChangeSkinEvent(ChangeSkinEvent e) => ChangeSkin();
 }

@@ -6,9 +6,14 @@ using static Tessaro.Core.Shortcuts;
 namespace Tessaro.Games.Blocks;
 
 /// <summary>The Blocks scene. A hint places the next piece and locks it, and a retry keeps what hints have placed.</summary>
-public sealed partial class BlocksController() : GameSceneController<BlocksController>(
-    new GameTraits(EnumGamePlay.Block, ScreenName.Blocks) { HasLargeFirework = true, WinZoom = 4 })
+public sealed partial class BlocksController() : GameSceneController<BlocksController>(Traits)
 {
+    private static readonly GameTraits Traits = new(EnumGamePlay.Block, ScreenName.Blocks)
+    {
+        HasLargeFirework = true,
+        WinZoom = 4,
+    };
+
     public CreateGrid createGrid { get; private set; } = null!;
 
     public override bool IsReadyForInput => base.IsReadyForInput && !createGrid.IsDealing;

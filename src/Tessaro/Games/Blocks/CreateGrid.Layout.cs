@@ -18,15 +18,16 @@ public sealed partial class CreateGrid
     private static readonly Color OddTint = Color.FromBytes(86, 83, 74);
 
     // Each is indexed [x, y], and has no entry where the board has no cell.
-    private Slot?[,] Slots = new Slot[RasterSize, RasterSize];
     private SpriteRenderer[,] bg_grid = new SpriteRenderer[RasterSize, RasterSize];
     private SpriteRenderer[,] HintStar = new SpriteRenderer[RasterSize, RasterSize];
+
+    public Slot[,] Slots { get; private set; } = new Slot[RasterSize, RasterSize];
 
     public void SetBorder()
     {
         foreach (var cell in Data.levelData.Cells)
         {
-            Slots[cell.x, cell.y]?.SetBorder(cell.x, cell.y, (int)EnumGamePlay.Block);
+            Slots[cell.x, cell.y].SetBorder(cell.x, cell.y, (int)EnumGamePlay.Block);
         }
     }
 

@@ -21,7 +21,7 @@ public sealed partial class CreateGrid : Component, ISlotBoard
     /// <summary>Where cell (0, 0) is drawn.</summary>
     public Point centergrid { get; private set; }
 
-    /// <summary>When the level was built, by <see cref="LevelAnalytics.Now"/>.</summary>
+    /// <summary>When the level was built, by <see cref="TimeUtils.Now"/>.</summary>
     public long playTime { get; private set; }
 
     /// <summary>The drops of this level, successful or not.</summary>
@@ -41,7 +41,7 @@ public sealed partial class CreateGrid : Component, ISlotBoard
     /// <exception cref="LevelException">The level cannot be played.</exception>
     public void InitGrid()
     {
-        (playTime, countMove) = (LevelAnalytics.Now, 0);
+        (playTime, countMove) = (TimeUtils.Now, 0);
         Data.resetData();
         screenRect = CameraTools.GetScreenRectBottomLeft(Controller.View.Camera);
         gridBoard = Data.gridInfo;
@@ -79,8 +79,4 @@ public sealed partial class CreateGrid : Component, ISlotBoard
         centergrid = new Point(-(size.x / 2), CenterY - (size.y / 2));
         grid.LocalPosition += centergrid.ToVector().WithZ();
     }
-
-    public Slot? GetSlot(int row, int col) => new Cell(row, col).IsInside(RasterSize, RasterSize) ? Slots[row, col] : null;
-
-    public Slot? GetNormalSlot(int row, int col) => GetSlot(row, col) is var slot && slot.Exists() ? slot : null;
 }

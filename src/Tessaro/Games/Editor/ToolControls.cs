@@ -6,8 +6,6 @@ namespace Tessaro.Games.Editor;
 /// <summary>The controls that the level editors share. Being for developers, they are in English only.</summary>
 public static class ToolControls
 {
-    public const float RowWidth = Screen.Width - (2 * Metrics.Margin);
-
     extension(SceneObject canvas)
     {
         /// <summary>A number between a minus and a plus key, under its name, at the top of the screen.</summary>
@@ -31,7 +29,7 @@ public static class ToolControls
         public TextInput JsonField(float y)
         {
             var field = canvas.Image("Field", Shapes.Rounded(28)).Colored(colors => colors.Board).Object;
-            return field.Place(Anchor.Bottom, 0, y, RowWidth, 84).Child("JsonField").Fill()
+            return field.Place(Anchor.Bottom, 0, y, Metrics.RowWidth, 84).Child("JsonField").Fill()
                 .Add(new TextInput { FontSize = Metrics.SmallSize }).Colored(colors => colors.Text);
         }
     }

@@ -7,9 +7,10 @@ using static Tessaro.Core.Shortcuts;
 namespace Tessaro.Games.Lines;
 
 /// <summary>The Lines scene, in which the player joins each pair of dots with a path that crosses no other.</summary>
-public sealed partial class DravelMainScript()
-    : GameSceneController<DravelMainScript>(new GameTraits(EnumGamePlay.Line, ScreenName.Lines) { IgnoresClickFlags = true })
+public sealed partial class DravelMainScript() : GameSceneController<DravelMainScript>(Traits)
 {
+    private static readonly GameTraits Traits = new(EnumGamePlay.Line, ScreenName.Lines) { IgnoresClickFlags = true };
+
     private long playTime;
 
     public DravelPro DravelPro { get; private set; } = null!;
@@ -22,7 +23,7 @@ public sealed partial class DravelMainScript()
     /// <exception cref="LevelException">The level cannot be played.</exception>
     public void init()
     {
-        playTime = LevelAnalytics.Now;
+        playTime = TimeUtils.Now;
         DravelPro.init();
         refreshView();
     }
@@ -49,7 +50,7 @@ public sealed partial class DravelMainScript()
             StartLevel();
             playTime = started;
         }
-        else if (Phase == LevelPhase.Won && Game.currentLevel <= Game.CurrentGame.LevelCount(Game.currentDifficulty))
+        else if (Phase == LevelPhase.Won && Game.currentLevel <= Game.CurrentLevelCount)
         {
             StartLevel();
         }

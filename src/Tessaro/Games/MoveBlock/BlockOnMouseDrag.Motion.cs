@@ -74,7 +74,7 @@ public sealed partial class BlockOnMouseDrag
         Data.main?.MarkSolved();
         Object.MoveXTo(Position.X + (type.Length * Data.tileWidth) + ExitRun, ExitSeconds).Eased(Ease.Linear).OnComplete(() =>
         {
-            Play(SoundType.SO_Exit);
+            Sound.PlayOneShot(SoundType.SO_Exit);
             Sound.StopMusic();
             StartRoutine(CoShowWin());
         });

@@ -69,7 +69,7 @@ public sealed partial class BlockOnMouseDrag : Component, IColliderPressHandler,
         }
     }
 
-    void IColliderPressHandler.OnColliderPress()
+    public void OnColliderPress()
     {
         isHeld = TakesPointer && !UiPointer.IsOverUi;
         if (!isHeld)
@@ -85,7 +85,7 @@ public sealed partial class BlockOnMouseDrag : Component, IColliderPressHandler,
         range = new FreeRange(Data.Layout.CornerOf(Grid.getleft(type, cell)), Data.Layout.CornerOf(Grid.getright(type, cell)));
     }
 
-    void IColliderDragHandler.OnColliderDrag()
+    public void OnColliderDrag()
     {
         if (isHeld && TakesPointer)
         {
@@ -93,7 +93,7 @@ public sealed partial class BlockOnMouseDrag : Component, IColliderPressHandler,
         }
     }
 
-    void IColliderReleaseHandler.OnColliderRelease()
+    public void OnColliderRelease()
     {
         if (!isHeld)
         {
@@ -101,15 +101,13 @@ public sealed partial class BlockOnMouseDrag : Component, IColliderPressHandler,
         }
 
         isHeld = false;
-        Play(Vector2.Distance(Position, lastRelease) > Stillness ? SoundType.SO_Move : SoundType.SO_ClickFail);
+        Sound.PlayOneShot(Vector2.Distance(Position, lastRelease) > Stillness ? SoundType.SO_Move : SoundType.SO_ClickFail);
         lastRelease = Position;
         var cell = vtCoordinatesMouseUp = FirstCell;
         Grid.setBlockState(type, cell, BlockOutData.Occupied);
         Data.CountMove++;
         ComeToRest(cell);
     }
-
-    private static void Play(SoundType sound) => Sound.PlayOneShot(sound);
 
     private void ComeToRest(Cell cell)
     {
@@ -122,7 +120,7 @@ public sealed partial class BlockOnMouseDrag : Component, IColliderPressHandler,
         snap = Object.MoveTo(Data.Layout.CornerOf(cell).WithZ(), moveDuration).Eased(Ease.Linear);
         if (type == BlockType.Target)
         {
-            Play(SoundType.SO_ClickFail);
+            Sound.PlayOneShot(SoundType.SO_ClickFail);
         }
     }
 }

@@ -1,4 +1,5 @@
 using Tessaro.Core.Player;
+using Tessaro.Framework;
 using Tessaro.Games.MoveBlock.Format;
 using Tessaro.Platform.Storage;
 
@@ -41,7 +42,7 @@ public sealed class MoveBlockGameData
 
     public Cell exitPos { get; set; }
 
-    /// <summary>When the level became playable, by <see cref="LevelAnalytics.Now"/>.</summary>
+    /// <summary>When the level became playable, by <see cref="TimeUtils.Now"/>.</summary>
     public long PlayTime { get; set; }
 
     /// <summary>How often a block has been let go since then, moved or not.</summary>

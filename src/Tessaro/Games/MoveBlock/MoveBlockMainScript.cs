@@ -108,5 +108,5 @@ public sealed class MoveBlockMainScript() : GameSceneController<MoveBlockMainScr
         BlockOut.DismissTray();
     }
 
-    private void SettingEventCallback(PauseClickEvent e) => Panels.PausePanel.UiElement.ShowUiElement();
+    private void SettingEventCallback(PauseClickEvent e) => SettingEventClick(e);
 }

@@ -81,7 +81,7 @@ public sealed class @blockout : Component
 
     private IEnumerator<Wait> InitData()
     {
-        yield return WaitUtils.WaitForFrame;
+        yield return Wait.EndOfFrame;
         GridContainer = Object.Child("gridContainer");
         BlockOutData.getInstance().resetBlocks();
         Data.isLock = true;
@@ -94,7 +94,7 @@ public sealed class @blockout : Component
         BuildExitMarker(GridContainer);
 
         yield return WaitUtils.Wait0p35Sec;
-        (Data.isLock, Data.PlayTime, Data.CountMove) = (false, LevelAnalytics.Now, 0);
+        (Data.isLock, Data.PlayTime, Data.CountMove) = (false, TimeUtils.Now, 0);
     }
 
     private void AddBlock(BlockOnMouseDrag block)

@@ -64,10 +64,6 @@ public sealed partial class PipeBoard : Component, ISlotBoard
         }
     }
 
-    public Slot? GetSlot(int row, int col) => new Cell(row, col).IsInside(Width, Height) ? Slots[row, col] : null;
-
-    public Slot? GetNormalSlot(int row, int col) => GetSlot(row, col) is var slot && slot.Exists() ? slot : null;
-
     private static ILookup<PipeCellType, PipeCell> Sort(IEnumerable<PipeCell> all) =>
         all.ToLookup(cell => cell.Pipes.Count == 0 ? PipeCellType.Normal : cell.CellType);
 

@@ -65,6 +65,6 @@ public sealed partial class PipeController
 
         yield return WaitUtils.Wait0p35Sec;
         Board.PaintColor();
-        yield return WaitUtils.WaitForFrame;
+        yield return Wait.EndOfFrame;
     }
 }

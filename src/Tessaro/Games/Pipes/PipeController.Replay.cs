@@ -1,5 +1,3 @@
-using Tessaro.Framework;
-
 namespace Tessaro.Games.Pipes;
 
 // For the developers' harness: these build whatever dataAsset holds, with no frame, and leave the game's own state alone.
@@ -29,10 +27,10 @@ public sealed partial class PipeController
     private IEnumerator<Wait> CoStartLevel()
     {
         Board.Clear();
-        yield return WaitUtils.WaitForFrame;
+        yield return Wait.EndOfFrame;
         GenerateLevel();
         View.ReturnToLevelSize();
-        yield return WaitUtils.WaitForFrame;
+        yield return Wait.EndOfFrame;
         Board.PaintColor();
     }
 }

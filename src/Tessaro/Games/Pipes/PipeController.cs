@@ -15,6 +15,11 @@ public sealed partial class PipeController() : GameSceneController<PipeControlle
     /// <summary>Fireworks are as large on every board as they would be, unscaled, under a camera of this size.</summary>
     private const float FireworkCameraSize = 5.5f;
 
+    private static readonly GameTraits Traits = new(EnumGamePlay.Pipes, ScreenName.Pipes)
+    {
+        FireworkSize = Camera.DefaultSize / FireworkCameraSize,
+    };
+
     private long PlayTime;
 
     public PipeBoard Board { get; private set; } = null!;
@@ -34,9 +39,6 @@ public sealed partial class PipeController() : GameSceneController<PipeControlle
     public override bool IsReadyForInput => base.IsReadyForInput && !isWaitHint && tipUsed < HintSteps;
 
     protected override (long StartTime, int Moves) Effort => (PlayTime, CountMove);
-
-    private static GameTraits Traits =>
-        new(EnumGamePlay.Pipes, ScreenName.Pipes) { FireworkSize = Camera.DefaultSize / FireworkCameraSize };
 
     private bool isShowHelp => levelInfo.WantsMixedColor;
 
@@ -90,7 +92,7 @@ public sealed partial class PipeController() : GameSceneController<PipeControlle
         GenerateLevel();
         Board.SetBorder();
         StartRoutine(CoInitGrid());
-        (PlayTime, CountMove) = (LevelAnalytics.Now, 0);
+        (PlayTime, CountMove) = (TimeUtils.Now, 0);
     }
 
     private void GenerateLevel()
@@ -121,11 +123,11 @@ public sealed partial class PipeController() : GameSceneController<PipeControlle
 
     private IEnumerator<Wait> CoInitGrid()
     {
-        yield return WaitUtils.WaitForFrame;
+        yield return Wait.EndOfFrame;
         yield return WaitUtils.Wait0p015Sec;
         Board.PaintColor();
 
-        yield return WaitUtils.WaitForFrame;
+        yield return Wait.EndOfFrame;
         yield return WaitUtils.Wait1Sec;
         if (isShowHelp && !isWin)
         {

@@ -24,7 +24,7 @@ public sealed partial class PipeHelp
 
     public static PipeHelp Build(SceneObject canvas) => canvas.Build<PipeHelp>("Help", (root, help) =>
     {
-        root.Place(0, Metrics.PlayArea.Y + CardGap + (CardHeight / 2), Screen.Width - (2 * Metrics.Margin), CardHeight);
+        root.Place(0, Metrics.PlayArea.Y + CardGap + (CardHeight / 2), Metrics.RowWidth, CardHeight);
         help.uiHelp = root.Child("Group").Fill();
         help.uiHelp.Active = false;
         help.bgHelp = help.uiHelp.Child("Slide").Fill().Add<CanvasGroup>();

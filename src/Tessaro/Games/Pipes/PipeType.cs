@@ -1,6 +1,6 @@
 namespace Tessaro.Games.Pipes;
 
-/// <summary>The value is also the index of the piece's template.</summary>
+/// <summary>The kinds of piece. None is that of a type letter that the reader does not know.</summary>
 public enum PipeType : byte
 {
     None = 0,

@@ -6,7 +6,11 @@ namespace Tessaro.Games.RollBall;
 // Changes of scene with no exit and no delay, for a button that wants one.
 public sealed partial class RollTheBallGameManager
 {
-    public static void LoadHomeScene() => SceneLoader.LoadAlone(Game.currentScene = SceneIndex.MainMenu);
+    public static void LoadHomeScene()
+    {
+        Game.currentScene = SceneIndex.MainMenu;
+        SceneLoader.LoadAlone(SceneIndex.MainMenu);
+    }
 
     public void PlayNextLevel()
     {

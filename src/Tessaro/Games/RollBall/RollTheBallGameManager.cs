@@ -39,7 +39,7 @@ public sealed partial class RollTheBallGameManager : Singleton<RollTheBallGameMa
 
     public IReadOnlyList<SceneObject> ListObject => listObject;
 
-    /// <summary>When the level was built, by <see cref="LevelAnalytics.Now"/>.</summary>
+    /// <summary>When the level was built, by <see cref="TimeUtils.Now"/>.</summary>
     public long PlayTime { get; private set; }
 
     public int CountMove { get; private set; }
@@ -54,7 +54,7 @@ public sealed partial class RollTheBallGameManager : Singleton<RollTheBallGameMa
     public void LoadLevel()
     {
         Clear();
-        (PlayTime, CountMove, isVictory) = (LevelAnalytics.Now, 0, false);
+        (PlayTime, CountMove, isVictory) = (TimeUtils.Now, 0, false);
         Level = LevelLoader.Read((EnumDifficulty)Game.currentDifficulty, Game.currentLevel);
 
         board = Board.Build(Object, Level);

@@ -1,4 +1,5 @@
 using Tessaro.Core;
+using Tessaro.Framework;
 using Tessaro.Games.Borders;
 using Tessaro.Games.Shikaku.Clues;
 using Tessaro.Platform.Physics;
@@ -54,7 +55,7 @@ public sealed partial class Shikaku
         HintStar = new SpriteRenderer[width, height];
         HintStarStatus = new bool[width, height];
         Slots = new Slot[width, height];
-        (Data.CountMove, Data.PlayTime) = (0, LevelAnalytics.Now);
+        (Data.CountMove, Data.PlayTime) = (0, TimeUtils.Now);
 
         gridContainer = Object.Child("container").At(-Pitch * (width - 1) / 2, -Pitch * (height - 1) / 2);
         foreach (var cell in Data.Cells)

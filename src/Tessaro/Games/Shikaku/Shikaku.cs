@@ -41,11 +41,6 @@ public sealed partial class Shikaku : Component, ISlotBoard
         }
     }
 
-    public Slot? GetSlot(int row, int col) =>
-        new Cell(row, col).IsInside(Slots.GetLength(0), Slots.GetLength(1)) ? Slots[row, col] : null;
-
-    public Slot? GetNormalSlot(int row, int col) => GetSlot(row, col) is var slot && slot.Exists() ? slot : null;
-
     public int StateOf(Cell cell) => Data.gridStates[cell.X, cell.Y];
 
     /// <summary>Gives a cell to a region, or with 0 empties it. A clue cell never changes.</summary>
@@ -165,9 +160,7 @@ public sealed partial class Shikaku : Component, ISlotBoard
         yield return WaitUtils.Wait0p5Sec;
         if (isMoveUp)
         {
-            var warning = Panels.Warning;
-            warning.SetText(WarningKey);
-            warning.UiElement.ShowUiElement();
+            Panels.Warning.Show(WarningKey);
         }
     }
 }

@@ -5,9 +5,10 @@ using Tessaro.Services.Analytics;
 namespace Tessaro.Games.Shikaku;
 
 /// <summary>The Shikaku scene. A hint reveals the next region and locks it, and a retry keeps what hints have revealed.</summary>
-public sealed partial class ShikakuUIController()
-    : GameSceneController<ShikakuUIController>(new GameTraits(EnumGamePlay.Shikaku, ScreenName.Shikaku) { FireworkSize = 0.8f })
+public sealed partial class ShikakuUIController() : GameSceneController<ShikakuUIController>(Traits)
 {
+    private static readonly GameTraits Traits = new(EnumGamePlay.Shikaku, ScreenName.Shikaku) { FireworkSize = 0.8f };
+
     public Shikaku game { get; private set; } = null!;
 
     public override bool IsReadyForInput => base.IsReadyForInput && game.HasAppeared;

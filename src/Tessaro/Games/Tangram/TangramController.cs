@@ -1,14 +1,16 @@
 using Tessaro.Core;
+using Tessaro.Framework;
 using Tessaro.Games.Trays;
 using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Tangram;
 
 /// <summary>The tangram scene. A hint fixes a piece in its place, and a retry sends the others back to the tray.</summary>
-public sealed partial class TangramController()
-    : GameSceneController<TangramController>(new GameTraits(EnumGamePlay.Tangram, Screen: null) { WinZoom = 0 })
+public sealed partial class TangramController() : GameSceneController<TangramController>(Traits)
 {
     private const float FadeSeconds = 0.5f;
+
+    private static readonly GameTraits Traits = new(EnumGamePlay.Tangram, Screen: null) { WinZoom = 0 };
 
     /// <summary>The pieces that hints have placed in this level.</summary>
     private readonly List<int> HintId = [];
@@ -57,7 +59,7 @@ public sealed partial class TangramController()
         Arrange(Data.Level);
         GetTangram.initGame();
         FadeTray(TrayArt.FloorAlpha);
-        (PlayTime, CountMove) = (LevelAnalytics.Now, 0);
+        (PlayTime, CountMove) = (TimeUtils.Now, 0);
     }
 
     protected override void ClearBoard()

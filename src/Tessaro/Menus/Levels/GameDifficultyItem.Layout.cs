@@ -25,6 +25,7 @@ public sealed partial class GameDifficultyItem
         row.typeName = text.Label("Name", 62, TextAlign.Left).Place(Anchor.Left, 215, 30, 430, 84);
         row.currLevel = text.Label("Count", Metrics.BodySize, TextAlign.Right).Place(Anchor.Right, -80, 24, 160, 60);
         row.passedShare = text.Child("Bar").Place(Anchor.AlongBottom, 0, 70, 0, 24)
-            .Add(new Slider { TrackColor = Color.Black.WithAlpha(0.16f) });
+            .Add(new Slider { TrackColor = Palette.Recess });
+        row.Skinned(_ => row.ChangeSkin());
     });
 }

@@ -1,8 +1,6 @@
 using Tessaro.Core;
 using Tessaro.Core.Audio;
-using Tessaro.Core.Events;
 using Tessaro.Core.Player;
-using Tessaro.Framework;
 using Tessaro.Services.Ads;
 using static Tessaro.Core.Shortcuts;
 
@@ -53,10 +51,4 @@ public sealed partial class GameDifficultyItem : Component
         background.Color = Skin.ModeUI[_index];
         changeImageButton.SetColorImageOff(background.Color);
     }
-
-    protected override void OnEnable() => EventManager.Instance.AddListener<ChangeSkinEvent>(OnChangeSkinEvent);
-
-    protected override void OnDisable() => EventManager.Instance.RemoveListener<ChangeSkinEvent>(OnChangeSkinEvent);
-
-    private void OnChangeSkinEvent(ChangeSkinEvent e) => ChangeSkin();
 }

@@ -12,7 +12,7 @@ public sealed class GameDifficultyUI : BaseUI
 {
     private const float MoveOutSeconds = 0.3f;
 
-    private static readonly Vector2 RowSize = new(MenuKit.RowWidth, 244);
+    private static readonly Vector2 RowSize = new(Metrics.RowWidth, 244);
 
     private RecyclingList mListView = null!;
     private int mPageCount;

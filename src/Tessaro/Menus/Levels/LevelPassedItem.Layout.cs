@@ -26,6 +26,6 @@ public sealed partial class LevelPassedItem
         button.SetHideImage(marker);
         cell.icNew = marker.Object;
 
-        cell.disableButton = root.Child("Cover").Fill().Add<PointerArea>().Object;
+        cell.disableButton = root.Cover();
     });
 }

@@ -1,3 +1,4 @@
+using Tessaro.Core.Audio;
 using Tessaro.Framework;
 using Tessaro.Platform.Input;
 using Tessaro.Platform.Localization;
@@ -53,7 +54,7 @@ public sealed partial class SettingUIPanel
     public void Oncallback(int index)
     {
         isJump = true;
-        PlayPress();
+        Sound.PlayOneShot(SoundType.SO_Press);
         OnJumpBtnClicked(index);
     }
 
@@ -87,7 +88,7 @@ public sealed partial class SettingUIPanel
 
     private void StepLanguage(int step)
     {
-        PlayPress();
+        Sound.PlayOneShot(SoundType.SO_Press);
         if (IsFlag(currentLanguage + step + 1))
         {
             currentLanguage += step;

@@ -1,3 +1,4 @@
+using Tessaro.Core.Audio;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Platform.Ui.Scrolling;
@@ -28,9 +29,9 @@ public sealed partial class SettingUIPanel
 
         var top = popup.Columns(2, IconTile.Height);
         (panel.btnSound, panel.imgSound, panel.txtSound) =
-            IconTile.Build(top[0], "Sound", (Icons.Sound, soundOnKey), panel.BtnSoundClick);
+            IconTile.Build(top[0], "Sound", AudioSwitches.SoundLook, panel.BtnSoundClick);
         (panel.btnMusic, panel.iconMusic, panel.txtMusic) =
-            IconTile.Build(top[1], "Music", (Icons.Music, musicOnKey), panel.BtnMusicClick);
+            IconTile.Build(top[1], "Music", AudioSwitches.MusicLook, panel.BtnMusicClick);
         var bottom = popup.Columns(2, IconTile.Height);
         panel.btnTheme = IconTile.Build(bottom[0], "Theme", (Icons.Theme, "T_PU_Theme_Title"), panel.BtnChageTheme).Body;
         panel.btnRate = IconTile.Build(bottom[1], "Rate", (Icons.Heart, "B_PU_Settings_Rate"), panel.BtnRateClick).Body;

@@ -11,11 +11,6 @@ namespace Tessaro.Menus.Settings;
 /// <summary>The settings popup: sound, music, theme, rating and language.</summary>
 public sealed partial class SettingUIPanel : SkinnedUI
 {
-    private const string soundOnKey = "B_PU_P_SOn";
-    private const string soundOffKey = "B_PU_P_SOff";
-    private const string musicOnKey = "B_PU_P_MOn";
-    private const string musicOffKey = "B_PU_P_MOff";
-
     public void ShowUiElement()
     {
         Object.Active = true;
@@ -24,16 +19,13 @@ public sealed partial class SettingUIPanel : SkinnedUI
 
     public void BtnSoundClick()
     {
-        PlayPress();
-        Profile.IsSoundOn = !Profile.IsSoundOn;
+        AudioSwitches.ToggleSound();
         SetSoundImage();
     }
 
     public void BtnMusicClick()
     {
-        PlayPress();
-        Profile.IsMusicOn = !Profile.IsMusicOn;
-        Sound.SetMusicOn(Profile.IsMusicOn);
+        AudioSwitches.ToggleMusic();
         SetSoundImage();
     }
 
@@ -45,15 +37,11 @@ public sealed partial class SettingUIPanel : SkinnedUI
 
     public void BtnRateClick()
     {
-        PlayPress();
+        Sound.PlayOneShot(SoundType.SO_Press);
         MobileServices.StoreReview.RequestRating();
     }
 
-    public void BtnClose()
-    {
-        PlayPress();
-        UiElement.Hide(instant: false);
-    }
+    public void BtnClose() => Dismiss();
 
     /// <summary>For a rating request that wants to hear the player's answer.</summary>
     public void RatingCallback(RatingAnswer action)
@@ -74,8 +62,8 @@ public sealed partial class SettingUIPanel : SkinnedUI
     /// <summary>Shows the two switches, and starts the music anew if it is on.</summary>
     public void SetSoundImage()
     {
-        imgSound.Sprite = Profile.IsSoundOn ? Icons.Sound : Icons.SoundOff;
-        iconMusic.Sprite = Profile.IsMusicOn ? Icons.Music : Icons.MusicOff;
+        imgSound.Sprite = AudioSwitches.SoundLook.Icon;
+        iconMusic.Sprite = AudioSwitches.MusicLook.Icon;
         OnLocalize();
         if (Profile.IsMusicOn)
         {
@@ -85,8 +73,8 @@ public sealed partial class SettingUIPanel : SkinnedUI
 
     public void OnLocalize()
     {
-        txtSound.Localize(Profile.IsSoundOn ? soundOnKey : soundOffKey);
-        txtMusic.Localize(Profile.IsMusicOn ? musicOnKey : musicOffKey);
+        txtSound.Localize(AudioSwitches.SoundLook.Key);
+        txtMusic.Localize(AudioSwitches.MusicLook.Key);
     }
 
     public override void ChangeSkin()
@@ -114,6 +102,4 @@ public sealed partial class SettingUIPanel : SkinnedUI
     }
 
     protected override void OnOutAnimationStart() => carousel.Scrolled -= ScrollRectCallBack;
-
-    private static void PlayPress() => Sound.PlayOneShot(SoundType.SO_Press);
 }

@@ -7,7 +7,7 @@ public sealed partial class UnLockedGame
 {
     public static UnLockedGame Build(SceneObject parent) => Popup.Create<UnLockedGame>(parent, (popup, panel) =>
     {
-        popup.Background.Skinned(skin => popup.Background.Sprite = skin.BackgroundPopup);
+        popup.SkinCard();
         popup.Title("T_PU_LG_Title");
         popup.CloseButton(panel.Close);
         panel.card = new GameCard(popup, Icons.Lock, Palette.Progress);

@@ -37,11 +37,7 @@ public sealed partial class UnLockedGame : BaseUI
         UiElement.Hide(instant: false);
     }
 
-    public void Close()
-    {
-        Sound.PlayOneShot(SoundType.SO_Press);
-        UiElement.Hide(instant: false);
-    }
+    public void Close() => Dismiss();
 
     private bool TryPay(PlayerProfile profile)
     {

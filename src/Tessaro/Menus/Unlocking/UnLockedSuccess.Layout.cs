@@ -7,7 +7,7 @@ public sealed partial class UnLockedSuccess
 {
     public static UnLockedSuccess Build(SceneObject parent) => Popup.Create<UnLockedSuccess>(parent, (popup, panel) =>
     {
-        popup.Background.Skinned(skin => popup.Background.Sprite = skin.BackgroundPopup);
+        popup.SkinCard();
         popup.Title("T_PU_UG_Title", Palette.Go);
         popup.CloseButton(panel.Close);
         panel.card = new GameCard(popup, Icons.Check, Palette.Go);

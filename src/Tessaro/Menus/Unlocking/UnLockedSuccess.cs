@@ -1,6 +1,4 @@
-using Tessaro.Core.Audio;
 using Tessaro.Core.Ui;
-using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Menus.Unlocking;
 
@@ -23,9 +21,5 @@ public sealed partial class UnLockedSuccess : BaseUI
         UiElement.Hide(instant: false);
     }
 
-    public void Close()
-    {
-        Sound.PlayOneShot(SoundType.SO_Press);
-        UiElement.Hide(instant: false);
-    }
+    public void Close() => Dismiss();
 }

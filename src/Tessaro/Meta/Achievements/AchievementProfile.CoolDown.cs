@@ -17,7 +17,7 @@ public sealed partial class AchievementProfile
 
     private void ResumeCoolDown()
     {
-        var now = TimeUtils.ConvertToTimeInSecondLong(Clock.Now);
+        var now = TimeUtils.Now;
         var left = baseProfile.LastTimePlayerSpinFree - now;
 
         // An end on another date is stale, unless it is just the other side of midnight.

@@ -127,7 +127,7 @@ public sealed partial class AchievementProfile
             }
         }
 
-        TimeResetInDay = TimeUtils.ConvertToTimeInSecondLong(Clock.Now);
+        TimeResetInDay = TimeUtils.Now;
         TryGame = CountTriedDifficulties();
         AllGamePlayComplete = CountPassedLevels();
     }

@@ -7,7 +7,7 @@ public sealed partial class LuckySpinUI
 {
     public static LuckySpinUI Build(SceneObject parent) => Popup.Create<LuckySpinUI>(parent, (popup, panel) =>
     {
-        popup.Background.Skinned(skin => popup.Background.Sprite = skin.BackgroundPopup);
+        popup.SkinCard();
         popup.Title("T_PU_Spin_Title", Palette.Reward);
         panel.btnClose = popup.CloseButton(panel.CloseClick);
 

@@ -1,4 +1,3 @@
-using Tessaro.Core.Audio;
 using Tessaro.Core.Data;
 using Tessaro.Core.Events;
 using Tessaro.Core.Ui;
@@ -58,8 +57,7 @@ public sealed partial class LuckySpinUI : SkinnedUI
     {
         if (Pointer.TouchCount <= 1)
         {
-            Sound.PlayOneShot(SoundType.SO_Press);
-            UiElement.Hide(instant: false);
+            Dismiss();
         }
     }
 
@@ -99,7 +97,7 @@ public sealed partial class LuckySpinUI : SkinnedUI
     private static void StartCoolDown()
     {
         var seconds = (long)Game.gameMasterConfig.LuckySpinFreeTimeAffer;
-        Profile.LastTimePlayerSpinFree = TimeUtils.ConvertToTimeInSecondLong(Clock.Now) + seconds;
+        Profile.LastTimePlayerSpinFree = TimeUtils.Now + seconds;
         Profile.AchievementProfile.InitLuckySpinCoolDownTime();
     }
 

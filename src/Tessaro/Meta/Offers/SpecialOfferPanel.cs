@@ -30,11 +30,7 @@ public sealed partial class SpecialOfferPanel : SkinnedUI
         UiElement.ShowUiElement();
     }
 
-    public void BtnCloseClick()
-    {
-        Sound.PlayOneShot(SoundType.SO_Press);
-        UiElement.Hide(instant: false);
-    }
+    public void BtnCloseClick() => Dismiss();
 
     public void SetInfo(SpecialOfferInfo offer)
     {

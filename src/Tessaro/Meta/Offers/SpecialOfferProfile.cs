@@ -40,7 +40,7 @@ public sealed class SpecialOfferProfile
 
     private static GameMasterConfigs Config => Game.gameMasterConfig;
 
-    private static int Now => (int)TimeUtils.ConvertToTimeInSecondLong(Clock.TrustedNow);
+    private static int Now => (int)TimeUtils.TrustedNow;
 
     private bool HasEnoughWins => LevelPassNumber >= Config.specialOfferLevelPassMaximun;
 

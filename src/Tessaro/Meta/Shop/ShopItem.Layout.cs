@@ -5,7 +5,7 @@ namespace Tessaro.Meta.Shop;
 
 public sealed partial class ShopItem
 {
-    private const float Width = Screen.Width - (2 * Metrics.Margin);
+    private const float Width = Metrics.RowWidth;
     private const float Height = 348;
     private const float CoinsX = -270;
     private const float OfferX = 200;

@@ -16,7 +16,7 @@ public sealed partial class ShopUIPanel
         root.Prose("Pitch").Localize("T_PU_Shop_Des").Colored(colors => colors.Text)
             .Place(Anchor.Top, 0, -Top - StallHeight - (PitchHeight / 2), 940, PitchHeight - (2 * Metrics.Margin));
         panel.scrollRect = root.Child("Cards")
-            .Fill(top: Top + StallHeight + PitchHeight, bottom: Metrics.BannerHeight + Metrics.BottomBarHeight)
+            .Fill(top: Top + StallHeight + PitchHeight, bottom: Metrics.FootHeight)
             .Add<ScrollView>();
 
         var bar = root.Image("TopBar", Sprite.Solid).Place(Anchor.AlongTop, 0, -Top / 2, 0, Top).Colored(colors => colors.Bar);

@@ -6,8 +6,8 @@ using Tessaro.Platform.Services.Ads;
 namespace Tessaro.Services.Ads;
 
 /// <summary>
-/// The older ad controller, built on the facade. The game relies on it for <see cref="AdsReadyEvent"/> alone,
-/// and shows its ads through <see cref="AdManager"/>.
+/// A second ad controller, built on <see cref="MobileServices"/>. The game relies on it for
+/// <see cref="AdsReadyEvent"/> alone, and shows its ads through <see cref="AdManager"/>.
 /// </summary>
 [Singleton(nameof(AdsController), isDontDestroy: true)]
 public sealed partial class AdsController : Singleton<AdsController>

@@ -1,4 +1,3 @@
-using Tessaro.Core;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using static Tessaro.Core.Shortcuts;
@@ -13,7 +12,7 @@ public static class DeveloperPanels
         var root = canvas.Child(nameof(DeveloperPanels)).Fill();
         root.Add(new Canvas { SortingOrder = Layers.Toast });
         root.Add<WindowManager>();
-        if (Game.currentScene >= SceneIndex.FirstGame)
+        if (Game.IsInGame)
         {
             GamePlayUI.Build(root);
         }

@@ -10,7 +10,7 @@ public sealed class GamePlayUI : BaseUI
 {
     private const float Height = 76;
     private const float ButtonWidth = 160;
-    private const float AboveBottomBar = Metrics.BannerHeight + Metrics.BottomBarHeight + Height;
+    private const float AboveBottomBar = Metrics.FootHeight + Height;
 
     private static readonly UIAnimations Fade = UIAnimations.Fading(0.2f);
 

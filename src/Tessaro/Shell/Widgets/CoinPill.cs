@@ -46,7 +46,11 @@ public sealed class CoinPill : Component
             }
         });
 
-    public void SetGoldText(long gold) => Count.Text = (shown = gold).ToString(CultureInfo.InvariantCulture);
+    public void SetGoldText(long gold)
+    {
+        shown = gold;
+        Count.Text = gold.ToString(CultureInfo.InvariantCulture);
+    }
 
     protected override void OnCreate()
     {

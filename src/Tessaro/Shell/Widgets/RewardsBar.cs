@@ -96,7 +96,7 @@ public abstract partial class RewardsBar : SkinnedUI
         luckySpinTimer.Text.Color = specialOfferTimer.Text.Color = Skin.ColorUI[ColorMain.Color_Text_Time];
     }
 
-    /// <summary>A hook: the daily gift opens by itself, and has no button on a bar.</summary>
+    /// <summary>A hook: the menu's bar looks for a waiting gift in every frame.</summary>
     private void OnDailyGiftEvent(DailyGiftEvent e)
     {
     }

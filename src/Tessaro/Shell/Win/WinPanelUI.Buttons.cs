@@ -60,7 +60,7 @@ public sealed partial class WinPanelUI
             RewardedVideo.ReportCompleted(AdsPlace.Popup_Win);
         }
 
-        Action leadOn = isLastLevel ? () => After(WaitUtils.WaitForFrame, OnRetryEventHandler) : ActionNext;
+        Action leadOn = isLastLevel ? () => After(Wait.EndOfFrame, OnRetryEventHandler) : ActionNext;
         CoinReward.Give(Game.gameMasterConfig.coinVideoReward, leadOn);
         if (isLastLevel)
         {
@@ -88,13 +88,13 @@ public sealed partial class WinPanelUI
 
     private IEnumerator<Wait> IeActionNext()
     {
-        yield return WaitUtils.WaitForFrame;
+        yield return Wait.EndOfFrame;
         Sound.PlayOneShot(SoundType.SO_Press);
         Profile.ApplyGolAdded();
         Sound.ChangeBackgroundMusic(SoundType.M_Gameplay, isLoop: true);
         yield return WaitUtils.Wait0p1Sec;
 
-        if (WonLevel >= Game.CurrentGame.LevelCount(Game.currentDifficulty))
+        if (WonLevel >= Game.CurrentLevelCount)
         {
             StartNextDifficulty();
         }

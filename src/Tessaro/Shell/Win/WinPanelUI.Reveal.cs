@@ -33,7 +33,7 @@ public sealed partial class WinPanelUI
 
     private IEnumerator<Wait> IeShow(bool isLevelChange)
     {
-        yield return WaitUtils.WaitForFrame;
+        yield return Wait.EndOfFrame;
         Sound.PlayOneShot(SoundType.SO_Win);
         top.ScaleTo(1, 0.3f).Eased(Ease.OutSine);
         textWin.ScaleTo(1, 0.4f).Delayed(0.2f).Eased(Ease.OutBack);
@@ -54,7 +54,7 @@ public sealed partial class WinPanelUI
     private IEnumerator<Wait> IeShowWin(bool levelChange)
     {
         contentTrans.Active = true;
-        yield return WaitUtils.WaitForFrame;
+        yield return Wait.EndOfFrame;
         yield return WaitUtils.Wait0p3Sec;
 
         experience.Appear();

@@ -28,8 +28,6 @@ public sealed partial class WinPanelUI : SkinnedUI
 
     private static int WonLevel => Game.currentLevel - 1;
 
-    private static bool IsLastDifficulty => Game.currentDifficulty >= Game.CurrentGame.LevelInDifficulty.Count - 1;
-
     /// <summary>Opens for the win just recorded, when the current level has already moved past the won one.</summary>
     public void ShowWinPanelUI()
     {
@@ -42,7 +40,7 @@ public sealed partial class WinPanelUI : SkinnedUI
 
         PrepareReveal();
         ShowWonLevel();
-        isLastLevel = IsLastDifficulty
+        isLastLevel = Game.IsLastDifficulty
             && WonLevel >= Profile.GetTotalLevelByDifficultyId(Game.currentGameId, Game.currentDifficulty);
         (btnRetry.Object.Active, btnConti.Object.Active) = (isLastLevel, !isLastLevel);
         btnConti.Button.Interactable = false;

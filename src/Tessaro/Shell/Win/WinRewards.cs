@@ -11,6 +11,9 @@ public static class WinRewards
 {
     private const byte Paid = 1;
 
+    /// <summary>The player levels that open a game. They count from 0, so the player is shown one more.</summary>
+    private static readonly int[] UnlockingLevels = [19, 24, 29];
+
     /// <summary>By difficulty.</summary>
     private static readonly EnumExp[] Experience = [EnumExp.Easy, EnumExp.Normal, EnumExp.Advanced, EnumExp.Hard, EnumExp.Expert];
 
@@ -37,7 +40,7 @@ public static class WinRewards
         var achievements = Profile.AchievementProfile;
         achievements.AddUnLockedModeGame(Game.currentGameId, Game.currentDifficulty, Game.currentLevel);
         achievements.CountAllGameAllMode(Game.currentDifficulty);
-        if (achievements.LevelUp is 19 or 24 or 29)
+        if (UnlockingLevels.Contains(achievements.LevelUp))
         {
             achievements.DetectUnLockGame();
         }

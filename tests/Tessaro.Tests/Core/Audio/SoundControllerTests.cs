@@ -3,14 +3,14 @@ using Tessaro.Core.Audio.Extras;
 using Tessaro.Platform.Audio;
 using Tessaro.Platform.Scenes;
 using Tessaro.Platform.Tweening;
-using Tessaro.Tests.Platform;
+using Tessaro.Tests.Support;
 
 namespace Tessaro.Tests.Core.Audio;
 
 public sealed class SoundControllerTests : IDisposable
 {
     private readonly EmptyRun run = new();
-    private readonly List<string> heard = [];
+    private readonly List<string> heard = Sounds.Listen();
     private readonly SoundController sound;
     private readonly AudioClip home;
     private readonly AudioClip jingle;
@@ -19,7 +19,6 @@ public sealed class SoundControllerTests : IDisposable
     {
         sound = SoundController.Build(SceneObject.Create("Root"));
         (home, jingle) = (AudioClip.Find("music/home")!, AudioClip.Find("effects/win")!);
-        AudioOutput.ClipStarted += clip => heard.Add(clip.Name);
     }
 
     public void Dispose() => run.Dispose();
@@ -43,7 +42,7 @@ public sealed class SoundControllerTests : IDisposable
         sound.PlayOneShot(SoundType.SO_Coin);
         sound.PlayOneShot(SoundType.M_Home);
 
-        Assert.Equal(["effects/coin"], heard);
+        Assert.Equal(["coin"], heard);
     }
 
     [Fact]

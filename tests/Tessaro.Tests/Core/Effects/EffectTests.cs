@@ -5,7 +5,7 @@ using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Scenes;
 using Tessaro.Platform.Tweening;
 using Tessaro.Platform.Ui;
-using Tessaro.Tests.Platform;
+using Tessaro.Tests.Support;
 
 namespace Tessaro.Tests.Core.Effects;
 

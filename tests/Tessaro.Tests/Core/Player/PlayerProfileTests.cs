@@ -5,6 +5,7 @@ using Tessaro.Core.Player;
 using Tessaro.Platform.Audio;
 using Tessaro.Platform.Localization;
 using Tessaro.Platform.Storage;
+using Tessaro.Tests.Support;
 
 namespace Tessaro.Tests.Core.Player;
 
@@ -59,15 +60,14 @@ public sealed class PlayerProfileTests
     }
 
     [Theory]
-    [InlineData(true, false, "effects/coin")]
-    [InlineData(false, true, "music/home")]
+    [InlineData(true, false, "coin")]
+    [InlineData(false, true, "home")]
     public void The_sound_and_music_switches_hold_after_a_restart(bool isSoundOn, bool isMusicOn, string expected)
     {
         using var game = new ProfileRun();
         (game.Profile.IsSoundOn, game.Profile.IsMusicOn) = (isSoundOn, isMusicOn);
         game.Restart();
-        var heard = new List<string>();
-        AudioOutput.ClipStarted += clip => heard.Add(clip.Name);
+        var heard = Sounds.Listen();
 
         SoundController.Instance.PlayOneShot(SoundType.SO_Coin);
         SoundController.Instance.ChangeBackgroundMusic(SoundType.M_Home, isLoop: true);

@@ -2,6 +2,7 @@ using System.Text.Json;
 using Tessaro.Core;
 using Tessaro.Games;
 using Tessaro.Games.Blocks;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Levels.Blocks;
 using static Tessaro.Games.Blocks.CreateGrid;
 using static Tessaro.Tests.Games.OutlineLevels;
@@ -53,7 +54,7 @@ public sealed class BlocksLevelTests
     [InlineData("piece 1 off the board", Board, $"2,0 {Corner}")]
     [InlineData("piece 2 on another piece", Board, $"0,0 {Corner}", $"1,0 {Corner}")]
     public void A_level_that_cannot_be_played_is_refused_with_the_reason(string reason, string board, params string[] pieces) =>
-        Assert.Contains(reason, Assert.Throws<LevelException>(() => BlocksLevelReader.Read(Text(board, pieces))).Reason);
+        Assert.Contains(reason, Refusal.Of(() => BlocksLevelReader.Read(Text(board, pieces))));
 
     [Fact]
     public void Damaged_text_is_read_or_refused_and_never_crashes() => Assert.All(
@@ -86,8 +87,6 @@ public sealed class BlocksLevelTests
     [InlineData("2 pieces", $"0,0 {Corner}", $"1,0 {OppositeCorner}")]
     public void A_playable_level_that_is_a_poor_puzzle_fails_the_check(string reason, params string[] pieces)
     {
-        var error = Assert.Throws<LevelException>(() => new BlocksPack().Inspect(Text(Board, pieces), EnumDifficulty.Easy, 1));
-
-        Assert.Contains(reason, error.Reason);
+        Assert.Contains(reason, Refusal.Of(() => new BlocksPack().Inspect(Text(Board, pieces), EnumDifficulty.Easy, 1)));
     }
 }

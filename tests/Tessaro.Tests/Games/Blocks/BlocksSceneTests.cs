@@ -3,9 +3,9 @@ using Tessaro.Core.Events;
 using Tessaro.Framework;
 using Tessaro.Games;
 using Tessaro.Games.Blocks;
-using Tessaro.Platform.Audio;
 using Tessaro.Platform.Input;
 using Tessaro.Platform.Rendering;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Headless;
 using static Tessaro.Games.Blocks.CreateGrid;
 using static Tessaro.Tools.Autoplay.BlocksRobot;
@@ -33,8 +33,7 @@ public sealed class BlocksSceneTests
     {
         using var game = Start();
         Put(game, Pieces[0], new Point(0, 0));
-        var heard = new List<string>();
-        AudioOutput.ClipStarted += clip => heard.Add(Path.GetFileName(clip.Name));
+        var heard = Sounds.Listen();
 
         Put(game, Pieces[1], new Point(x, y));
 
@@ -61,11 +60,11 @@ public sealed class BlocksSceneTests
     {
         using var game = Start();
 
-        game.Down(Camera.WorldToScreen(HandleOf(Pieces[1])));
-        game.Move(Camera.WorldToScreen(PlaceOf(new Point(2, 0))));
+        game.DownWorld(HandleOf(Pieces[1]));
+        game.MoveWorld(PlaceOf(new Point(2, 0)));
         Assert.Equal(4, LitCells());
 
-        game.Move(Camera.WorldToScreen(PlaceOf(new Point(3, 0))));
+        game.MoveWorld(PlaceOf(new Point(3, 0)));
         Assert.Equal(0, LitCells());
 
         game.Move(HeadlessHost.ScreenRect(game.Button("Hint").Object).Center);
@@ -84,7 +83,7 @@ public sealed class BlocksSceneTests
 
         foreach (var (piece, block) in Pieces.SelectMany(piece => piece.Shape.Cells.Select(block => (piece, block))))
         {
-            game.Down(Camera.WorldToScreen(piece.Object.ToWorld(block.ToVector() + new Vector2(0.4f, -0.4f))));
+            game.DownWorld(piece.Object.ToWorld(block.ToVector() + new Vector2(0.4f, -0.4f)));
 
             Assert.True(piece.Object.Get<ClickAndDrop>().draggingItem);
             Assert.Equal(block, Point.Nearest(piece.Object.ToLocal(Pointer.WorldPosition)));
@@ -110,7 +109,7 @@ public sealed class BlocksSceneTests
         using var game = Start();
         Pointer.Post(new PointerEvent.TouchesChanged(1));
 
-        game.Down(Camera.WorldToScreen(HandleOf(Pieces[0])));
+        game.DownWorld(HandleOf(Pieces[0]));
 
         Assert.InRange(HandleOf(Pieces[0]).Y - Pointer.WorldPosition.Y, 0.5f, 1.5f);
     }

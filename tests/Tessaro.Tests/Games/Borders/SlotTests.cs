@@ -1,5 +1,4 @@
 using Tessaro.Core;
-using Tessaro.Games;
 using Tessaro.Games.Borders;
 using Tessaro.Platform.Scenes;
 using Tessaro.Tools.Headless;
@@ -8,7 +7,7 @@ namespace Tessaro.Tests.Games.Borders;
 
 public sealed class SlotTests : ISlotBoard
 {
-    private readonly Dictionary<Cell, Slot> slots = [];
+    public Slot[,] Slots { get; } = new Slot[3, 2];
 
     /// <param name="rows">Top row first; the slot under test is the "o".</param>
     /// <param name="pieces">The sprites of its top, bottom, left and right pieces, or "-" for none.</param>
@@ -24,17 +23,15 @@ public sealed class SlotTests : ISlotBoard
     public void The_frame_follows_the_outline_of_the_board(string rows, string pieces)
     {
         using var game = HeadlessGame.Start();
-        var marks = rows.Split('/').SelectMany((row, y) => row.Select((mark, x) => (Mark: mark, Cell: new Cell(x, -y)))).ToList();
+        var marks = rows.Split('/').SelectMany((line, down) => line.Select((mark, x) => (Mark: mark, X: x, Y: 1 - down))).ToList();
         marks.FindAll(place => place.Mark != '.')
-            .ForEach(place => slots[place.Cell] = Slot.Build(SceneObject.Create("Board"), this));
-        var tested = marks.Single(place => place.Mark == 'o').Cell;
+            .ForEach(place => Slots[place.X, place.Y] = Slot.Build(SceneObject.Create("Board"), this));
+        var (_, row, col) = marks.Single(place => place.Mark == 'o');
 
-        slots[tested].SetBorder(tested.X, tested.Y, (int)EnumGamePlay.Block);
+        Slots[row, col].SetBorder(row, col, (int)EnumGamePlay.Block);
 
         var sprites = game.Manager.SpriteCollection.borderSprites.ToList();
-        var laid = slots[tested].Borders.Select(piece => piece.Enabled ? $"{sprites.IndexOf(piece.Sprite!)}" : "-");
+        var laid = Slots[row, col].Borders.Select(piece => piece.Enabled ? $"{sprites.IndexOf(piece.Sprite!)}" : "-");
         Assert.Equal(pieces, string.Concat(laid));
     }
-
-    Slot? ISlotBoard.GetNormalSlot(int row, int col) => slots.GetValueOrDefault(new Cell(row, col));
 }

@@ -1,5 +1,6 @@
 using Tessaro.Games;
 using Tessaro.Games.Lines;
+using Tessaro.Tests.Support;
 
 namespace Tessaro.Tests.Games.Lines;
 
@@ -35,7 +36,7 @@ public sealed class DravelLevelTests
     [InlineData("\"x\":1", "\"x\":2", "jumps to (2, 0)")]
     [InlineData("]}]", "]},{\"v\":[{\"x\":1,\"y\":1},{\"x\":1,\"y\":0}]}]", "colour 2 crosses a path at (1, 0)")]
     public void A_level_that_cannot_be_played_is_refused_with_the_reason(string sound, string spoilt, string reason) =>
-        Assert.Contains(reason, Assert.Throws<LevelException>(() => Read(Line.Replace(sound, spoilt))).Reason);
+        Assert.Contains(reason, Refusal.Of(() => Read(Line.Replace(sound, spoilt))));
 
     [Fact]
     public void A_level_has_no_more_colours_than_the_palette()

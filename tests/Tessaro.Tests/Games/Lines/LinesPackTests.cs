@@ -2,6 +2,7 @@ using System.Collections.Immutable;
 using Tessaro.Core;
 using Tessaro.Games;
 using Tessaro.Games.Lines;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Levels;
 using Tessaro.Tools.Levels.Lines;
 
@@ -37,9 +38,7 @@ public sealed class LinesPackTests
     {
         var text = new LevelText("test", LinesPicture.Parse(picture).ToJson());
 
-        var refusal = Assert.Throws<LevelException>(() => new LinesPack().Inspect(text, EnumDifficulty.Easy, number: 1));
-
-        Assert.Contains(reason, refusal.Reason);
+        Assert.Contains(reason, Refusal.Of(() => new LinesPack().Inspect(text, EnumDifficulty.Easy, number: 1)));
     }
 
     [Fact]

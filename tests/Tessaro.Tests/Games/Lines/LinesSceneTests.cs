@@ -6,7 +6,7 @@ using Tessaro.Games.Lines;
 using Tessaro.Games.Lines.Pieces;
 using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Services.Events;
-using Tessaro.Tests.Services;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Autoplay;
 using Tessaro.Tools.Headless;
 

@@ -2,6 +2,7 @@ using Tessaro.Core;
 using Tessaro.Games;
 using Tessaro.Games.MoveBlock;
 using Tessaro.Games.MoveBlock.Format;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Levels.MoveBlock;
 using Tessaro.Tools.Levels.Sliding;
 
@@ -35,7 +36,7 @@ public sealed class MoveBlockLevelTests
     [InlineData("\"x\":6,\"y\":3", "\"x\":7,\"y\":3", "exit")]
     [InlineData("\"x\":6,\"y\":3", "\"x\":6,\"y\":2", "exit")]
     public void A_level_that_cannot_be_played_is_refused(string sound, string spoilt, string reason) =>
-        Assert.Contains(reason, Assert.Throws<LevelException>(() => Read(ThreeMoves.Replace(sound, spoilt))).Reason);
+        Assert.Contains(reason, Refusal.Of(() => Read(ThreeMoves.Replace(sound, spoilt))));
 
     [Fact]
     public void The_written_line_has_the_target_first_and_the_exit_on_its_row()
@@ -76,7 +77,7 @@ public sealed class MoveBlockLevelTests
     {
         var level = new LevelText("test", ThreeMoves.Replace(sound, spoilt));
 
-        Assert.Contains(reason, Assert.Throws<LevelException>(() => new MoveBlockPack().Inspect(level, difficulty, 50)).Reason);
+        Assert.Contains(reason, Refusal.Of(() => new MoveBlockPack().Inspect(level, difficulty, 50)));
     }
 
     private static LevelEntity Read(string json) => LevelEntity.Read(new LevelText("test", json));

@@ -1,13 +1,11 @@
 using Tessaro.Core;
-using Tessaro.Core.Audio;
 using Tessaro.Core.Events;
 using Tessaro.Framework;
 using Tessaro.Games;
 using Tessaro.Games.MoveBlock.Format;
-using Tessaro.Platform.Audio;
 using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Services.Events;
-using Tessaro.Tests.Services;
+using Tessaro.Tests.Support;
 
 namespace Tessaro.Tests.Games.MoveBlock;
 
@@ -32,18 +30,13 @@ public sealed class MoveBlockSceneTests : SmallBoard
     [Fact]
     public void A_release_sounds_as_a_move_or_a_miss_and_the_target_misses_everywhere_but_at_the_exit()
     {
-        var heard = new List<AudioClip>();
-        AudioOutput.ClipStarted += heard.Add;
+        var heard = Sounds.Listen();
 
         Game.Drag(Point(3.1f, 1.3f), Point(3.1f, 1.3f));
         Game.Drag(Point(3, 1), Point(3, 2));
         Game.Drag(Point(0, 1), Point(1, 1));
 
-        SoundType[] expected = [SoundType.SO_ClickFail, SoundType.SO_Move, SoundType.SO_Move, SoundType.SO_ClickFail];
-        var actual = heard.ToList();
-        heard.Clear();
-        Array.ForEach(expected, sound => SoundController.Instance.PlayOneShot(sound));
-        Assert.Equal(heard, actual);
+        Assert.Equal(["click-fail", "move", "move", "click-fail"], heard);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Tessaro.Core;
 using Tessaro.Games;
 using Tessaro.Games.Pipes;
 using Tessaro.Games.Pipes.Format;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Levels.Pipes;
 
 namespace Tessaro.Tests.Games.Pipes;
@@ -45,7 +46,7 @@ public class PipeLevelTests
     [InlineData("\"h\":0", "\"h\":45", "multiple of 90")]
     [InlineData("\"x\":2", "\"x\":1", "shares its cell")]
     public void A_level_that_cannot_be_played_is_refused(string sound, string spoilt, string reason) =>
-        Assert.Contains(reason, Assert.Throws<LevelException>(() => Read(Level.Replace(sound, spoilt))).Reason);
+        Assert.Contains(reason, Refusal.Of(() => Read(Level.Replace(sound, spoilt))));
 
     [Theory]
     [InlineData("\"h\":0", "\"h\":360", 3)]
@@ -69,6 +70,6 @@ public class PipeLevelTests
 
     private static PipeLevelData Read(string json) => PipeLevelReader.GetLevelData(new LevelText("test", json));
 
-    private static string Fault(PipeLevelData level) => Assert.Throws<LevelException>(
-        () => new PipesPack().Inspect(new LevelText("test", PipeLevelWriter.Write(level)), EnumDifficulty.Easy, 1)).Reason;
+    private static string Fault(PipeLevelData level) => Refusal.Of(
+        () => new PipesPack().Inspect(new LevelText("test", PipeLevelWriter.Write(level)), EnumDifficulty.Easy, 1));
 }

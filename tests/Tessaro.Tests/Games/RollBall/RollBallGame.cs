@@ -1,7 +1,6 @@
 using Tessaro.Core;
 using Tessaro.Games;
 using Tessaro.Games.RollBall;
-using Tessaro.Platform.Audio;
 using Tessaro.Platform.Scenes;
 using Tessaro.Tools.Autoplay;
 using Tessaro.Tools.Headless;
@@ -35,14 +34,6 @@ internal static class RollBallGame
 
     public static void AssertOn(SceneObject item, int x, int y) =>
         Assert.Equal(0, Vector2.Distance(Board.CenterOf(new Cell(x, y)), item.Position.AsVector2()), 0.001f);
-
-    /// <summary>The names of the sounds that start from now on.</summary>
-    public static List<string> Listen()
-    {
-        var heard = new List<string>();
-        AudioOutput.ClipStarted += clip => heard.Add(Path.GetFileName(clip.Name));
-        return heard;
-    }
 
     extension(HeadlessGame game)
     {

@@ -1,6 +1,7 @@
 using Tessaro.Core;
 using Tessaro.Games;
 using Tessaro.Games.RollBall;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Levels.RollBall;
 using Tessaro.Tools.Levels.Sliding;
 
@@ -54,7 +55,7 @@ public sealed class RollBallLevelTests
     [InlineData("[{\"x\":0,\"y\":1},", "[", "begin at the start")]
     [InlineData(",{\"x\":2,\"y\":1}]", "]", "end at the goal")]
     public void A_level_that_cannot_be_played_is_refused(string sound, string spoilt, string reason) =>
-        Assert.Contains(reason, Assert.Throws<LevelException>(() => Read(TwoSlides.Replace(sound, spoilt))).Reason);
+        Assert.Contains(reason, Refusal.Of(() => Read(TwoSlides.Replace(sound, spoilt))));
 
     [Fact]
     public void The_solver_clears_a_cell_before_it_fills_it() => Assert.Equal(
@@ -85,7 +86,7 @@ public sealed class RollBallLevelTests
     {
         var level = new LevelText("test", TwoSlides.Replace(sound, spoilt));
 
-        Assert.Contains(reason, Assert.Throws<LevelException>(() => new RollBallPack().Inspect(level, difficulty, 1)).Reason);
+        Assert.Contains(reason, Refusal.Of(() => new RollBallPack().Inspect(level, difficulty, 1)));
     }
 
     private static RollBallLevel Read(string json) => RollBallLevel.Read(new("board", json), new("hint", json));

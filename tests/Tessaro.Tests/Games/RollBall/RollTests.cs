@@ -2,6 +2,7 @@ using Tessaro.Games;
 using Tessaro.Games.RollBall;
 using Tessaro.Platform.Physics;
 using Tessaro.Shell;
+using Tessaro.Tests.Support;
 using static Tessaro.Tests.Games.RollBall.RollBallGame;
 
 namespace Tessaro.Tests.Games.RollBall;
@@ -15,7 +16,7 @@ public sealed class RollTests
     {
         using var game = Open();
         game.FrameSeconds = 1f / framesPerSecond;
-        var (heard, bend) = (Listen(), Board.CenterOf(new Cell(2, 0)));
+        var (heard, bend) = (Sounds.Listen(), Board.CenterOf(new Cell(2, 0)));
 
         game.Slide((1, 1), (1, 0));
         game.WaitUntil(() =>
@@ -38,7 +39,7 @@ public sealed class RollTests
     {
         using var game = Open();
         (game.Profile.IsSoundOn, Prefs.soundEnabled) = (shell, own);
-        var heard = Listen();
+        var heard = Sounds.Listen();
 
         game.Win();
 

@@ -2,6 +2,7 @@ using Tessaro.Core;
 using Tessaro.Games;
 using Tessaro.Games.Shikaku;
 using Tessaro.Games.Shikaku.Clues;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Levels.Shikaku;
 
 namespace Tessaro.Tests.Games.Shikaku;
@@ -39,7 +40,7 @@ public class ShikakuLevelTests
     [InlineData("{\"y\":1}", "{\"y\":-1}", "off the board")]
     [InlineData("{\"y\":1}", "{\"x\":1,\"y\":1}", "share a cell")]
     public void A_level_that_cannot_be_played_is_refused(string sound, string spoilt, string reason) =>
-        Assert.Contains(reason, Assert.Throws<LevelException>(() => Read(Level.Replace(sound, spoilt))).Reason);
+        Assert.Contains(reason, Refusal.Of(() => Read(Level.Replace(sound, spoilt))));
 
     [Fact]
     public void The_solver_paints_a_level_from_its_clues_when_the_answers_are_missing()
@@ -74,6 +75,6 @@ public class ShikakuLevelTests
 
     private static ShikakuLevel Shipped(EnumDifficulty difficulty) => Read(new ShikakuPack().Files.Read(difficulty)[0].Json);
 
-    private static string Fault(ShikakuLevel level) => Assert.Throws<LevelException>(
-        () => new ShikakuPack().Inspect(new LevelText("test", ShikakuLevelWriter.Write(level)), EnumDifficulty.Easy, 1)).Reason;
+    private static string Fault(ShikakuLevel level) => Refusal.Of(
+        () => new ShikakuPack().Inspect(new LevelText("test", ShikakuLevelWriter.Write(level)), EnumDifficulty.Easy, 1));
 }

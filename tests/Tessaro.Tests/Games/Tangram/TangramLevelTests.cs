@@ -1,6 +1,7 @@
 using Tessaro.Core;
 using Tessaro.Games;
 using Tessaro.Games.Tangram;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Levels.Tangram;
 using static Tessaro.Tests.Games.OutlineLevels;
 
@@ -37,7 +38,7 @@ public sealed class TangramLevelTests
     [InlineData("off the board", Board, $"3,0 {Square}")]
     [InlineData("piece 2 on another piece", Board, LowerHalf, LowerHalf)]
     public void A_level_that_cannot_be_played_is_refused_with_the_reason(string reason, string board, params string[] pieces) =>
-        Assert.Contains(reason, Assert.Throws<LevelException>(() => TangramLevelReader.Read(Text(board, pieces))).Reason);
+        Assert.Contains(reason, Refusal.Of(() => TangramLevelReader.Read(Text(board, pieces))));
 
     [Fact]
     public void Damaged_text_is_read_or_refused_and_never_crashes() => Assert.All(
@@ -73,9 +74,7 @@ public sealed class TangramLevelTests
     [InlineData("2 pieces", LowerHalf, UpperHalf)]
     public void A_playable_level_that_is_a_poor_puzzle_fails_the_check(string reason, params string[] pieces)
     {
-        var error = Assert.Throws<LevelException>(() => new TangramPack().Inspect(Text(Board, pieces), EnumDifficulty.Easy, 1));
-
-        Assert.Contains(reason, error.Reason);
+        Assert.Contains(reason, Refusal.Of(() => new TangramPack().Inspect(Text(Board, pieces), EnumDifficulty.Easy, 1)));
     }
 
     [Fact]

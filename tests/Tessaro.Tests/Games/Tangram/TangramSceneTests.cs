@@ -5,7 +5,7 @@ using Tessaro.Games.Tangram;
 using Tessaro.Platform.Audio;
 using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Services.Events;
-using Tessaro.Tests.Services;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Autoplay;
 using Tessaro.Tools.Headless;
 
@@ -135,7 +135,7 @@ public sealed class TangramSceneTests : IDisposable
     {
         var piece = Controller.GetTangram.polygons[0];
 
-        game.Down(Camera.WorldToScreen(piece.oriPos + (piece.mysize * 1.02f)));
+        game.DownWorld(piece.oriPos + (piece.mysize * 1.02f));
 
         Assert.Equal(Vector3.One, piece.Object.LocalScale);
     }

@@ -4,7 +4,7 @@ using Tessaro.Core.Player;
 using Tessaro.Meta.Achievements;
 using Tessaro.Meta.Achievements.Counts;
 using Tessaro.Platform.Storage;
-using Tessaro.Tests.Core;
+using Tessaro.Tests.Support;
 
 namespace Tessaro.Tests.Meta.Achievements;
 

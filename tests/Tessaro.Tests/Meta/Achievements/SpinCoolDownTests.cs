@@ -1,7 +1,7 @@
 using Tessaro.Framework;
 using Tessaro.Meta.Achievements;
 using Tessaro.Platform;
-using Tessaro.Tests.Core;
+using Tessaro.Tests.Support;
 
 namespace Tessaro.Tests.Meta.Achievements;
 

@@ -1,5 +1,5 @@
 using Tessaro.Meta.Offers;
-using Tessaro.Tests.Core;
+using Tessaro.Tests.Support;
 
 namespace Tessaro.Tests.Meta.Offers;
 

@@ -2,7 +2,7 @@ using Tessaro.Meta.Shop;
 using Tessaro.Platform.Localization;
 using Tessaro.Platform.Services;
 using Tessaro.Shell;
-using Tessaro.Tests.Services;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Meta.Shop;

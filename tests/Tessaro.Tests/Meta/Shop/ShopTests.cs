@@ -1,7 +1,7 @@
 using Tessaro.Meta.Shop;
 using Tessaro.Platform.Services.Ads;
 using Tessaro.Platform.Services.Events;
-using Tessaro.Tests.Services;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Meta.Shop;

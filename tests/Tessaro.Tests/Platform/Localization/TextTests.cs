@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 using Tessaro.Platform.Localization;
 using Tessaro.Platform.Scenes;
+using Tessaro.Tests.Support;
 
 namespace Tessaro.Tests.Platform.Localization;
 

@@ -2,6 +2,7 @@ using Tessaro.Platform.Input;
 using Tessaro.Platform.Physics;
 using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Scenes;
+using Tessaro.Tests.Support;
 
 namespace Tessaro.Tests.Platform.Physics;
 

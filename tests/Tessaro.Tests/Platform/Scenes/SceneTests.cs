@@ -1,5 +1,6 @@
 using Tessaro.Platform;
 using Tessaro.Platform.Scenes;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Platform.Scenes;

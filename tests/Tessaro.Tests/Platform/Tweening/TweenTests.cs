@@ -1,5 +1,6 @@
 using Tessaro.Platform.Scenes;
 using Tessaro.Platform.Tweening;
+using Tessaro.Tests.Support;
 
 namespace Tessaro.Tests.Platform.Tweening;
 

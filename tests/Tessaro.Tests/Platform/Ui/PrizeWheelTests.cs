@@ -1,6 +1,7 @@
 using Tessaro.Platform.Scenes;
 using Tessaro.Platform.Tweening;
 using Tessaro.Platform.Ui;
+using Tessaro.Tests.Support;
 
 namespace Tessaro.Tests.Platform.Ui;
 

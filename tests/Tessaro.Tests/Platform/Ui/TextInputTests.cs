@@ -2,6 +2,7 @@ using Tessaro.Platform;
 using Tessaro.Platform.Input;
 using Tessaro.Platform.Scenes;
 using Tessaro.Platform.Ui;
+using Tessaro.Tests.Support;
 
 namespace Tessaro.Tests.Platform.Ui;
 

@@ -7,6 +7,7 @@ using Tessaro.Platform.Services;
 using Tessaro.Platform.Services.Ads;
 using Tessaro.Platform.Services.Events;
 using Tessaro.Services.Ads;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Services.Ads;

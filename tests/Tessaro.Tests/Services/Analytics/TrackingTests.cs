@@ -2,6 +2,7 @@ using Tessaro.Platform;
 using Tessaro.Platform.Services;
 using Tessaro.Platform.Services.Events;
 using Tessaro.Services.Analytics;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Services.Analytics;

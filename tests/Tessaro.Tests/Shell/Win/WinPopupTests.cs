@@ -8,8 +8,7 @@ using Tessaro.Platform.Services.Ads;
 using Tessaro.Platform.Ui;
 using Tessaro.Shell;
 using Tessaro.Shell.Win;
-using Tessaro.Tests.Meta.Shop;
-using Tessaro.Tests.Services;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Shell.Win;

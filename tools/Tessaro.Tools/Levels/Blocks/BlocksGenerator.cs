@@ -13,7 +13,7 @@ internal sealed class BlocksGenerator(Tier tier, Random random)
 
     public Dissection? Draft()
     {
-        var count = tier.Pieces.Pick(random);
+        var count = random.Within(tier.Pieces);
         return FirstSuccess(() => CarveBoard(count) is { } board ? Dissect(board, count) : null);
     }
 
@@ -25,7 +25,7 @@ internal sealed class BlocksGenerator(Tier tier, Random random)
 
     private List<Cell>? CarveBoard(int pieces)
     {
-        var board = new BoardCarver(tier.Side.Pick(random), tier.Side.Pick(random), random).Carve();
+        var board = new BoardCarver(random.Within(tier.Side), random.Within(tier.Side), random).Carve();
         return board is not null && MeanCells.Contains((double)board.Count / pieces) ? board : null;
     }
 
@@ -55,7 +55,7 @@ internal sealed class BlocksGenerator(Tier tier, Random random)
         while (piece.Count < size)
         {
             var frontier = piece.SelectMany(cell => cell.Neighbours).Where(free.Contains).Except(piece).ToList();
-            piece.Add(frontier[random.Next(frontier.Count)]);
+            piece.Add(random.Pick(frontier));
         }
 
         return IsPiece(piece) && Polyomino.OutlineOf(free.Except(piece)) is not null ? piece : null;

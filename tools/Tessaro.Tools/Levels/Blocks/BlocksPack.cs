@@ -19,15 +19,15 @@ internal sealed class BlocksPack : TilingPack
 
     public override LevelFiles Files { get; } = new FilePerLevel("block");
 
-    protected override Tier LessonTier { get; } = new(Pieces: new(3, 3), Side: new(3, 4), Effort: new(1, 4));
+    protected override Tier LessonTier { get; } = new(Pieces: (3, 3), Side: (3, 4), Effort: (1, 4));
 
     protected override IReadOnlyList<Tier> Tiers { get; } =
     [
-        new(Pieces: new(3, 5), Side: new(4, 6), Effort: new(4, 20)),
-        new(Pieces: new(5, 7), Side: new(5, 7), Effort: new(20, 70)),
-        new(Pieces: new(7, 9), Side: new(6, 8), Effort: new(70, 250)),
-        new(Pieces: new(9, 10), Side: new(7, 9), Effort: new(250, 1000)),
-        new(Pieces: new(11, 12), Side: new(8, 9), Effort: new(1000, 10000)),
+        new(Pieces: (3, 5), Side: (4, 6), Effort: (4, 20)),
+        new(Pieces: (5, 7), Side: (5, 7), Effort: (20, 70)),
+        new(Pieces: (7, 9), Side: (6, 8), Effort: (70, 250)),
+        new(Pieces: (9, 10), Side: (7, 9), Effort: (250, 1000)),
+        new(Pieces: (11, 12), Side: (8, 9), Effort: (1000, 10000)),
     ];
 
     public override IEnumerable<string> InspectTogether(IReadOnlyList<LevelText> levels, EnumDifficulty difficulty)

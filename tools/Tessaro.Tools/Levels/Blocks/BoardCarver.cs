@@ -1,5 +1,4 @@
 using Tessaro.Games;
-using Tessaro.Tools.Levels.Tiling;
 
 namespace Tessaro.Tools.Levels.Blocks;
 
@@ -21,7 +20,7 @@ internal sealed class BoardCarver(int width, int height, Random random)
     /// <summary>The cells of a board that still reaches all four sides and has no dead ends, or null.</summary>
     public List<Cell>? Carve()
     {
-        var style = Styles[random.Next(Styles.Length)];
+        var style = random.Pick(Styles);
         var bitten = Enumerable.Range(0, random.Next(1, MaxBites + 1))
             .SelectMany(_ => Bite())
             .SelectMany(cell => style.Select(symmetry => Mirror(cell, symmetry)));
@@ -39,7 +38,7 @@ internal sealed class BoardCarver(int width, int height, Random random)
 
     private IEnumerable<Cell> Bite()
     {
-        var (across, up) = (new Bounds(1, width / 2).Pick(random), new Bounds(1, height / 2).Pick(random));
+        var (across, up) = (random.Within((1, width / 2)), random.Within((1, height / 2)));
         var box = Cell.Grid(across, up);
         var (alongBottom, alongSide) = (new Cell((width - across) / 2, 0), new Cell(0, (height - up) / 2));
         IEnumerable<Cell>[] kinds =
@@ -49,13 +48,9 @@ internal sealed class BoardCarver(int width, int height, Random random)
             box.Where(cell => cell.Y < 2).Select(cell => cell + alongBottom),
             box.Where(cell => cell.X < 2).Select(cell => cell + alongSide),
         ];
-        var corner = FourWays[random.Next(FourWays.Length)];
-        return kinds[random.Next(kinds.Length)].Select(cell => Mirror(cell, corner));
+        var corner = random.Pick(FourWays);
+        return random.Pick(kinds).Select(cell => Mirror(cell, corner));
     }
 
-    private Cell Mirror(Cell cell, Symmetry symmetry)
-    {
-        var (x, y) = symmetry.Apply(cell.X, cell.Y, width - 1, height - 1);
-        return new(x, y);
-    }
+    private Cell Mirror(Cell cell, Symmetry symmetry) => symmetry.Apply(cell, width, height);
 }

@@ -26,16 +26,10 @@ internal static class LevelShape
     public static int Detour(this DravelLevel level) =>
         level.Paths.Sum(path => path.Count - 1 - Math.Abs(path[0].X - path[^1].X) - Math.Abs(path[0].Y - path[^1].Y));
 
-    public static DravelLevel Turned(this DravelLevel level, Symmetry symmetry)
+    public static DravelLevel Turned(this DravelLevel level, Symmetry symmetry) => level with
     {
-        return level with { Paths = [.. level.Paths.Select(path => path.Select(Turn).ToArray())] };
-
-        Cell Turn(Cell cell)
-        {
-            var (x, y) = symmetry.Apply(cell.X, cell.Y, level.Side - 1, level.Side - 1);
-            return new Cell(x, y);
-        }
-    }
+        Paths = [.. level.Paths.Select(path => path.Select(cell => symmetry.Apply(cell, level.Side, level.Side)).ToArray())],
+    };
 
     /// <summary>The same for levels whose dots differ only by a turn, a mirror or their colours.</summary>
     public static string Identity(this DravelLevel level) => Symmetry.Identity(symmetry =>

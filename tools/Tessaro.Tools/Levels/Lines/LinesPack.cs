@@ -38,7 +38,7 @@ internal sealed class LinesPack : LevelPack
         level.Require(LinesSolver.HasOneFullSolution(board), "its pairs can be joined in another way");
 
         var effort = ModelPlayer.Effort(board);
-        level.Require(stage.Effort.Holds(effort), $"its effort of {effort} is wrong for its place");
+        level.Require(stage.Effort.Contains(effort), $"its effort of {effort} is wrong for its place");
         return new LevelReport(effort, board.Identity());
     }
 

@@ -3,7 +3,7 @@ using Tessaro.Games.Lines;
 namespace Tessaro.Tools.Levels.Lines;
 
 /// <summary>A run of levels on one size of board, whose effort climbs by an even ratio from one bound to the other.</summary>
-internal sealed record LinesStage(int Count, int Side, (int Min, int Max) Colors, (int Min, int Max) Effort)
+internal sealed record LinesStage(int Count, int Side, Bounds Colors, Bounds Effort)
 {
     private const int CandidatesPerLevel = 40;
     private const int ChangesPerCell = 200;
@@ -15,19 +15,12 @@ internal sealed record LinesStage(int Count, int Side, (int Min, int Max) Colors
             .OfType<DravelLevel>()
             .Where(level => level.HasFewShortPaths() && LinesSolver.HasOneFullSolution(level))
             .Select(level => new Candidate(level, ModelPlayer.Effort(level)))
-            .Where(candidate => Effort.Holds(candidate.Effort))
+            .Where(candidate => Effort.Contains(candidate.Effort))
             .AsSequential()
             .DistinctBy(candidate => candidate.Level.Identity())
             .ToList();
 
-        List<Candidate> chosen = [];
-        for (var rung = 0; rung < Count; rung++)
-        {
-            var target = Effort.Min * Math.Pow((double)Effort.Max / Effort.Min, (double)rung / Count);
-            chosen.Add(pool.Except(chosen).MinBy(candidate => Math.Abs(candidate.Effort - target))
-                ?? throw new InvalidOperationException($"Too few levels were found for {this}."));
-        }
-
+        var chosen = new EvenClimb(Effort, Count).Pick(pool, candidate => candidate.Effort);
         return chosen.OrderBy(candidate => candidate.Effort).Select(candidate => candidate.Level);
     }
 

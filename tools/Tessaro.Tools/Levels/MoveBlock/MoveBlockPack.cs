@@ -13,7 +13,7 @@ internal sealed class MoveBlockPack : SlidingPack
     private const int FinaleMoves = 45;
     private const int MostBlocks = 14;
 
-    private static readonly MoveRange[] Allowed = [new(1, 8), new(9, 14), new(15, 21), new(22, 29), new(30)];
+    private static readonly Bounds[] Allowed = [(1, 8), (9, 14), (15, 21), (22, 29), Bounds.AtLeast(30)];
 
     public override EnumGamePlay Game => EnumGamePlay.MoveBlock;
 
@@ -21,8 +21,10 @@ internal sealed class MoveBlockPack : SlidingPack
 
     public override LevelFiles Files { get; } = new LinePerLevel("blockout");
 
-    protected override MoveRange AllowedMoves(EnumDifficulty difficulty, int number) =>
-        (difficulty, number) is (EnumDifficulty.Expert, LevelsPerDifficulty) ? new(FinaleMoves) : Allowed[(int)difficulty];
+    protected override Bounds AllowedMoves(EnumDifficulty difficulty, int number) =>
+        (difficulty, number) is (EnumDifficulty.Expert, LevelsPerDifficulty)
+            ? Bounds.AtLeast(FinaleMoves)
+            : Allowed[(int)difficulty];
 
     protected override Draft Compose(EnumDifficulty difficulty, int number, Random random)
     {
@@ -48,10 +50,10 @@ internal sealed class MoveBlockPack : SlidingPack
     {
         (EnumDifficulty.Easy, 1) => 2,
         (EnumDifficulty.Easy, <= 4) => 3,
-        (EnumDifficulty.Easy, _) => new MoveRange(4, 8).Share(number),
+        (EnumDifficulty.Easy, _) => Share((4, 8), number),
         (EnumDifficulty.Expert, LevelsPerDifficulty) => FinaleMoves,
-        (EnumDifficulty.Expert, _) => new MoveRange(30, 41).Share(number),
-        _ => Allowed[(int)difficulty].Share(number),
+        (EnumDifficulty.Expert, _) => Share((30, 41), number),
+        _ => Share(Allowed[(int)difficulty], number),
     };
 
     /// <summary>The board fills up as the solutions lengthen, so that a short puzzle is not lost among idle blocks.</summary>

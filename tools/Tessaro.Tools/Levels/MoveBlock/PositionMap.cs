@@ -43,7 +43,7 @@ internal sealed class PositionMap
         return nearestFirst.Count > 0;
     }
 
-    public Block[] AnyLayout(Random random) => LayoutOf(positions[random.Next(positions.Count)]);
+    public Block[] AnyLayout(Random random) => LayoutOf(random.Pick(positions));
 
     public IEnumerable<Block[]> LayoutsWonIn(int moves) =>
         nearestFirst.Where(index => movesToWin[index] == moves).Select(index => LayoutOf(positions[index]));

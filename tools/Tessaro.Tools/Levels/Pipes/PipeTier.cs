@@ -5,7 +5,7 @@ namespace Tessaro.Tools.Levels.Pipes;
 /// <summary>What the levels of one difficulty are made of.</summary>
 /// <param name="Mixes">How many of the colours are mixed from two starts.</param>
 /// <param name="Doubles">How many cells hold two pieces.</param>
-internal sealed record PipeTier(IReadOnlyList<PipeTier.Board> Boards, (int Min, int Max) Mixes, (int Min, int Max) Doubles)
+internal sealed record PipeTier(IReadOnlyList<PipeTier.Board> Boards, Bounds Mixes, Bounds Doubles)
 {
     private static readonly PipeTier[] All =
     [
@@ -21,5 +21,5 @@ internal sealed record PipeTier(IReadOnlyList<PipeTier.Board> Boards, (int Min, 
 
     public static PipeTier Of(EnumDifficulty difficulty) => All[(int)difficulty];
 
-    internal sealed record Board(int Width, int Height, (int Min, int Max) Colors);
+    internal sealed record Board(int Width, int Height, Bounds Colors);
 }

@@ -14,7 +14,7 @@ internal sealed class PipesPack : LevelPack
 
     public override string Name => "pipes";
 
-    public override LevelFiles Files => new FilePerLevel(Name);
+    public override LevelFiles Files { get; } = new FilePerLevel("pipes");
 
     public override IReadOnlyList<IReadOnlyList<string>> Generate()
     {
@@ -62,9 +62,9 @@ internal sealed class PipesPack : LevelPack
         var colors = puzzle.ends.Select(end => end.color).DistinctBy(color => color.GetColor()).ToList();
         var doubles = puzzle.pipes.CountBy(pipe => pipe.Cell).Count(cell => cell.Value > 1);
         var boards = tier.Boards.Where(board => (board.Width, board.Height) == (puzzle.width, puzzle.height));
-        level.Require(boards.Any(board => board.Colors.Holds(colors.Count)), $"its size and colours do not suit {difficulty}");
-        level.Require(tier.Mixes.Holds(colors.Count(color => color.IsMixed)), $"its mixed colours do not suit {difficulty}");
-        level.Require(tier.Doubles.Holds(doubles), $"its cells with two pieces do not suit {difficulty}");
+        level.Require(boards.Any(board => board.Colors.Contains(colors.Count)), $"its size and colours do not suit {difficulty}");
+        level.Require(tier.Mixes.Contains(colors.Count(color => color.IsMixed)), $"its mixed colours do not suit {difficulty}");
+        level.Require(tier.Doubles.Contains(doubles), $"its cells with two pieces do not suit {difficulty}");
     }
 
     /// <summary>Describes the solved board, so that a level in other colours or another scramble counts as a copy.</summary>

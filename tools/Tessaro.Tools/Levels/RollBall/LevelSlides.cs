@@ -4,6 +4,7 @@ using Tessaro.Tools.Levels.Sliding;
 
 namespace Tessaro.Tools.Levels.RollBall;
 
+/// <summary>Plays slides on a level, without a scene.</summary>
 internal static class LevelSlides
 {
     /// <summary>The level as it stands after some slides. Its tiles keep their order.</summary>

@@ -10,7 +10,7 @@ internal sealed class RollBallPack : SlidingPack
 {
     private const int LastCell = RollBallLevel.Side - 1;
 
-    private static readonly MoveRange[] Allowed = [new(1, 4), new(5, 8), new(9, 12), new(13, 16), new(17)];
+    private static readonly Bounds[] Allowed = [(1, 4), (5, 8), (9, 12), (13, 16), Bounds.AtLeast(17)];
 
     public override EnumGamePlay Game => EnumGamePlay.RollTheBall;
 
@@ -18,7 +18,7 @@ internal sealed class RollBallPack : SlidingPack
 
     public override LevelFiles Files { get; } = new BoardAndHintFiles();
 
-    protected override MoveRange AllowedMoves(EnumDifficulty difficulty, int number) => Allowed[(int)difficulty];
+    protected override Bounds AllowedMoves(EnumDifficulty difficulty, int number) => Allowed[(int)difficulty];
 
     protected override Draft Compose(EnumDifficulty difficulty, int number, Random random)
     {
@@ -45,9 +45,9 @@ internal sealed class RollBallPack : SlidingPack
     private static int PlannedSlides(EnumDifficulty difficulty, int number) => (difficulty, number) switch
     {
         (EnumDifficulty.Easy, <= 3) => 1,
-        (EnumDifficulty.Easy, _) => new MoveRange(2, 4).Share(number),
-        (EnumDifficulty.Expert, _) => new MoveRange(17, 26).Share(number),
-        _ => Allowed[(int)difficulty].Share(number),
+        (EnumDifficulty.Easy, _) => Share((2, 4), number),
+        (EnumDifficulty.Expert, _) => Share((17, 26), number),
+        _ => Share(Allowed[(int)difficulty], number),
     };
 
     /// <summary>Leaves out what does not change the puzzle: the stars, and which of the two ends the ball starts on.</summary>

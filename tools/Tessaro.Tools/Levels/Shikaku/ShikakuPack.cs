@@ -11,7 +11,7 @@ internal sealed class ShikakuPack : LevelPack
 
     public override string Name => "shikaku";
 
-    public override LevelFiles Files => new FilePerLevel(Name);
+    public override LevelFiles Files { get; } = new FilePerLevel("shikaku");
 
     public override IReadOnlyList<IReadOnlyList<string>> Generate()
     {
@@ -27,8 +27,8 @@ internal sealed class ShikakuPack : LevelPack
 
         var board = tier.Boards.FirstOrDefault(board => (board.Width, board.Height) == (puzzle.Width, puzzle.Height));
         level.Require(board is not null, $"its size does not suit {difficulty}");
-        level.Require(board.Regions.Holds(puzzle.Regions.Count), $"its number of regions does not suit {difficulty}");
-        level.Require(tier.Shapes.Holds(Shapes(puzzle).Count()), $"its number of shapes does not suit {difficulty}");
+        level.Require(board.Regions.Contains(puzzle.Regions.Count), $"its number of regions does not suit {difficulty}");
+        level.Require(tier.Shapes.Contains(Shapes(puzzle).Count()), $"its number of shapes does not suit {difficulty}");
         level.Require(
             puzzle.Regions.All(region => region.Clue is not NumberClue clue || clue.Size <= tier.MaxNumber),
             $"a number is too large for {difficulty}");

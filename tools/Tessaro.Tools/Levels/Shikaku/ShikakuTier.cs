@@ -7,7 +7,7 @@ namespace Tessaro.Tools.Levels.Shikaku;
 /// <param name="MaxGuesses">How often plain deduction may run dry on the way to proving the only solution.</param>
 /// <param name="MaxDoubt">The most <see cref="ShikakuSearch.Doubt"/> that this proof may take.</param>
 internal sealed record ShikakuTier(
-    IReadOnlyList<ShikakuTier.Board> Boards, (int Min, int Max) Shapes, int Families, int MaxNumber, int MaxGuesses, int MaxDoubt)
+    IReadOnlyList<ShikakuTier.Board> Boards, Bounds Shapes, int Families, int MaxNumber, int MaxGuesses, int MaxDoubt)
 {
     private static readonly ShikakuTier[] All =
     [
@@ -25,7 +25,7 @@ internal sealed record ShikakuTier(
 
     public static ShikakuTier Of(EnumDifficulty difficulty) => All[(int)difficulty];
 
-    internal sealed record Board(int Width, int Height, (int Min, int Max) Regions)
+    internal sealed record Board(int Width, int Height, Bounds Regions)
     {
         public Placements Placements { get; } = new(new BitBoard(Width, Height));
     }

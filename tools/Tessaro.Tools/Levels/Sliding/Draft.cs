@@ -1,5 +1,6 @@
 namespace Tessaro.Tools.Levels.Sliding;
 
+/// <summary>A generated level, with what tells it from the others.</summary>
 /// <param name="Json">A generated level.</param>
 /// <param name="Traits">What a player would know the puzzle by, however its pieces have been slid about.</param>
 internal sealed record Draft(string Json, HashSet<string> Traits)

@@ -38,7 +38,11 @@ internal abstract class SlidingPack : LevelPack
         return new LevelReport(solution.Effort, identity);
     }
 
-    protected abstract MoveRange AllowedMoves(EnumDifficulty difficulty, int number);
+    /// <summary>The moves for a level of a difficulty whose levels share a range evenly, shortest first.</summary>
+    protected static int Share(Bounds moves, int number) =>
+        moves.Min + ((number - 1) * (moves.Max - moves.Min + 1) / LevelsPerDifficulty);
+
+    protected abstract Bounds AllowedMoves(EnumDifficulty difficulty, int number);
 
     protected abstract Draft Compose(EnumDifficulty difficulty, int number, Random random);
 

@@ -1,5 +1,6 @@
 namespace Tessaro.Tools.Levels.Sliding;
 
+/// <summary>A way to win a sliding puzzle.</summary>
 /// <param name="Slides">The moves that win, in order.</param>
 /// <param name="Explored">How many positions the search met on its way.</param>
 internal sealed record Solution(IReadOnlyList<Slide> Slides, int Explored)

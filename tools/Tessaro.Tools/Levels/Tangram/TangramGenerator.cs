@@ -75,7 +75,7 @@ internal sealed class TangramGenerator(int side, int count, Random random)
     /// <summary>Parts what is in a wedge, made by two lines through a corner of a cell, from what is not.</summary>
     private Region[]? TryCut(Cell[] quarters)
     {
-        var near = Vector2.Round(Quarters.Position(quarters[random.Next(quarters.Length)])) * Quarters.Pitch;
+        var near = Vector2.Round(Quarters.Position(random.Pick(quarters))) * Quarters.Pitch;
         var apex = new Cell((int)near.X, (int)near.Y);
         var normals = random.GetItems(Normals, 2);
         var wedge = Array.FindAll(quarters, quarter => normals.All(normal => Dot(quarter - apex, normal) > 0));

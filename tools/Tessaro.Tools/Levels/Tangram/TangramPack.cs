@@ -20,16 +20,16 @@ internal sealed class TangramPack : TilingPack
 
     public override LevelFiles Files { get; } = new LinePerLevel("Tangram");
 
-    protected override Tier LessonTier { get; } = new(Pieces: new(3, 3), Side: new(3, 4), Effort: new(1, 5));
+    protected override Tier LessonTier { get; } = new(Pieces: (3, 3), Side: (3, 4), Effort: (1, 5));
 
     // The tray has rows of seven, and eight or nine pieces would leave the second all but empty.
     protected override IReadOnlyList<Tier> Tiers { get; } =
     [
-        new(Pieces: new(4, 5), Side: new(4, 5), Effort: new(5, 15)),
-        new(Pieces: new(5, 6), Side: new(5, 6), Effort: new(15, 30)),
-        new(Pieces: new(7, 7), Side: new(6, 7), Effort: new(30, 80)),
-        new(Pieces: new(10, 12), Side: new(7, 8), Effort: new(80, 280)),
-        new(Pieces: new(12, 14), Side: new(8, 8), Effort: new(280, 2000)),
+        new(Pieces: (4, 5), Side: (4, 5), Effort: (5, 15)),
+        new(Pieces: (5, 6), Side: (5, 6), Effort: (15, 30)),
+        new(Pieces: (7, 7), Side: (6, 7), Effort: (30, 80)),
+        new(Pieces: (10, 12), Side: (7, 8), Effort: (80, 280)),
+        new(Pieces: (12, 14), Side: (8, 8), Effort: (280, 2000)),
     ];
 
     protected override Packing ReadSound(LevelText text)
@@ -54,7 +54,7 @@ internal sealed class TangramPack : TilingPack
     }
 
     protected override Dissection? Draft(Tier tier, Random random) =>
-        new TangramGenerator(tier.Side.Pick(random), tier.Pieces.Pick(random), random).Draft();
+        new TangramGenerator(random.Within(tier.Side), random.Within(tier.Pieces), random).Draft();
 
     /// <summary>Of many shuffles, that with which the tray can show the pieces largest.</summary>
     protected override void Deal(Cell[][] pieces, Random random) => Enumerable.Range(0, DealAttempts)

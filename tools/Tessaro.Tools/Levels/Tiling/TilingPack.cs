@@ -51,15 +51,7 @@ internal abstract class TilingPack : LevelPack
             .ExceptBy(picked.Select(lesson => lesson.Report.Identity), candidate => candidate.Report.Identity)
             .ToList();
 
-        // Each level takes the same multiple of the effort of the one before, as nearly as the pool allows.
-        var (least, most) = tier.Effort;
-        for (var step = picked.Count; step < LevelsPerDifficulty; step++)
-        {
-            var target = least * Math.Pow((double)most / least, step / (double)LevelsPerDifficulty);
-            picked.Add(pool.Except(picked).MinBy(candidate => Math.Abs(candidate.Report.Effort - target))
-                ?? throw new InvalidOperationException($"Too few drafts suit {difficulty}."));
-        }
-
+        picked.AddRange(new EvenClimb(tier.Effort, LevelsPerDifficulty).Pick(pool, draft => draft.Report.Effort, picked.Count));
         return [.. picked.OrderBy(candidate => candidate.Report.Effort).Select(candidate => candidate.Json)];
     }
 

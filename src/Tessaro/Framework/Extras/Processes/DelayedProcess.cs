@@ -24,9 +24,9 @@ public abstract class DelayedProcess() : TimedProcess(duration: 0)
         {
             base.Update(dt);
         }
-        else if ((t += dt) >= delay)
+        else
         {
-            (t, isDelaying) = (0, false);
+            WaitOutDelay(dt);
         }
     }
 
@@ -42,5 +42,15 @@ public abstract class DelayedProcess() : TimedProcess(duration: 0)
         (this.duration, this.delay, this.onCompletedAction) = (duration, delay, onCompletedAction);
         isDelaying = delay > 0;
         Attached.Clear();
+    }
+
+    private void WaitOutDelay(float dt)
+    {
+        t += dt;
+        if (t >= delay)
+        {
+            t = 0;
+            isDelaying = false;
+        }
     }
 }

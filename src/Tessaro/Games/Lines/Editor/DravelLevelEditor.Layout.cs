@@ -31,8 +31,10 @@ public sealed partial class DravelLevelEditor
     public static void BuildScene(SceneObject root) => root.Build<DravelLevelEditor>("LinesEditor", (scene, editor) =>
     {
         var scenery = ToolScene.Build(scene, CameraSize);
-        editor.BuildEditingView(editor.editorScene = scene.Child("editorScene"));
-        editor.BuildTestView(editor.testScene = scene.Child("testScene"));
+        editor.editorScene = scene.Child("editorScene");
+        editor.BuildEditingView(editor.editorScene);
+        editor.testScene = scene.Child("testScene");
+        editor.BuildTestView(editor.testScene);
 
         var play = scenery.Canvas.Button("play", editor.play).Skinned(ButtonEnum.Button_1);
         editor.playText = play.Place(Anchor.Bottom, 0, 196, 480, Metrics.KeySize.Y).Face.Label("playText", Metrics.HeadingSize);
@@ -65,7 +67,7 @@ public sealed partial class DravelLevelEditor
         dravel = DravelPro.Build(view);
         dravel.Object.At(0, BoardY);
         solvedText = ScreenCanvas.Create(view, "Result", Layers.Interface).Label("Solved", Metrics.TitleSize);
-        solvedText.Place(Anchor.Top, 0, -150, ToolControls.RowWidth, 100).Colored(colors => colors.Text).Text = "solved";
+        solvedText.Place(Anchor.Top, 0, -150, Metrics.RowWidth, 100).Colored(colors => colors.Text).Text = "solved";
         dravel.Solved += () => solvedText.Enabled = true;
     }
 

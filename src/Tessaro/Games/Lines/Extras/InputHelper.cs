@@ -2,6 +2,7 @@ using Tessaro.Platform.Input;
 
 namespace Tessaro.Games.Lines.Extras;
 
+/// <summary>Reports the pointer as a list of touches.</summary>
 public sealed class InputHelper : Component
 {
     /// <summary>No touch is ever made up for the mouse.</summary>

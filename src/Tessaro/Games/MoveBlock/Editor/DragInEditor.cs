@@ -32,7 +32,7 @@ public sealed class DragInEditor : Component, IColliderPressHandler, IColliderDr
             piece.body = BlockBody.Build(root, type, tile);
         });
 
-    void IColliderPressHandler.OnColliderPress()
+    public void OnColliderPress()
     {
         offset = Object.ToLocal(Pointer.WorldPosition) / Size;
         newPickUp = isInPalette ? levelEditor.Copy(this) : this;
@@ -40,9 +40,9 @@ public sealed class DragInEditor : Component, IColliderPressHandler, IColliderDr
         FollowPointer();
     }
 
-    void IColliderDragHandler.OnColliderDrag() => FollowPointer();
+    public void OnColliderDrag() => FollowPointer();
 
-    void IColliderReleaseHandler.OnColliderRelease()
+    public void OnColliderRelease()
     {
         if (newPickUp is { } piece)
         {

@@ -10,7 +10,7 @@ public sealed partial class LevelEditor
     private const float PaletteY = -2.5f;
     private const float PaletteTile = 0.45f;
     private const float PaletteGap = 0.36f;
-    private const float ButtonPitch = (ToolControls.RowWidth + Metrics.Gap) / 3;
+    private const float ButtonPitch = (Metrics.RowWidth + Metrics.Gap) / 3;
 
     private static readonly Vector2 BoardCenter = new(0, 1.25f);
 
@@ -27,7 +27,8 @@ public sealed partial class LevelEditor
     public static void BuildScene(SceneObject root) => root.Build<LevelEditor>("MoveBlockEditor", (scene, editor) =>
     {
         var scenery = ToolScene.Build(scene, CameraSize);
-        editor.BuildEditingView(editor.editorScene = scene.Child("editorScene"));
+        editor.editorScene = scene.Child("editorScene");
+        editor.BuildEditingView(editor.editorScene);
         editor.testScene = scene.Child("testScene");
         editor.testBoard = blockout.Build(editor.testScene, BoardCenter);
         editor.playText = AddButton(scenery.Canvas, "play", column: 0, ButtonEnum.Button_1, editor.play);

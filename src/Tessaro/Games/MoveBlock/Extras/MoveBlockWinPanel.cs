@@ -1,4 +1,3 @@
-using Tessaro.Framework;
 using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.MoveBlock.Extras;
@@ -29,7 +28,7 @@ public sealed class MoveBlockWinPanel : Component
     public void OnBackHandler()
     {
         Data.isOver = isShowed = true;
-        After(WaitUtils.WaitForFrame, () => Data.main?.loadLevelScene());
+        After(Wait.EndOfFrame, () => Data.main?.loadLevelScene());
     }
 
     public void showHidePanel() => isShowed = true;

@@ -87,7 +87,7 @@ public static class PositionAlgorithmHelper
     public static bool IsNear(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < NearDistanceSquared;
 
     /// <summary>Positive when <paramref name="b"/> points to the left of <paramref name="a"/>.</summary>
-    public static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+    public static float Cross(Vector2 a, Vector2 b) => (a.X * b.Y) - (a.Y * b.X);
 
     /// <summary>The area within an outline, open or closed: positive if it runs counter-clockwise.</summary>
     public static float SignedArea(IReadOnlyList<Vector2> outline)

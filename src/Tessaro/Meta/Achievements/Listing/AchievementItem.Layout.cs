@@ -14,7 +14,7 @@ public sealed partial class AchievementItem
     private const float RewardWidth = 208;
     private const float FootY = -84;
 
-    public static Vector2 Size => new(Screen.Width - (2 * Metrics.Margin), 296);
+    public static Vector2 Size => new(Metrics.RowWidth, 296);
 
     public static AchievementItem Build(SceneObject parent) => parent.Build<AchievementItem>("ItemPrefab1", (root, row) =>
     {

@@ -11,7 +11,7 @@ public sealed partial class AchievementUI
     public static AchievementUI Build(SceneObject parent) => Panel.Page<AchievementUI>(parent, (root, panel) =>
     {
         panel.LayOutBackground(root);
-        var body = root.Child("Body").Fill(top: TopHeight, bottom: Metrics.BannerHeight + Metrics.BottomBarHeight);
+        var body = root.Child("Body").Fill(top: TopHeight, bottom: Metrics.FootHeight);
         panel.listView = body.Child("List").Fill()
             .Add(new RecyclingList { ItemSize = AchievementItem.Size, Spacing = 24, Padding = Metrics.Gap });
         body.FadeAtFoot();

@@ -1,4 +1,3 @@
-using Tessaro.Core;
 using Tessaro.Core.Audio;
 using Tessaro.Core.Effects;
 using Tessaro.Core.Skins;
@@ -21,8 +20,6 @@ public sealed partial class AchievementUI : CoinPage
     private int total;
 
     private static AchievementProfile Achievements => Profile.AchievementProfile;
-
-    private static bool IsInMainMenu => Game.currentScene == SceneIndex.MainMenu;
 
     /// <summary>Sorts the rows and binds those in view anew, where the list is scrolled to.</summary>
     public void SetData()
@@ -81,7 +78,7 @@ public sealed partial class AchievementUI : CoinPage
     public void AchievementBack()
     {
         UiElement.Hide(instant: false);
-        if (IsInMainMenu)
+        if (Game.IsInMainMenu)
         {
             var menu = MainMenuController.Instance;
             menu.TopMain.UiElement.ShowUiElement();
@@ -142,7 +139,7 @@ public sealed partial class AchievementUI : CoinPage
     private static void HideBadges()
     {
         Panels.TopBarInGame.HideIcon();
-        if (IsInMainMenu)
+        if (Game.IsInMainMenu)
         {
             MainMenuController.Instance.TopMain.HideIcon();
         }

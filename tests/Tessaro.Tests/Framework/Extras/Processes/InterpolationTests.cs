@@ -2,7 +2,7 @@ using Tessaro.Framework;
 using Tessaro.Framework.Extras.Processes;
 using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Scenes;
-using Tessaro.Tests.Platform;
+using Tessaro.Tests.Support;
 
 namespace Tessaro.Tests.Framework.Extras.Processes;
 

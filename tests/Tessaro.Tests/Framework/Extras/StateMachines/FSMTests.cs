@@ -1,5 +1,5 @@
 using Tessaro.Framework.Extras.StateMachines;
-using Tessaro.Tests.Platform;
+using Tessaro.Tests.Support;
 
 namespace Tessaro.Tests.Framework.Extras.StateMachines;
 

@@ -1,6 +1,5 @@
 using Tessaro.Games.Blocks.Extras;
 using Tessaro.Platform.Physics;
-using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Scenes;
 using Tessaro.Tools.Headless;
 
@@ -42,7 +41,7 @@ public sealed class SpawnerTests
         item.Add<BoxCollider>();
         var tracker = item.Add<DetectObjectClicked>();
 
-        game.Down(Camera.WorldToScreen(new Vector2(1.2f, 2)));
+        game.DownWorld(new Vector2(1.2f, 2));
         Assert.Equal((true, item.Position), (tracker.IsObjectClicked, tracker.PositionOfObject));
 
         game.Up();

@@ -1,6 +1,6 @@
 using Tessaro.Core.Player;
 using Tessaro.Meta.Achievements.Extras;
-using Tessaro.Tests.Core;
+using Tessaro.Tests.Support;
 
 namespace Tessaro.Tests.Meta.Achievements.Extras;
 

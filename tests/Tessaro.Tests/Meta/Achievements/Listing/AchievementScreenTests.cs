@@ -8,7 +8,7 @@ using Tessaro.Platform.Localization;
 using Tessaro.Platform.Scenes;
 using Tessaro.Platform.Ui;
 using Tessaro.Platform.Ui.Scrolling;
-using Tessaro.Tests.Meta.Shop;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Meta.Achievements.Listing;

@@ -5,7 +5,7 @@ using Tessaro.Platform.Services.Events;
 using Tessaro.Services.Ads;
 using Tessaro.Tools.Headless;
 
-namespace Tessaro.Tests.Services;
+namespace Tessaro.Tests.Support;
 
 /// <summary>Short cuts for the tests of the services.</summary>
 internal static class ServicesGame

@@ -3,7 +3,7 @@ using Tessaro.Games.MoveBlock.Extras;
 
 namespace Tessaro.Tests.Games.MoveBlock.Extras;
 
-public sealed class OlderPanelTests : SmallBoard
+public sealed class MoveBlockPanelTests : SmallBoard
 {
     [Theory]
     [InlineData(2, 1, false, WithoutA)]

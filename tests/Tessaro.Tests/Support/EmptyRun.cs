@@ -2,7 +2,7 @@ using Tessaro.Platform;
 using Tessaro.Platform.Input;
 using Tessaro.Platform.Scenes;
 
-namespace Tessaro.Tests.Platform;
+namespace Tessaro.Tests.Support;
 
 /// <summary>A run of one empty scene, for testing the platform without the game. A logged error fails the test.</summary>
 internal sealed class EmptyRun : IDisposable

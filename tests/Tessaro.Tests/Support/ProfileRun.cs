@@ -6,7 +6,7 @@ using Tessaro.Platform.Localization;
 using Tessaro.Platform.Scenes;
 using Tessaro.Tools.Headless;
 
-namespace Tessaro.Tests.Core;
+namespace Tessaro.Tests.Support;
 
 /// <summary>The game manager without any screen, in frames of one second, so that times come out exactly.</summary>
 internal sealed class ProfileRun : HeadlessHost

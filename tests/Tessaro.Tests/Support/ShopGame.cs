@@ -1,10 +1,9 @@
 using Tessaro.Core.Ui;
 using Tessaro.Platform.Services;
 using Tessaro.Platform.Services.Ads;
-using Tessaro.Tests.Services;
 using Tessaro.Tools.Headless;
 
-namespace Tessaro.Tests.Meta.Shop;
+namespace Tessaro.Tests.Support;
 
 /// <summary>Short cuts for the tests of the panels that hand out coins.</summary>
 internal static class ShopGame
