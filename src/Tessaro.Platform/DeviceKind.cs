@@ -1,6 +1,6 @@
 namespace Tessaro.Platform;
 
-/// <summary>What the game runs on, as far as its services care. Both hosts report a desktop by default.</summary>
+/// <summary>What the game runs on, as far as its services care. The window always reports a desktop.</summary>
 public enum DeviceKind
 {
     Desktop,

@@ -54,7 +54,8 @@ public sealed class Run : IDisposable
     /// <summary>Plays one frame that lasts <paramref name="seconds"/>.</summary>
     public void Step(float seconds)
     {
-        var (stage, routines) = (Stage.Current, RoutineRunner.Current);
+        var stage = Stage.Current;
+        var routines = RoutineRunner.Current;
 
         GameTime.Advance(seconds);
         SceneLoader.FinishLoads();

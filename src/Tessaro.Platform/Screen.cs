@@ -9,4 +9,6 @@ public static class Screen
     public const float Aspect = (float)Width / Height;
 
     public static Vector2 Size => new(Width, Height);
+
+    public static float DiagonalInches => Size.Length() / Dpi;
 }

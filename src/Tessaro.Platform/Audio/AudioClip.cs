@@ -13,7 +13,11 @@ public sealed class AudioClip
 
     private Task<Wave?>? data;
 
-    private AudioClip(string name, float length) => (Name, Length) = (name, length);
+    private AudioClip(string name, float length)
+    {
+        Name = name;
+        Length = length;
+    }
 
     /// <summary>The path below content/audio without the extension, such as "effects/press".</summary>
     public string Name { get; }

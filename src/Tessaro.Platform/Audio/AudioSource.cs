@@ -50,7 +50,8 @@ public sealed class AudioSource : Component
         StopVoices(includingOneShots: false);
         if (IsRunning && Clip is not null)
         {
-            (IsPlaying, position) = (true, 0);
+            IsPlaying = true;
+            position = 0;
             AudioOutput.Start(Clip, channel, volumeScale: 1, isOneShot: false);
         }
     }

@@ -57,7 +57,9 @@ public static class WaveFile
         Require(ReadTag(reader, "WAVE"u8), "It is not a WAV file.");
 
         var formatEnd = SeekChunk(reader, "fmt "u8) + reader.BaseStream.Position;
-        var (encoding, channels, sampleRate) = (reader.ReadInt16(), reader.ReadInt16(), reader.ReadInt32());
+        var encoding = reader.ReadInt16();
+        var channels = reader.ReadInt16();
+        var sampleRate = reader.ReadInt32();
         reader.BaseStream.Position += DerivedFieldsSize;
         var bits = reader.ReadInt16();
         Require((encoding, channels, bits, sampleRate) is (Pcm, Mono, BitsPerSample, > 0), "It is not mono 16-bit PCM.");

@@ -56,7 +56,8 @@ public static class Pointer
     internal static void Advance()
     {
         var state = Slot.Value;
-        (state.HasSwitched, state.Wheel) = (false, 0);
+        state.HasSwitched = false;
+        state.Wheel = 0;
         state.Trail.Clear();
         var hasMoved = false;
         while (!state.HasSwitched && state.Pending.TryPeek(out var next) && !(hasMoved && next is PointerEvent.Released))
@@ -95,10 +96,13 @@ public static class Pointer
                     break;
                 case PointerEvent.Pressed pressed when !IsDown:
                     Position = PressPosition = pressed.Position;
-                    (IsDown, HasSwitched, HasDragged) = (true, true, false);
+                    IsDown = true;
+                    HasSwitched = true;
+                    HasDragged = false;
                     break;
                 case PointerEvent.Released when IsDown:
-                    (IsDown, HasSwitched) = (false, true);
+                    IsDown = false;
+                    HasSwitched = true;
                     break;
                 case PointerEvent.Scrolled scrolled:
                     Wheel += scrolled.Notches;

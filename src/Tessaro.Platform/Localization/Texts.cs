@@ -67,7 +67,8 @@ public static class Texts
     /// <summary>Calls back after each change of language until the owner is destroyed. A repeated request adds nothing.</summary>
     public static void OnLanguageChange(SceneEntity owner, Action callback)
     {
-        var (listeners, listener) = (Listeners.Value, new Listener(owner, callback));
+        var listeners = Listeners.Value;
+        var listener = new Listener(owner, callback);
         listeners.RemoveAll(other => other.Owner.IsDestroyed || other == listener);
         listeners.Add(listener);
     }

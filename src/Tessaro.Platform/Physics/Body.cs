@@ -34,7 +34,8 @@ public sealed class Body : Component
             return;
         }
 
-        var (seconds, before) = (GameTime.Delta, Velocity);
+        var seconds = GameTime.Delta;
+        var before = Velocity;
         Velocity += Gravity * seconds;
         Object.Position += ((before + Velocity) / 2 * seconds).WithZ();
         Object.LocalRotation += AngularVelocity * seconds;

@@ -84,7 +84,8 @@ internal sealed class Footprint
             for (var corner = 0; corner < outlines[index].Length; corner++)
             {
                 var point = outlines[index][corner] = Vector2.Transform(localOutlines[index][corner], placement);
-                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+                min = Vector2.Min(min, point);
+                max = Vector2.Max(max, point);
             }
         }
 

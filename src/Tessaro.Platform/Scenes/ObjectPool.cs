@@ -26,7 +26,9 @@ public sealed class ObjectPool
         var item = spares.TryPop(out var spare) ? spare : template(shelf);
         item.Active = false;
         item.SetParent(parent ?? SceneLoader.ActiveRoot, keepWorldPlace: false);
-        (item.Position, item.Rotation, item.Active) = (position, 0, true);
+        item.Position = position;
+        item.Rotation = 0;
+        item.Active = true;
         return item;
     }
 

@@ -23,7 +23,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         var (min, max) = points.IsEmpty ? default : (points[0], points[0]);
         foreach (var point in points)
         {
-            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            min = Vector2.Min(min, point);
+            max = Vector2.Max(max, point);
         }
 
         return Between(min, max);

@@ -66,7 +66,9 @@ public sealed partial class SceneObject : SceneEntity
         ApplyAnchors();
         if (keepWorldPlace)
         {
-            (Position, Rotation, WorldScale) = (position, rotation, scale);
+            Position = position;
+            Rotation = rotation;
+            WorldScale = scale;
         }
 
         RefreshActivity();
@@ -97,6 +99,8 @@ public sealed partial class SceneObject : SceneEntity
     /// <summary>Destroys every child at the end of the frame.</summary>
     public void DestroyChildren() => children.ForEach(child => child.Destroy());
 
+    public void DestroyChildrenNow() => Array.ForEach([.. children], child => child.DestroyNow());
+
     public override void DestroyNow()
     {
         if (IsDestroyed)
@@ -113,11 +117,7 @@ public sealed partial class SceneObject : SceneEntity
             first.DestroyNow();
         }
 
-        foreach (var child in children.ToArray())
-        {
-            child.DestroyNow();
-        }
-
+        DestroyChildrenNow();
         Parent?.children.Remove(this);
     }
 

@@ -27,8 +27,12 @@ public sealed class TweenPath
 
         Vector3 Sample(int sample)
         {
-            var (segment, t) = (sample / samplesPerSegment, (float)(sample % samplesPerSegment) / samplesPerSegment);
-            var (a, b, c, d) = (Point(segment - 1), Point(segment), Point(segment + 1), Point(segment + 2));
+            var segment = sample / samplesPerSegment;
+            var t = (float)(sample % samplesPerSegment) / samplesPerSegment;
+            var a = Point(segment - 1);
+            var b = Point(segment);
+            var c = Point(segment + 1);
+            var d = Point(segment + 2);
             return b + (t / 2 * (c - a + (t * ((2 * a) - (5 * b) + (4 * c) - d + (t * ((3 * (b - c)) + d - a))))));
         }
     }

@@ -28,7 +28,11 @@ public sealed class Label : Graphic
             return text;
         }
 
-        set => (text, source) = (value, null);
+        set
+        {
+            text = value;
+            source = null;
+        }
     }
 
     public TextStyle Style { get; set; } = new(40);
@@ -59,7 +63,9 @@ public sealed class Label : Graphic
     /// <summary>Shows what <paramref name="compose"/> returns now, and asks it again after a change of language.</summary>
     public Label Localize(Func<string> compose)
     {
-        (text, source, sourceLanguage) = (compose(), compose, Texts.SelectedLanguage);
+        text = compose();
+        source = compose;
+        sourceLanguage = Texts.SelectedLanguage;
         return this;
     }
 

@@ -28,7 +28,11 @@ public sealed class Shine : Graphic
     /// <summary>Whether the sweep comes again and again, or once.</summary>
     public bool Loops { get; set; } = true;
 
-    public void Play() => (IsPlaying, time) = (true, 0);
+    public void Play()
+    {
+        IsPlaying = true;
+        time = 0;
+    }
 
     public void Stop() => IsPlaying = false;
 

@@ -93,7 +93,8 @@ internal sealed class TextBlock
     {
         foreach (var (text, width, top, indent, hasBullet) in lines)
         {
-            var (left, middle) = (margin + (AlignShare * (extent.X - width)), margin + top + (FontSize * LineHeight / 2));
+            var left = margin + (AlignShare * (extent.X - width));
+            var middle = margin + top + (FontSize * LineHeight / 2);
             painter.Write(text, new Vector2(left + ((indent + width) / 2), middle), FontSize, Color.White, style.Weight);
             if (hasBullet)
             {

@@ -13,7 +13,12 @@ internal sealed class TextEditor
 
     private static IClipboard Clipboard => Run.Current.Options.Clipboard;
 
-    public void Reset(string text) => (Text, Caret, IsAllSelected) = (text, text.Length, false);
+    public void Reset(string text)
+    {
+        Text = text;
+        Caret = text.Length;
+        IsAllSelected = false;
+    }
 
     public void Insert(string text) => Replace(Caret, Caret, string.Concat(text.Where(letter => !char.IsControl(letter))));
 
@@ -49,11 +54,19 @@ internal sealed class TextEditor
         }
     }
 
-    private void MoveCaret(int index) => (Caret, IsAllSelected) = (Math.Clamp(index, 0, Text.Length), false);
+    private void MoveCaret(int index)
+    {
+        Caret = Math.Clamp(index, 0, Text.Length);
+        IsAllSelected = false;
+    }
 
     private void Replace(int start, int end, string text)
     {
-        (start, end) = IsAllSelected ? (0, Text.Length) : (start, end);
+        if (IsAllSelected)
+        {
+            (start, end) = (0, Text.Length);
+        }
+
         Text = Text[..start] + text + Text[end..];
         MoveCaret(start + text.Length);
     }

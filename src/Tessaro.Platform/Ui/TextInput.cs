@@ -38,7 +38,12 @@ public sealed class TextInput : PointerArea, IPressHandler, IKeyReceiver
 
     public bool HasFocus => Keyboard.Focus == this;
 
-    void IPressHandler.OnPress() => (Keyboard.Focus, pressFrame, editTime) = (this, GameTime.Frame, GameTime.RealElapsed);
+    void IPressHandler.OnPress()
+    {
+        Keyboard.Focus = this;
+        pressFrame = GameTime.Frame;
+        editTime = GameTime.RealElapsed;
+    }
 
     void IPressHandler.OnRelease()
     {

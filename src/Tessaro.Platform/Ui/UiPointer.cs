@@ -116,7 +116,8 @@ public sealed class UiPointer
     {
         if (!isDragging)
         {
-            (isDragging, clickTarget) = (true, null);
+            isDragging = true;
+            clickTarget = null;
             EndPress();
             handler.OnDragBegin();
         }
@@ -128,8 +129,11 @@ public sealed class UiPointer
     {
         var hit = HitAt(Pointer.Position);
         lastTest = (GameTime.Frame, hit is not null);
-        var (clicked, dragged) = (clickTarget, isDragging ? dragHandler : null);
-        (clickTarget, dragHandler, isDragging) = (null, null, false);
+        var clicked = clickTarget;
+        var dragged = isDragging ? dragHandler : null;
+        clickTarget = null;
+        dragHandler = null;
+        isDragging = false;
         EndPress();
 
         if (dragged is Component { IsDestroyed: false })

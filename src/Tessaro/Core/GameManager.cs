@@ -117,7 +117,8 @@ public sealed class GameManager : SerializedSingleton<GameManager>
             return false;
         }
 
-        (currentDifficulty, currentLevel) = (currentDifficulty + 1, 1);
+        currentDifficulty++;
+        currentLevel = 1;
         PlayerProfile.LevelPassedByGame = PlayerProfile.GetLevelPassedByDifficultyId(currentGameId, currentDifficulty);
         return true;
     }

@@ -21,6 +21,8 @@ public sealed partial class SplashScreen
         canvas.Label("Kind", 68).Place(0, -290, 900, 90).Colored(colors => colors.Muted).Text = "P U Z Z L E S";
 
         var splash = root.Child("SplashScreen").Add<SplashScreen>();
-        (splash.mainCamera, splash.Canvas, splash._background) = (camera.Object, canvas, backdrop);
+        splash.mainCamera = camera.Object;
+        splash.Canvas = canvas;
+        splash._background = backdrop;
     }
 }

@@ -25,7 +25,7 @@ public sealed class EventManager
     public void AddListener<T>(EventDelegate<T> del)
         where T : GameEvent
     {
-        EventDelegate wrapper = e => del((T)e);
+        void wrapper(GameEvent e) => del((T)e);
         if (delegateLookup.TryAdd(ListenerIdentity.Of(del), wrapper))
         {
             delegates[typeof(T)] = [.. ListenersOf(typeof(T)), wrapper];

@@ -45,7 +45,8 @@ public sealed class BoardCamera(Camera camera)
         }
         else
         {
-            (camera.OrthographicSize, hasShownLevel) = (LevelSize, true);
+            camera.OrthographicSize = LevelSize;
+            hasShownLevel = true;
         }
     }
 

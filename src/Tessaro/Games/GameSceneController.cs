@@ -36,8 +36,11 @@ public abstract partial class GameSceneController<T>(GameTraits traits) : Single
     /// <summary>Gives the hint that has just been paid for.</summary>
     public abstract void showTip();
 
-    public virtual void ChangeSkin() =>
-        (Scenery.Background.Sprite, Scenery.Background.Color) = (Skin.BackgroundMain, Skin.BackgroundColorInGame);
+    public virtual void ChangeSkin()
+    {
+        Scenery.Background.Sprite = Skin.BackgroundMain;
+        Scenery.Background.Color = Skin.BackgroundColorInGame;
+    }
 
     /// <summary>For a game that shows a finish before its win: from here on nothing can be tapped, retried or bought.</summary>
     public void MarkSolved()
@@ -122,7 +125,8 @@ public abstract partial class GameSceneController<T>(GameTraits traits) : Single
         ClearBoard();
         HideWarning();
         SetHintInteractable(true);
-        (Phase, refusal.Enabled) = (LevelPhase.Playing, false);
+        Phase = LevelPhase.Playing;
+        refusal.Enabled = false;
         try
         {
             BuildLevel();
@@ -132,7 +136,8 @@ public abstract partial class GameSceneController<T>(GameTraits traits) : Single
             Log.Error(error.Message);
             ClearBoard();
             SetHintInteractable(false);
-            (Phase, refusal.Enabled) = (LevelPhase.Empty, true);
+            Phase = LevelPhase.Empty;
+            refusal.Enabled = true;
         }
 
         View.ReturnToLevelSize();

@@ -74,7 +74,8 @@ public sealed partial class GameItemUI : Component
     /// <summary>What every look has. It also clears what the tile showed for its last entry.</summary>
     private void Fill(GameItemInfo game, int index)
     {
-        (info, itemIndex) = (game, index);
+        info = game;
+        itemIndex = index;
         buttonChangeImage.Object.Name = game.UnLock ? game.GameId.ToString() : "ComingSoon";
         gameName.Localize(game.Name);
         iconGame.Sprite = game.sprite;

@@ -84,7 +84,8 @@ public static class ListViewAnimations
     {
         const float Seconds = 0.5f;
         const int RowsAtATime = 5;
-        var (group, delay) = (GetCanvasGroup(row.Scaled(0.8f)), index / RowsAtATime * RowDelay);
+        var group = GetCanvasGroup(row.Scaled(0.8f));
+        var delay = index / RowsAtATime * RowDelay;
         group.Alpha = 0;
         if (!isDelay)
         {
@@ -99,7 +100,8 @@ public static class ListViewAnimations
         const float Seconds = 0.03f;
         var group = GetCanvasGroup(item);
         return Tweens.Sequence(item)
-            .Then(() => (item.LocalScale, group.Alpha) = (new Vector3(0.5f), 0))
+            .Then(() => item.Scaled(0.5f))
+            .Then(() => group.Alpha = 0)
             .Then(group.FadeTo(1, Seconds))
             .With(item.ScaleTo(1, Seconds).Eased(Ease.InOutBack));
     }
@@ -108,7 +110,8 @@ public static class ListViewAnimations
     private static IEnumerator<Wait> DisappearGrid(RecyclingGrid grid, int count)
     {
         yield return Wait.EndOfFrame;
-        var (startCol, startRow) = (SharedRandom.Range(1, 3), SharedRandom.Range(count / 5, 3 * count / 5));
+        var startCol = SharedRandom.Range(1, 3);
+        var startRow = SharedRandom.Range(count / 5, 3 * count / 5);
         for (var radius = Math.Max(FewestRings, count) - 1; radius >= 0; radius--)
         {
             var ring = CellsOf(grid).FindAll(cell => RingOf(cell) == radius);
@@ -145,7 +148,8 @@ public static class ListViewAnimations
     {
         var veil = GetCanvasGroup(list.Object);
         veil.KillTweens();
-        (veil.Alpha, veil.Interactable) = (1, true);
+        veil.Alpha = 1;
+        veil.Interactable = true;
         return veil;
     }
 }

@@ -37,7 +37,8 @@ public sealed partial class MainHub : BaseUI
             return null;
         }
 
-        var (info, tile) = (GetGameItemInfoDataByIndex(index), list.NewItem(GameItemUI.Build));
+        var info = GetGameItemInfoDataByIndex(index);
+        var tile = list.NewItem(GameItemUI.Build);
         if (info.UnLock)
         {
             tile.SetInfo(info, index);

@@ -8,7 +8,8 @@ public sealed partial class MainMenuController
     {
         var (_, background, canvas, backdrop) = Scenery.Build(root);
         var menu = canvas.Add<MainMenuController>();
-        (menu.BackgroundImage, menu._background) = (background, backdrop);
+        menu.BackgroundImage = background;
+        menu._background = backdrop;
         menu.MainHub = MainHub.Build(canvas).ShownAtStart();
         menu.TopMain = TopMain.Build(canvas).ShownAtStart();
         menu.Bottom = BottomMainUI.Build(canvas).ShownAtStart().UiElement;

@@ -79,10 +79,7 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
         }
     }
 
-    public void ChangeSkin()
-    {
-        (BackgroundImage.Sprite, BackgroundImage.Color) = (Skin.BackgroundMain, Skin.BackgroundMainColor);
-    }
+    public void ChangeSkin() => BackgroundImage.WearBackground();
 
     protected override void OnCreate()
     {

@@ -81,7 +81,8 @@ public sealed partial class TopMain : RewardsBar
         var colors = Skin.ColorUI;
         SpriteBgTopbar.Color = colors[ColorMain.Background_Top];
         levelBar.Paint(colors[ColorMain.Background_Slide_Level], colors[ColorMain.Background_Slide_Values]);
-        (coins.Background.Color, coins.Count.Color) = (colors[ColorMain.Background_Coin], colors[ColorMain.Color_Text_Time]);
+        coins.Background.Color = colors[ColorMain.Background_Coin];
+        coins.Count.Color = colors[ColorMain.Color_Text_Time];
         dailygift.Icon.Color = colors[ColorMain.Color_Icon_Top];
         PaintRewards(colors[ColorMain.Color_Icon_Top], colors[ColorMain.Background_Color_TopBar_Time]);
     }

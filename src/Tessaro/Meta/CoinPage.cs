@@ -19,7 +19,7 @@ public abstract class CoinPage : SkinnedUI
 
     public override void ChangeSkin()
     {
-        (background.Sprite, background.Color) = (Skin.BackgroundMain, Skin.BackgroundMainColor);
+        background.WearBackground();
         IconBack.Wear(Skin.BackIcon);
         bottomBar.Color = Skin.ColorUI[ColorMain.Background_Bottom];
         bgBack.Color = Skin.BackgroundBack;

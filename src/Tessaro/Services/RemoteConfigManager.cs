@@ -90,7 +90,8 @@ public static class RemoteConfigManager
             _ => "Fetch completed successfully!",
         });
 
-        var (state, fetch) = (Slot.Value, Service.LastFetch);
+        var state = Slot.Value;
+        var fetch = Service.LastFetch;
         state.HasFetched = fetch.Status == FetchStatus.Success;
         Log.Info(Describe(fetch));
         if (state.HasFetched)

@@ -19,7 +19,9 @@ public sealed partial class BottomInGame
         var pause = Key(1, "Pause", Icons.Pause, bar.PauseInGame);
         var video = Key(2, "Video", Icons.Video, bar.WatchVideo);
         bar.iconBottomClick = [home, retry, hint, pause, video];
-        (bar.BtnHint, bar.btnWatchVideo, bar.iconVideo) = (hint.Button, video.Button, video.Face.Children[0]);
+        bar.BtnHint = hint.Button;
+        bar.btnWatchVideo = video.Button;
+        bar.iconVideo = video.Face.Children[0];
 
         Tag(hint, $"{Game.gameMasterConfig.hintCoin}", Palette.Coin, Palette.OnCoin);
         Tag(video, $"+{Game.gameMasterConfig.coinVideoReward}", Palette.Go, Palette.Go.Darker(0.75f));
@@ -33,6 +35,7 @@ public sealed partial class BottomInGame
     {
         var tag = key.Face.Image("Tag", Shapes.Pill, color).Place(Anchor.TopRight, -4, -2, 84, 46);
         var label = tag.Object.Label("Coins", Metrics.SmallSize - 2);
-        (label.Text, label.Color) = (text, textColor);
+        label.Text = text;
+        label.Color = textColor;
     }
 }

@@ -36,7 +36,8 @@ public sealed partial class CongratulationPanel : SkinnedUI
     /// <param name="onClaimCallback">Runs after a claim, as the popup hides.</param>
     public void SetCoinClaim(Action? onClaimCallback, int value)
     {
-        (this.onClaimCallback, _callback) = (onClaimCallback, null);
+        this.onClaimCallback = onClaimCallback;
+        _callback = null;
         ShowEffects(false);
         Open(value);
     }
@@ -44,7 +45,8 @@ public sealed partial class CongratulationPanel : SkinnedUI
     /// <param name="callback">Is given true on a claim in the main menu.</param>
     public void SetCoinClaimCallBack(Action<bool>? callback, int value)
     {
-        (onClaimCallback, _callback) = (null, callback);
+        onClaimCallback = null;
+        _callback = callback;
         Open(value);
     }
 

@@ -17,7 +17,8 @@ public sealed class DriveTests
     [Fact]
     public void A_script_is_told_of_a_damaged_save_and_plays_on()
     {
-        var (folder, output) = (Directory.CreateTempSubdirectory("tessaro-"), new StringWriter());
+        var folder = Directory.CreateTempSubdirectory("tessaro-");
+        var output = new StringWriter();
         File.WriteAllText(Path.Combine(folder.FullName, "progress.sav"), "damaged");
 
         DriveTool.Drive(new StringReader("wait 1\npause\nskip 60\nresume\nrestart\nwait 3\nui"), output, folder.FullName);

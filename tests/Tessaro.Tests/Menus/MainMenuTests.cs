@@ -115,7 +115,8 @@ public sealed class MainMenuTests
     {
         using var game = HeadlessGame.Start();
         var top = game.Manager.ExpData.ExpDataInfos[^1];
-        (game.Profile.PlayerLevel, game.Profile.TotalExp) = (top.Rank, top.TotalExp + 1);
+        game.Profile.PlayerLevel = top.Rank;
+        game.Profile.TotalExp = top.TotalExp + 1;
 
         game.Restart();
 

@@ -33,7 +33,9 @@ internal sealed partial class HeadlessGame
     /// <summary>Goes straight to a level, locked or not, and waits until it can be played.</summary>
     public HeadlessGame Open(EnumGamePlay game, int level = 1, EnumDifficulty difficulty = EnumDifficulty.Easy)
     {
-        (Manager.currentGameId, Manager.currentDifficulty, Manager.currentLevel) = ((int)game, (int)difficulty, level);
+        Manager.currentGameId = (int)game;
+        Manager.currentDifficulty = (int)difficulty;
+        Manager.currentLevel = level;
         Manager.indexGame = Manager.CurrentGame.Order;
         Profile.LevelPassedByGame = Profile.GetLevelPassedByDifficultyId((int)game, (int)difficulty);
         return GoTo(SceneIndex.Of(game));

@@ -13,7 +13,9 @@ internal sealed class AchievementStop : ITourStop
     public void Visit(HeadlessGame game, Action<string> shoot)
     {
         var achievements = game.Profile.AchievementProfile;
-        (achievements.TotalSpecial, achievements.TotalTimePlay, achievements.UseHint) = (7, 42, 3);
+        achievements.TotalSpecial = 7;
+        achievements.TotalTimePlay = 42;
+        achievements.UseHint = 3;
         achievements.AddResetInDayGameId((int)EnumGamePlay.Shikaku, 2);
         achievements.UnlockGame = 3;
         achievements.SetStatusRewardAchievement(AchievementType.UnLockGame, [2, 2, 2], gameId: -1);
@@ -21,7 +23,7 @@ internal sealed class AchievementStop : ITourStop
         game.Settle();
         shoot("achievements");
 
-        game.Move(new Vector2(Screen.Width, Screen.Height) / 2);
+        game.Move(Screen.Size / 2);
         for (var page = 2; page <= Pages; page++)
         {
             game.Scroll(-NotchesToAPage);

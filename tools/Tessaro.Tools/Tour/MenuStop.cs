@@ -53,7 +53,8 @@ internal sealed class MenuStop : ITourStop
         }
 
         var table = game.Manager.ExpData.ExpDataInfos;
-        (game.Profile.PlayerLevel, game.Profile.TotalExp) = (6, (table[5].TotalExp + table[6].TotalExp) / 2);
+        game.Profile.PlayerLevel = 6;
+        game.Profile.TotalExp = (table[5].TotalExp + table[6].TotalExp) / 2;
         game.Profile.DailyGift = new byte[game.Profile.DailyGift.Length];
         for (var win = 0; win < game.Manager.gameMasterConfig.specialOfferLevelPassMaximun; win++)
         {

@@ -12,7 +12,8 @@ public sealed partial class AdCard
 
     internal static void Open(AdKind kind, Action<AdOutcome> closed) => Overlay.Open<AdCard>(OverlayLayer.Ad, (root, ad) =>
     {
-        var (theme, tip) = (Overlay.Theme, NextTip());
+        var theme = Overlay.Theme;
+        var tip = NextTip();
         ad.closed = closed;
         ad.isRewarded = kind == AdKind.Rewarded;
 

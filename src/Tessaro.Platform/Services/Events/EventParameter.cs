@@ -10,7 +10,11 @@ public readonly record struct EventParameter
 
     public EventParameter(string name, string value) => (Name, text) = (name, value);
 
-    public EventParameter(string name, long value) => (Name, number) = (name, value);
+    public EventParameter(string name, long value)
+    {
+        Name = name;
+        number = value;
+    }
 
     public string Name { get; }
 

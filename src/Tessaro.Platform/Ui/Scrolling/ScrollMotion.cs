@@ -26,7 +26,12 @@ internal sealed class ScrollMotion
     /// <summary>The offset that it is springing to, or else the present one.</summary>
     public float Destination => target ?? Offset;
 
-    public void JumpTo(float offset) => (Offset, Velocity, target) = (Math.Clamp(offset, 0, Limit), 0, null);
+    public void JumpTo(float offset)
+    {
+        Offset = Math.Clamp(offset, 0, Limit);
+        Velocity = 0;
+        target = null;
+    }
 
     public void SpringTo(float offset) => target = Math.Clamp(offset, 0, Limit);
 
@@ -34,7 +39,9 @@ internal sealed class ScrollMotion
     {
         var stretch = Overhang(Offset);
         var slack = Math.Max(1 - (Math.Abs(stretch) / LongestStretch), 0.01f);
-        (pull, Velocity, target) = (Offset - stretch + (stretch / slack), 0, null);
+        pull = Offset - stretch + (stretch / slack);
+        Velocity = 0;
+        target = null;
     }
 
     public void Drag(float distance, float seconds)

@@ -15,7 +15,9 @@ public sealed class MoveParticleToPoint(ParticleSystem p, float velocityParam = 
     /// </summary>
     public void SetInfo(Vector3 dest, float waitTime, Action onFinishEffect)
     {
-        (destination, this.waitTime, this.onFinishEffect) = (dest.AsVector2(), waitTime, onFinishEffect);
+        destination = dest.AsVector2();
+        this.waitTime = waitTime;
+        this.onFinishEffect = onFinishEffect;
         p.Play();
     }
 

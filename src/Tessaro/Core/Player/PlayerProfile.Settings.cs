@@ -26,7 +26,8 @@ public sealed partial class PlayerProfile
         get;
         set
         {
-            (field, musicVolume) = (value, value ? 1 : 0);
+            field = value;
+            musicVolume = value ? 1 : 0;
             Prefs.SetInt(IS_MUSIC_ON, musicVolume);
         }
     } = Prefs.GetInt(IS_MUSIC_ON, 1) == 1;

@@ -26,7 +26,8 @@ public sealed partial class ChangeSkin
     private static Image Choice(SceneObject cell, SkinEnum id, Action onClick)
     {
         var info = Game.SkinData.SkinInfos[(int)id];
-        var (skin, name) = (info.Skin, info.Name);
+        var skin = info.Skin;
+        var name = info.Name;
         var face = cell.BareButton(id.ToString(), onClick).Face!;
         var ring = face.Image("Chosen", Shapes.Rounded(CardRadius + RingWidth), Palette.Go);
         var card = face.Image("Preview", Shapes.Rounded(CardRadius), skin.Colors.BackgroundBottom).Object;

@@ -50,7 +50,8 @@ public static class Shapes
     /// <summary>The sprite with a tint painted in, for tables of sprites whose users do not tint.</summary>
     public static Sprite Tinted(this Sprite sprite, Color tint) => Tints.GetOrAdd((sprite, tint), static key =>
     {
-        var (size, source) = (key.Sprite.Size, key.Sprite);
+        var size = key.Sprite.Size;
+        var source = key.Sprite;
         return new Sprite(size.X, size.Y, painter => painter.Draw(source, Rect.Between(Vector2.Zero, size), key.Tint))
         {
             Border = source.Border,

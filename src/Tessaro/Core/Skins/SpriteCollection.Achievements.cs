@@ -1,5 +1,6 @@
 namespace Tessaro.Core.Skins;
 
+// The achievement screen.
 public sealed partial class SpriteCollection
 {
     public IReadOnlyDictionary<EnumStar, Sprite> Star { get; } = Table((EnumStar fill) => DrawStar(fill, colors.Muted));

@@ -1,5 +1,6 @@
 namespace Tessaro.Core.Skins;
 
+// The games' scenes.
 public sealed partial class SpriteCollection
 {
     private const float BoardRadius = 32;

@@ -2,6 +2,7 @@ using Tessaro.Core.Data;
 
 namespace Tessaro.Core.Skins;
 
+// The daily gift and the wheel.
 public sealed partial class SpriteCollection
 {
     private const float GiftCellRadius = 36;

@@ -11,7 +11,8 @@ public static class Backdrop
     public static UIElement Build(SceneObject canvas) => canvas.Build<UIElement>("Backdrop", (root, element) =>
     {
         root.Fill().Add(new Image { BlocksPointer = true }).Colored(colors => colors.Shade.WithAlpha(Opacity));
-        (element.useBackground, element.startHidden) = (false, true);
+        element.useBackground = false;
+        element.startHidden = true;
         element.inAnimations = element.outAnimations = UIAnimations.Fading(FadeSeconds);
     });
 }

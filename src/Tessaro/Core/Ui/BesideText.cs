@@ -7,7 +7,8 @@ public sealed class BesideText(Label label, float gap) : Component
 {
     protected override void OnAfterUpdate()
     {
-        var (text, half) = (label.TextBounds, Object.Size.X / 2);
+        var text = label.TextBounds;
+        var half = Object.Size.X / 2;
         var place = new Vector2(gap < 0 ? text.Min.X + gap - half : text.Max.X + gap + half, 0);
         if (Object.AnchoredPosition != place)
         {

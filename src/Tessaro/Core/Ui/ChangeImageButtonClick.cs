@@ -31,16 +31,20 @@ public sealed class ChangeImageButtonClick(Image image) : Component, IPressHandl
     public void SetImageOff(Sprite sprite) => offSprite = sprite;
 
     /// <summary>A press tints the picture, and the tint stays until the owner recolours it.</summary>
-    public void SetColorImageOff(Color color) => (offColor, isOff) = (color, true);
+    public void SetColorImageOff(Color color)
+    {
+        offColor = color;
+        isOff = true;
+    }
 
     /// <summary>A press hides this image, with whatever lies on it.</summary>
     public void SetHideImage(Image hidden) => hideImage = hidden.Object.GetOrAdd<CanvasGroup>();
 
     /// <summary>Takes the active skin's two sprites for a slot.</summary>
-    public void Wear(ButtonEnum slot)
-    {
-        Wear([Skin.ButtonOn[slot], Skin.ButtonOff[slot]]);
-    }
+    public void Wear(ButtonEnum slot) => Wear([Skin.ButtonOn[slot], Skin.ButtonOff[slot]]);
+
+    /// <summary>Takes one of the looks that the wheel's button and the achievements' buttons share.</summary>
+    public void Wear(EnumColorLuckySpin look) => Wear([Skin.LuckySpinColor[look], Skin.LuckySpinClick[look]]);
 
     /// <param name="sprites">At rest, then pressed.</param>
     public void Wear(IReadOnlyList<Sprite> sprites)
@@ -51,7 +55,8 @@ public sealed class ChangeImageButtonClick(Image image) : Component, IPressHandl
 
     public void OnPress()
     {
-        (isPressed, onSprite) = (true, bgButton.Sprite);
+        isPressed = true;
+        onSprite = bgButton.Sprite;
         if (isOff)
         {
             bgButton.Color = offColor;
@@ -68,7 +73,8 @@ public sealed class ChangeImageButtonClick(Image image) : Component, IPressHandl
             return;
         }
 
-        (isPressed, bgButton.Sprite) = (false, onSprite);
+        isPressed = false;
+        bgButton.Sprite = onSprite;
         hideImage?.Alpha = 1;
     }
 }

@@ -1,4 +1,5 @@
 using Tessaro.Core.Skins;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Core.Ui;
 
@@ -117,6 +118,13 @@ public static class Kit
         var image = label.Object.Image("Icon", icon).Place(0, 0, size, size);
         image.Object.Add(new BesideText(label, -IconGap));
         return image;
+    }
+
+    /// <summary>Gives the picture behind a menu or a page the active skin's look.</summary>
+    public static void WearBackground(this Image image)
+    {
+        image.Sprite = Skin.BackgroundMain;
+        image.Color = Skin.BackgroundMainColor;
     }
 
     /// <summary>Keeps a graphic in one of the active skin's colours.</summary>

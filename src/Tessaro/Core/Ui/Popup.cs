@@ -79,7 +79,8 @@ public sealed class Popup
     /// <summary>A row cut into equal cells with gaps between.</summary>
     public SceneObject[] Columns(int count, float rowHeight = Metrics.ButtonHeight)
     {
-        var (row, pitch) = (Row(rowHeight), (InnerWidth + Metrics.Gap) / count);
+        var row = Row(rowHeight);
+        var pitch = (InnerWidth + Metrics.Gap) / count;
         var centres = Enumerable.Range(0, count).Select(index => (index - ((count - 1) / 2f)) * pitch);
         return [.. centres.Select(x => row.Child("Cell").Place(x, 0, pitch - Metrics.Gap, rowHeight))];
     }

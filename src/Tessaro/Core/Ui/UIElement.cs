@@ -180,7 +180,8 @@ public sealed class UIElement : Component
     private void Enter(bool instant, bool turnsBack)
     {
         Canvas.Enabled = true;
-        (CanvasGroup.Interactable, CanvasGroup.BlocksPointer) = (true, !disableGraphicRaycaster);
+        CanvasGroup.Interactable = true;
+        CanvasGroup.BlocksPointer = !disableGraphicRaycaster;
         CurrentPose = turnsBack ? start!.Value.Resuming(CurrentPose, inAnimations) : start!.Value.Hidden(inAnimations);
         var entrance = Play(inAnimations, start.Value);
         if (instant)

@@ -29,7 +29,8 @@ public sealed class UIManager : Component
 
     public void InitBackgroundQueue(UIElement? background, SceneObject canvasTransform)
     {
-        (this.background, this.canvasTransform) = (background, canvasTransform);
+        this.background = background;
+        this.canvasTransform = canvasTransform;
         while (queue.TryDequeue(out var spare))
         {
             spare.Object.Destroy();

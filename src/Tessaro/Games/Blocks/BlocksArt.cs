@@ -49,7 +49,8 @@ public static class BlocksArt
     /// <summary>What joins a piece's blocks into one shape.</summary>
     public static Sprite DrawBody(BlocksPiece piece, int index)
     {
-        var (area, color) = (CreateGrid.AreaOf(piece.Cells), TrayArt.PieceColors[index]);
+        var area = CreateGrid.AreaOf(piece.Cells);
+        var color = TrayArt.PieceColors[index];
         var body = piece.Cells
             .Select(cell => new Vector2(cell.x - area.X, area.Max.Y - cell.y) * Side)
             .Select(middle => Shape.Box(Rect.Around(middle, Square.Size)))

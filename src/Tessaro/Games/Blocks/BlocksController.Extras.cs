@@ -2,7 +2,7 @@ using Tessaro.Core.Events;
 
 namespace Tessaro.Games.Blocks;
 
-// Members that the game does not read or call.
+// Members that play never reaches.
 public sealed partial class BlocksController
 {
     public HintClickSuccessEvent eHintClickSuccessEvent { get; } = new();

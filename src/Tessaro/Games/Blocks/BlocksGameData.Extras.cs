@@ -1,6 +1,6 @@
 namespace Tessaro.Games.Blocks;
 
-// Members that the game does not read.
+// Members that play never reaches.
 public sealed partial class BlocksGameData
 {
     public IReadOnlyList<Color> colors { get; } =

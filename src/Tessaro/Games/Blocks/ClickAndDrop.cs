@@ -40,7 +40,8 @@ public sealed class ClickAndDrop(GamePiece piece) : Component
             return;
         }
 
-        (draggingItem, touchOffset) = (true, Grip());
+        draggingItem = true;
+        touchOffset = Grip();
         piece.GlideTo(HeldPosition, scale: 1);
     }
 

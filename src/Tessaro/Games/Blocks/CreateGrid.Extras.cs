@@ -2,7 +2,7 @@ using Tessaro.Framework;
 
 namespace Tessaro.Games.Blocks;
 
-// Members that the game does not read.
+// Members that play never reaches.
 public sealed partial class CreateGrid
 {
     public SceneObject? selectItem { get; set; }

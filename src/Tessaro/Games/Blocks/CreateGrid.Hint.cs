@@ -49,7 +49,8 @@ public sealed partial class CreateGrid
     {
         foreach (var star in list.Select(cell => HintStar[cell.x, cell.y]))
         {
-            (star.Color, star.Enabled) = (StarColor, true);
+            star.Color = StarColor;
+            star.Enabled = true;
             star.Object.Scaled(0).ScaleTo(StarScale, StarSeconds).Delayed(GlidingPicture.Seconds).Eased(Ease.OutBack);
         }
     }

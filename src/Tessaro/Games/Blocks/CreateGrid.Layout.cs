@@ -49,7 +49,8 @@ public sealed partial class CreateGrid
         {
             var slot = Slots[x, y] = gridOri(container, int.IsOddInteger(x + y) ? OddTint : EvenTint);
             var cell = slot.Object.At(x, y);
-            (bg_grid[x, y], HintStar[x, y]) = (gridOriTemp(cell), hintStar(cell));
+            bg_grid[x, y] = gridOriTemp(cell);
+            HintStar[x, y] = hintStar(cell);
         }
 
         return container;

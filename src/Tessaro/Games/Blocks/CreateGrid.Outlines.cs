@@ -43,7 +43,7 @@ public sealed partial class CreateGrid
         for (int i = 0, j = polygon.Length - 1; i < polygon.Length; j = i++)
         {
             var (a, b) = (polygon[i], polygon[j]);
-            if ((a.y > p.y) != (b.y > p.y) && (b.x - a.x) * (p.y - a.y) / (b.y - a.y) + a.x > p.x)
+            if ((a.y > p.y) != (b.y > p.y) && ((b.x - a.x) * (p.y - a.y) / (b.y - a.y)) + a.x > p.x)
             {
                 inside = !inside;
             }

@@ -35,7 +35,7 @@ public sealed partial class CreateGrid
     /// <summary>True from the build until the pieces have popped in. The input blocker is on meanwhile.</summary>
     public bool IsDealing { get; private set; }
 
-    public static float DeviceDiagonalSizeInInches() => (Screen.Size / Screen.Dpi).Length();
+    public static float DeviceDiagonalSizeInInches() => Screen.DiagonalInches;
 
     public static float DetectScale(int count, bool isTablet) => 1 / count switch
     {

@@ -41,7 +41,8 @@ public sealed partial class CreateGrid : Component, ISlotBoard
     /// <exception cref="LevelException">The level cannot be played.</exception>
     public void InitGrid()
     {
-        (playTime, countMove) = (TimeUtils.Now, 0);
+        playTime = TimeUtils.Now;
+        countMove = 0;
         Data.resetData();
         screenRect = CameraTools.GetScreenRectBottomLeft(Controller.View.Camera);
         gridBoard = Data.gridInfo;

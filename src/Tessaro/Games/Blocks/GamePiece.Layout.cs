@@ -25,7 +25,9 @@ public sealed partial class GamePiece
     public static GamePiece PieceObj(SceneObject parent, BlocksPiece shape, int index) =>
         parent.Build<GamePiece>($"selectItem_{index + 1}", (root, piece) =>
         {
-            (piece.Index, piece.Shape, piece.Area) = (index, shape, CreateGrid.AreaOf(shape.Cells));
+            piece.Index = index;
+            piece.Shape = shape;
+            piece.Area = CreateGrid.AreaOf(shape.Cells);
             root.Scaled(0).Tag = Tag;
             root.Add(new ClickAndDrop(piece));
             piece.AddColliders();

@@ -57,7 +57,8 @@ public sealed partial class GamePiece : Component
     /// <summary>Gives it a place in the tray, with its blocks centred on the anchor, and pops it in there.</summary>
     public void Deal(Vector2 anchor, float scale)
     {
-        (OldPos, trayScale) = (anchor - (Area.Center * scale), scale);
+        OldPos = anchor - (Area.Center * scale);
+        trayScale = scale;
         Object.At(OldPos.X, OldPos.Y).Scaled(scale);
         grabArea.Enabled = true;
         picture.Object.Add(new CanvasGroup { Alpha = 0 }).FadeTo(1, FadeInSeconds).Eased(Ease.InQuad);
@@ -67,7 +68,8 @@ public sealed partial class GamePiece : Component
 
     public void LieOnBoard(Point place)
     {
-        (DetectWin, grabArea.Enabled) = (true, false);
+        DetectWin = true;
+        grabArea.Enabled = false;
         GlideTo(place.ToVector().WithZ(RestingDepth), scale: 1);
     }
 

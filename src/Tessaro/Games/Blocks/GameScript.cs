@@ -85,7 +85,8 @@ public sealed partial class GameScript(CreateGrid board) : Component
             return;
         }
 
-        (objectClickAndDrop, litFor) = (piece.Object.Get<ClickAndDrop>(), null);
+        objectClickAndDrop = piece.Object.Get<ClickAndDrop>();
+        litFor = null;
         objectClickAndDrop.isInGrid = piece.DetectWin;
         if (piece.DetectWin)
         {

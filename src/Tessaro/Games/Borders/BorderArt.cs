@@ -52,7 +52,8 @@ public static class BorderArt
         var shape = Shape.Box(strip, left == OuterCorner ? OuterRadius : 0, right == OuterCorner ? OuterRadius : 0, 0, 0);
 
         // The overlap stays clear of the outer edge, where two smoothed rims on top of each other would show as a bump.
-        var (from, to) = (left == OuterCorner ? 0 : -Half - Overlap, right == OuterCorner ? 0 : Half + Overlap);
+        var from = left == OuterCorner ? 0 : -Half - Overlap;
+        var to = right == OuterCorner ? 0 : Half + Overlap;
         shape = shape.Union(Shape.Box(from, 1 - Rim, to - from, Rim + Overlap));
         shape = left == InnerCorner ? shape.Union(InnerFillet(-1)) : shape;
         return right == InnerCorner ? shape.Union(InnerFillet(1)) : shape;

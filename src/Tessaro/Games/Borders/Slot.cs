@@ -40,7 +40,9 @@ public sealed partial class Slot : Component
     /// <summary>Lays the plate, and a border on every side without a neighbour. Call it once all slots exist.</summary>
     public void SetBorder(int _row, int _col, int _gameId)
     {
-        (row, col, gameId) = (_row, _col, _gameId);
+        row = _row;
+        col = _col;
+        gameId = _gameId;
         borderLogic.SetSprite(gameId == (int)EnumGamePlay.Shikaku ? Skin.borderSpritesShikaku : Skin.borderSprites);
         borderLogic.SetLeftBorder();
         borderLogic.SetRightBorder();

@@ -38,7 +38,8 @@ public sealed class SlotBorderLogic(Slot slot)
     {
         if (across is null)
         {
-            (piece.Enabled, piece.Sprite) = (true, listSprite[BorderArt.IndexOf(start, end)]);
+            piece.Enabled = true;
+            piece.Sprite = listSprite[BorderArt.IndexOf(start, end)];
         }
     }
 }

@@ -37,7 +37,8 @@ public abstract class TipPanel(SceneObject bg) : Component
             return;
         }
 
-        (Object.Active, canShow) = (true, false);
+        Object.Active = true;
+        canShow = false;
         OnSliding();
         if (isShowed)
         {
@@ -45,7 +46,8 @@ public abstract class TipPanel(SceneObject bg) : Component
         }
         else
         {
-            (startX, IsBoardLocked) = (bg.Position.X, true);
+            startX = bg.Position.X;
+            IsBoardLocked = true;
             Slide(0, OnShowCompleted);
         }
     }
@@ -69,7 +71,13 @@ public abstract class TipPanel(SceneObject bg) : Component
 
     public void OnShowCompleted() => isShowed = canShow = true;
 
-    public void OnHideCompleted() => (isShowed, canShow, IsBoardLocked, isOpenStore) = (false, true, isOpenStore, false);
+    public void OnHideCompleted()
+    {
+        isShowed = false;
+        canShow = true;
+        IsBoardLocked = isOpenStore;
+        isOpenStore = false;
+    }
 
     /// <summary>The panel is about to slide in or out.</summary>
     protected virtual void OnSliding()

@@ -98,7 +98,11 @@ public sealed class DravelGameData
         linkedLines = new int[paths.Count + 1];
     }
 
-    public void resetData() => (isWin, isLock) = (false, false);
+    public void resetData()
+    {
+        isWin = false;
+        isLock = false;
+    }
 
     public bool IsLocked(int colorId) => colorId >= 1 && colorId <= tipUsed;
 }

@@ -56,7 +56,7 @@ public sealed record DravelLevel(int Side, IReadOnlyList<IReadOnlyList<Cell>> Pa
         return null;
     }
 
-    public int IndexOf(Cell cell) => cell.X + cell.Y * Side;
+    public int IndexOf(Cell cell) => cell.X + (cell.Y * Side);
 
     public Cell CellAt(int index) => new(index % Side, index / Side);
 

@@ -3,6 +3,7 @@ using Tessaro.Games.Lines.Pieces;
 
 namespace Tessaro.Games.Lines;
 
+// Each hint lays out one more colour's path.
 public sealed partial class DravelMainScript
 {
     protected override bool CanHint => Data.tipUsed < Data.winLinkCount;

@@ -44,7 +44,8 @@ public sealed partial class DravelPro
         }
 
         Effects.FitTo(BgList[0].Object.LocalScale);
-        (SpBoard.Enabled, SpBoard.Alpha) = (true, 1);
+        SpBoard.Enabled = true;
+        SpBoard.Alpha = 1;
     }
 
     private void BuildCell(Cell cell, int side)

@@ -52,7 +52,8 @@ public sealed partial class DravelPro : Component
     /// <summary>Shows and builds a board that a development tool keeps switched off.</summary>
     public void OpenForTest()
     {
-        (Data.cLevel, Object.Active) = (0, true);
+        Data.cLevel = 0;
+        Object.Active = true;
         init();
     }
 
@@ -66,10 +67,7 @@ public sealed partial class DravelPro : Component
 
         EndPlay();
         SpBoard.Enabled = false;
-        foreach (var piece in Container.Children.ToArray())
-        {
-            piece.DestroyNow();
-        }
+        Container.DestroyChildrenNow();
     }
 
     /// <summary>The board's exit: the pieces shrink away and the plate fades.</summary>
@@ -88,7 +86,8 @@ public sealed partial class DravelPro : Component
     {
         if (!Data.isWin && Data.linkedLines.Sum() >= Data.winLinkCount)
         {
-            (Data.isHolding, Data.isWin) = (false, true);
+            Data.isHolding = false;
+            Data.isWin = true;
             Solved?.Invoke();
         }
     }
@@ -96,8 +95,10 @@ public sealed partial class DravelPro : Component
     protected override void OnCreate()
     {
         var pooler = Game.Pooler;
-        (pooler.dotPrefab, pooler.linkPrefab) = (PieceTemplates.dotPrefab, PieceTemplates.linkPrefab);
-        (pooler.squarePrefab, pooler.boxPrefab) = (PieceTemplates.squarePrefab, PieceTemplates.boxPrefab);
+        pooler.dotPrefab = PieceTemplates.dotPrefab;
+        pooler.linkPrefab = PieceTemplates.linkPrefab;
+        pooler.squarePrefab = PieceTemplates.squarePrefab;
+        pooler.boxPrefab = PieceTemplates.boxPrefab;
     }
 
     private static IEnumerator<Wait> IeUnLock()

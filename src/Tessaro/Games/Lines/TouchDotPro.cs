@@ -51,7 +51,9 @@ public sealed class TouchDotPro(DravelPro board, Cell cell)
 
         board.Effects.SetCircleSpriteColor(DravelPalette.colorSquares[colorId]);
         board.Effects.SetEnableCircleSprite(true);
-        (Data.pickColor, Data.isHolding, lastPosition) = (colorId, true, Pointer.Position);
+        Data.pickColor = colorId;
+        Data.isHolding = true;
+        lastPosition = Pointer.Position;
         MarkReached();
     }
 

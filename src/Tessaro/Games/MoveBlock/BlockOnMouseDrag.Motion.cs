@@ -64,13 +64,16 @@ public sealed partial class BlockOnMouseDrag
 
     private void Withdraw()
     {
-        (isScale, isHeld, Box2D.Enabled) = (true, false, false);
+        isScale = true;
+        isHeld = false;
+        Box2D.Enabled = false;
         Grid.setBlockState(type, FirstCell, BlockOutData.Free);
     }
 
     private void Exit()
     {
-        (canMove, Data.isLock) = (false, true);
+        canMove = false;
+        Data.isLock = true;
         Data.main?.MarkSolved();
         Object.MoveXTo(Position.X + (type.Length * Data.tileWidth) + ExitRun, ExitSeconds).Eased(Ease.Linear).OnComplete(() =>
         {

@@ -75,7 +75,8 @@ public sealed class @blockout : Component
     private LevelEntity getPuzzle(LevelText text)
     {
         var level = LevelEntity.Read(text);
-        (Data.Layout, Data.exitPos) = (new BoardLayout(level.Width, level.Height, Object.Position.AsVector2()), level.Exit);
+        Data.Layout = new BoardLayout(level.Width, level.Height, Object.Position.AsVector2());
+        Data.exitPos = level.Exit;
         return level;
     }
 
@@ -94,7 +95,9 @@ public sealed class @blockout : Component
         BuildExitMarker(GridContainer);
 
         yield return WaitUtils.Wait0p35Sec;
-        (Data.isLock, Data.PlayTime, Data.CountMove) = (false, TimeUtils.Now, 0);
+        Data.isLock = false;
+        Data.PlayTime = TimeUtils.Now;
+        Data.CountMove = 0;
     }
 
     private void AddBlock(BlockOnMouseDrag block)

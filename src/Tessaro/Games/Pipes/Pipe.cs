@@ -24,7 +24,8 @@ public sealed partial class Pipe : Component
 
     public void SetInfo(PipeColorType colorType, int rotation, BasePipeData pipeData, PipeCell cell)
     {
-        (PipeData, Cell) = (pipeData, cell);
+        PipeData = pipeData;
+        Cell = cell;
         SetColorData(colorType);
         ApplyColor();
 

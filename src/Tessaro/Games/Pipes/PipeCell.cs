@@ -76,7 +76,8 @@ public sealed partial class PipeCell : Component
     public void HintRotate()
     {
         collider.Enabled = tile.Enabled = false;
-        (bgHint.Enabled, isHint) = (pipes.Count > 0, true);
+        bgHint.Enabled = pipes.Count > 0;
+        isHint = true;
         TurnTo(hintRotate);
     }
 

@@ -29,7 +29,11 @@ public sealed class PipeConnector : Component, ITriggerHandler
         return root.Add(new PipeConnector { Side = way.Side });
     }
 
-    public void SetInfo(BasePipeData data, Pipe pipe) => (pipeData, OwnedPipe) = (data, pipe);
+    public void SetInfo(BasePipeData data, Pipe pipe)
+    {
+        pipeData = data;
+        OwnedPipe = pipe;
+    }
 
     public bool IsConnected() => otherConnector.Exists();
 

@@ -42,7 +42,7 @@ public sealed partial class PipeController() : GameSceneController<PipeControlle
 
     private bool isShowHelp => levelInfo.WantsMixedColor;
 
-    public static float DeviceDiagonalSizeInInches() => Screen.Size.Length() / Screen.Dpi;
+    public static float DeviceDiagonalSizeInInches() => Screen.DiagonalInches;
 
     public override void ChangeSkin()
     {
@@ -65,7 +65,8 @@ public sealed partial class PipeController() : GameSceneController<PipeControlle
 
     protected override void ClearBoard()
     {
-        (tipUsed, isWaitHint) = (0, false);
+        tipUsed = 0;
+        isWaitHint = false;
         StopRoutines();
         Help.Hide();
         Board.Clear();
@@ -92,7 +93,8 @@ public sealed partial class PipeController() : GameSceneController<PipeControlle
         GenerateLevel();
         Board.SetBorder();
         StartRoutine(CoInitGrid());
-        (PlayTime, CountMove) = (TimeUtils.Now, 0);
+        PlayTime = TimeUtils.Now;
+        CountMove = 0;
     }
 
     private void GenerateLevel()

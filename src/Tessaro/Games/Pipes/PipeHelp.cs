@@ -38,9 +38,12 @@ public sealed partial class PipeHelp : Component
     /// <summary>Slides the card in. Its button follows when it has arrived.</summary>
     public void Show()
     {
-        (isOnOff, imgOnOff.Sprite) = (true, sp_off);
-        (bgHelp.Object.Position, bgHelp.Alpha) = (bgHelp.Object.Position with { X = HiddenX }, 0);
-        (btnOnOff.Active, uiHelp.Active) = (false, true);
+        isOnOff = true;
+        imgOnOff.Sprite = sp_off;
+        bgHelp.Object.Position = bgHelp.Object.Position with { X = HiddenX };
+        bgHelp.Alpha = 0;
+        btnOnOff.Active = false;
+        uiHelp.Active = true;
         StartRoutine(CoShowRandomBooster());
         OnOff();
     }

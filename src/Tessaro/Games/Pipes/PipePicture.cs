@@ -54,7 +54,8 @@ public sealed record PipePicture(Sprite Casing, Sprite Core)
 
     private static Rect Mouth(Cell step, float end)
     {
-        var (along, across) = (new Vector2(step.X, -step.Y), new Vector2(step.Y, step.X) * CoreWidth / 2);
+        var along = new Vector2(step.X, -step.Y);
+        var across = new Vector2(step.Y, step.X) * CoreWidth / 2;
         return Rect.Enclosing(Middle + (along * MouthStart) - across, Middle + (along * end) + across);
     }
 

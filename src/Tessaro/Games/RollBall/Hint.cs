@@ -38,7 +38,12 @@ public sealed class Hint : Component
         hint.HintPathList = [.. path.Select((cell, index) => HintPath.Build(root, cell, Compass.OpenAt(path, index)))];
     });
 
-    public void ShowHintTip() => (show, used, WasJustHidden) = (true, true, false);
+    public void ShowHintTip()
+    {
+        show = true;
+        used = true;
+        WasJustHidden = false;
+    }
 
     /// <summary>Starts a reveal that is paid from the free hints, once for each level.</summary>
     public void ShowHint()
@@ -65,7 +70,9 @@ public sealed class Hint : Component
     public void Reset()
     {
         ClearHintColor();
-        (show, timer, counter) = (false, 0, 0);
+        show = false;
+        timer = 0;
+        counter = 0;
     }
 
     protected override void OnCreate()
@@ -97,7 +104,8 @@ public sealed class Hint : Component
         if (timer > timeStep)
         {
             HintPathList[0].SpRender.Color = HintPathList[counter].SpRender.Color = ColorUtils.HintColor;
-            (timer, show) = (0, counter < numHints);
+            timer = 0;
+            show = counter < numHints;
             counter = Math.Min(counter + 1, numHints);
         }
     }

@@ -114,14 +114,16 @@ public sealed partial class RollTheBallGameManager
     {
         if (hitInfo is { Object.Tag: Tags.BoardCollider } && hitTile is null)
         {
-            (boardState, targetPos) = (SlideBy(CellOf(hitInfo) - CellOf(tile)), hitInfo.Object.Position);
+            boardState = SlideBy(CellOf(hitInfo) - CellOf(tile));
+            targetPos = hitInfo.Object.Position;
         }
     }
 
     /// <summary>One frame of the slide. The last one ends exactly on the cell.</summary>
     private void MoveTile(Tile tile)
     {
-        var (rest, step) = (targetPos - tile.Object.Position, speed * GameTime.Delta);
+        var rest = targetPos - tile.Object.Position;
+        var step = speed * GameTime.Delta;
         if (rest.Length() > step)
         {
             tile.Object.Position += Vector3.Normalize(rest) * step;
@@ -137,7 +139,8 @@ public sealed partial class RollTheBallGameManager
 
     private void FinishMove()
     {
-        (boardState, targetTile) = (BoardState.NO_MOVE, null);
+        boardState = BoardState.NO_MOVE;
+        targetTile = null;
         CountMove++;
         Sound.PlayOneShot(SoundType.SO_Move);
     }

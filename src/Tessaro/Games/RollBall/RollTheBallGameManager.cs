@@ -54,7 +54,9 @@ public sealed partial class RollTheBallGameManager : Singleton<RollTheBallGameMa
     public void LoadLevel()
     {
         Clear();
-        (PlayTime, CountMove, isVictory) = (TimeUtils.Now, 0, false);
+        PlayTime = TimeUtils.Now;
+        CountMove = 0;
+        isVictory = false;
         Level = LevelLoader.Read((EnumDifficulty)Game.currentDifficulty, Game.currentLevel);
 
         board = Board.Build(Object, Level);
@@ -63,7 +65,8 @@ public sealed partial class RollTheBallGameManager : Singleton<RollTheBallGameMa
         ChangeBackground();
 
         var grid = board.FindAllBelow<Board>().First();
-        (boardInit, vtTileSize) = (grid.Object.Position.AsVector2(), grid.CellSize);
+        boardInit = grid.Object.Position.AsVector2();
+        vtTileSize = grid.CellSize;
         SpawnBoardCollider(board);
 
         tilesScript = board.FindAllBelow<Tiles>().First();
@@ -82,7 +85,9 @@ public sealed partial class RollTheBallGameManager : Singleton<RollTheBallGameMa
     {
         listObject.ForEach(item => item.DestroyNow());
         listObject.Clear();
-        (boardState, targetTile, boardDefault.Active) = (BoardState.NO_MOVE, null, false);
+        boardState = BoardState.NO_MOVE;
+        targetTile = null;
+        boardDefault.Active = false;
     }
 
     public void ChangeBackground() => boardSprite.Sprite = Skin.boardRolTheBall;
@@ -115,7 +120,9 @@ public sealed partial class RollTheBallGameManager : Singleton<RollTheBallGameMa
         foreach (var (column, row) in Cell.Grid(boardGridWidth, boardGridHeight))
         {
             var cell = parent.Child("boardRect");
-            (cell.Tag, cell.Layer, cell.Position) = (Tags.BoardCollider, BoardBox, CenterOf(new Cell(column, -1 - row)));
+            cell.Tag = Tags.BoardCollider;
+            cell.Layer = BoardBox;
+            cell.Position = CenterOf(new Cell(column, -1 - row));
             cell.Add(new BoxCollider { Size = vtTileSize - new Vector2(CellColliderGap), IsTrigger = true });
         }
     }

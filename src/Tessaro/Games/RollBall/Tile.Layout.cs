@@ -15,14 +15,18 @@ public sealed partial class Tile
 
     public static Tile Build(SceneObject parent, LevelTile plan) => parent.Build<Tile>("Tile", (root, tile) =>
     {
-        (root.Tag, root.Position) = (Tags.Tile, Board.CenterOf(plan.Cell).WithZ());
-        (tile.isStartTile, tile.isGoalTile, tile.isFixed) = (plan.IsStart, plan.IsGoal, plan.IsFixed);
+        root.Tag = Tags.Tile;
+        root.Position = Board.CenterOf(plan.Cell).WithZ();
+        tile.isStartTile = plan.IsStart;
+        tile.isGoalTile = plan.IsGoal;
+        tile.isFixed = plan.IsFixed;
         tile.spRender = root.Add(new SpriteRenderer { Sprite = TileArt.Of(plan), SortingOrder = DrawingOrder.Tiles });
         tile.boxCollider = root.Add(new BoxCollider { Size = new Vector2(Board.CellSide / RestingScale) });
         tile.rb = root.Add(new Body { IsKinematic = true });
 
         var points = plan.Open.Each.Select(side => BuildPoint(root, side)).ToList();
-        (tile.connecttionPoint1, tile.connecttionPoint2) = (points.ElementAtOrDefault(0), points.ElementAtOrDefault(1));
+        tile.connecttionPoint1 = points.ElementAtOrDefault(0);
+        tile.connecttionPoint2 = points.ElementAtOrDefault(1);
         if (plan.HasStar)
         {
             BuildStar(root);

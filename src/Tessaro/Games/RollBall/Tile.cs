@@ -45,8 +45,11 @@ public sealed partial class Tile : Component
 
     public void DoAnimation(float delay) => Object.ScaleTo(RestingScale, PopSeconds).Delayed(delay).Eased(Ease.OutBack);
 
-    public void CheckConnected() =>
-        (p1Connected, p2Connected) = (connecttionPoint1 is { isConnected: true }, connecttionPoint2 is { isConnected: true });
+    public void CheckConnected()
+    {
+        p1Connected = connecttionPoint1 is { isConnected: true };
+        p2Connected = connecttionPoint2 is { isConnected: true };
+    }
 
     /// <summary>Whether every end of the channel meets another tile's.</summary>
     public bool IsConnected() => connected = p1Connected && (connecttionPoint2 is null || p2Connected);

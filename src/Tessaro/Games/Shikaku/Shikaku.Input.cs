@@ -50,7 +50,12 @@ public sealed partial class Shikaku
             ? new Cell(cell.rowX, cell.colY)
             : null;
 
-    private void EndStroke() => (isMoving, isMoveUp, currentColor) = (false, true, 0);
+    private void EndStroke()
+    {
+        isMoving = false;
+        isMoveUp = true;
+        currentColor = 0;
+    }
 
     /// <summary>A stroke may pass over the bars and come back. A release there ends it without counting as a move.</summary>
     private void CrossInterface()
@@ -65,11 +70,15 @@ public sealed partial class Shikaku
 
     private void Press()
     {
-        (tap, isMoveUp) = (0, false);
+        tap = 0;
+        isMoveUp = false;
         if (CellAt(Pointer.Position) is { } cell)
         {
             var region = CellState.RegionOf(StateOf(cell));
-            (isMoving, current, last, currentColor) = (true, cell, cell, Data.colorFilled[region] ? 0 : region);
+            isMoving = true;
+            current = cell;
+            last = cell;
+            currentColor = Data.colorFilled[region] ? 0 : region;
         }
     }
 
@@ -112,7 +121,8 @@ public sealed partial class Shikaku
         tap++;
         if (IsLocked(cell))
         {
-            (currentColor, isMoving) = (0, false);
+            currentColor = 0;
+            isMoving = false;
         }
         else if (currentColor != 0)
         {

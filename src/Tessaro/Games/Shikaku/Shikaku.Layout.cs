@@ -55,7 +55,8 @@ public sealed partial class Shikaku
         HintStar = new SpriteRenderer[width, height];
         HintStarStatus = new bool[width, height];
         Slots = new Slot[width, height];
-        (Data.CountMove, Data.PlayTime) = (0, TimeUtils.Now);
+        Data.CountMove = 0;
+        Data.PlayTime = TimeUtils.Now;
 
         gridContainer = Object.Child("container").At(-Pitch * (width - 1) / 2, -Pitch * (height - 1) / 2);
         foreach (var cell in Data.Cells)

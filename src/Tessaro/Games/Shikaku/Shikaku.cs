@@ -97,7 +97,8 @@ public sealed partial class Shikaku : Component, ISlotBoard
         foreach (var cell in listAllTag_Cell_Grid)
         {
             var code = GetSurroundWaterInfo(cell.rowX, cell.colY, Data.gridStates[cell.rowX, cell.colY]);
-            (cell.SpriteRenderer.Sprite, cell.Sheen.Sprite) = (GetTiledSprite(code, Skin), ShikakuArt.SheenOf(code));
+            cell.SpriteRenderer.Sprite = GetTiledSprite(code, Skin);
+            cell.Sheen.Sprite = ShikakuArt.SheenOf(code);
         }
     }
 

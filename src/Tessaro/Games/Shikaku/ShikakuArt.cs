@@ -76,7 +76,10 @@ public static class ShikakuArt
     /// <param name="raise">Lifts every edge that faces down, to bare the lip.</param>
     private static Shape Outline(string rule, float inset, float raise)
     {
-        var (left, right, up, down) = (Joins(-1, 0), Joins(1, 0), Joins(0, 1), Joins(0, -1));
+        var left = Joins(-1, 0);
+        var right = Joins(1, 0);
+        var up = Joins(0, 1);
+        var down = Joins(0, -1);
         var bottom = Side - inset - raise;
         var body = Rect.Between(
             new Vector2(left ? -Bleed : inset, up ? -Bleed : inset),

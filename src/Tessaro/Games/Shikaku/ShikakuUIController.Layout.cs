@@ -36,10 +36,12 @@ public sealed partial class ShikakuUIController
 
     private void ShowEmptyBoard()
     {
-        var (pitch, center) = (Shikaku.Pitch / View.UnitsPerPixel, Metrics.PlayArea.Center);
+        var pitch = Shikaku.Pitch / View.UnitsPerPixel;
+        var center = Metrics.PlayArea.Center;
         var size = (new Vector2(Data.gridSizeX, Data.gridSizeY) + new Vector2(2 * BorderArt.Thickness)) * pitch;
         board.Place(center.X, center.Y, size.X, size.Y).Enabled = true;
-        (board.Sprite, board.Color) = (Shapes.Rounded(MathF.Round(BorderArt.CornerRadius * pitch)), Skin.Colors.Board);
+        board.Sprite = Shapes.Rounded(MathF.Round(BorderArt.CornerRadius * pitch));
+        board.Color = Skin.Colors.Board;
         foreach (var slot in game.Slots)
         {
             var place = slot.Object.Position / View.UnitsPerPixel;

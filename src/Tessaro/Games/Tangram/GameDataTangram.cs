@@ -74,7 +74,14 @@ public sealed class GameDataTangram
 
     public static GameDataTangram getInstance() => instance;
 
-    public void resetData() => (isWin, isLock, isUILock, currentStartPoses, tipUsed) = (false, false, false, [], 0);
+    public void resetData()
+    {
+        isWin = false;
+        isLock = false;
+        isUILock = false;
+        currentStartPoses = [];
+        tipUsed = 0;
+    }
 
     /// <summary>Reads the level that the game manager names.</summary>
     /// <exception cref="LevelException">The level cannot be played.</exception>

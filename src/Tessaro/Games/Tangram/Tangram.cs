@@ -39,9 +39,12 @@ public sealed class Tangram(MeshShader shaderMat) : Component
     public void initGame()
     {
         var board = Controller.ChessBoard.Object;
-        (Data.frameWidth, Data.frameHeight, Data.cheesBoardSize) = (board.Size.X, board.Size.Y, board.WorldRect.Size);
+        Data.frameWidth = board.Size.X;
+        Data.frameHeight = board.Size.Y;
+        Data.cheesBoardSize = board.WorldRect.Size;
 
-        var (slots, area) = (new TrayGrid(Data.tangramPoints.Count), Controller.SlotArea);
+        var slots = new TrayGrid(Data.tangramPoints.Count);
+        var area = Controller.SlotArea;
         GameDataTangram.shrink = slots.ShrinkFor(area.Width);
         for (var id = 0; id < slots.Count; id++)
         {

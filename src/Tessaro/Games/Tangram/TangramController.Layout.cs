@@ -74,8 +74,11 @@ public sealed partial class TangramController
 
     private static void Cover(Image image, Rect area) => image.Place(area.Center.X, area.Center.Y, area.Width, area.Height);
 
-    private static void Cover(SpriteRenderer sprite, Rect area) =>
-        (sprite.Object.LocalPosition, sprite.Size) = (area.Center.WithZ(), area.Size);
+    private static void Cover(SpriteRenderer sprite, Rect area)
+    {
+        sprite.Object.LocalPosition = area.Center.WithZ();
+        sprite.Size = area.Size;
+    }
 
     /// <summary>Fits the camera, the board and the tray to a level.</summary>
     private void Arrange(TangramLevel level)

@@ -59,7 +59,8 @@ public sealed partial class TangramController() : GameSceneController<TangramCon
         Arrange(Data.Level);
         GetTangram.initGame();
         FadeTray(TrayArt.FloorAlpha);
-        (PlayTime, CountMove) = (TimeUtils.Now, 0);
+        PlayTime = TimeUtils.Now;
+        CountMove = 0;
     }
 
     protected override void ClearBoard()

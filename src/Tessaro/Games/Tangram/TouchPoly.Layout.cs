@@ -38,12 +38,14 @@ public sealed partial class TouchPoly
     /// <summary>Makes this one of the level's pieces, shrunk and centred on a point of the tray.</summary>
     public void Init(int id, Vector2 slotCenter)
     {
-        (myId, Object.Name) = (id, $"{id}");
+        myId = id;
+        Object.Name = $"{id}";
         Object.Get<PolygonGenerator>().genMesh(Data.tangramPoints[id], Data.tangramPositions[id]);
         outline = Object.Get<MeshCollider>();
 
         Object.Scaled(GameDataTangram.shrink).Position = Vector3.Zero;
-        (TrayBounds, oriPos) = (Rect.Around(slotCenter, outline.Bounds.Size), slotCenter - outline.Bounds.Center);
+        TrayBounds = Rect.Around(slotCenter, outline.Bounds.Size);
+        oriPos = slotCenter - outline.Bounds.Center;
         Object.Position = oriPos.WithZ();
     }
 
@@ -51,9 +53,14 @@ public sealed partial class TouchPoly
     public void SetPickArea(Rect area)
     {
         var local = Rect.Between(Object.ToLocal(area.Min), Object.ToLocal(area.Max));
-        (box.Offset, box.Size) = (local.Center, local.Size);
+        box.Offset = local.Center;
+        box.Size = local.Size;
     }
 
-    public void Wear(PieceMaterial material, MeshShader shader) =>
-        (face.Color, face.Texture, face.Shader) = (material.Color, material.Texture, shader);
+    public void Wear(PieceMaterial material, MeshShader shader)
+    {
+        face.Color = material.Color;
+        face.Texture = material.Texture;
+        face.Shader = shader;
+    }
 }

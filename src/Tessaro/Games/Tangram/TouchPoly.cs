@@ -109,7 +109,8 @@ public sealed partial class TouchPoly : Component, IColliderPressHandler, IColli
     {
         LetGo();
         picture.MovePiece(OnTable(oriPos, TrayDepth), GameDataTangram.shrink);
-        (box.Enabled, placed) = (true, false);
+        box.Enabled = true;
+        placed = false;
         Data.currentStartPoses[myId] = GameDataTangram.InTray;
     }
 
@@ -166,7 +167,8 @@ public sealed partial class TouchPoly : Component, IColliderPressHandler, IColli
     private void Place()
     {
         picture.MovePiece(Preview.Object.LocalPosition with { Z = PlacedDepth }, scale: 1);
-        (box.Enabled, placed) = (false, true);
+        box.Enabled = false;
+        placed = true;
         Data.currentStartPoses[myId] = cGridPos;
         Controller.CountMove++;
         Controller.GetTangram.checkWin();

@@ -17,7 +17,8 @@ public sealed class GlidingPicture(Vector2 home) : Component
         piece.Scaled(scale).LocalPosition = position;
 
         Object.KillTweens();
-        (Object.LocalPosition, Object.WorldScale) = (piece.ToLocal(shownAt).WithZ(PassingDepth), shownScale);
+        Object.LocalPosition = piece.ToLocal(shownAt).WithZ(PassingDepth);
+        Object.WorldScale = shownScale;
         Object.LocalMoveTo(home.WithZ(), Seconds).Eased(Ease.OutCubic);
         Object.ScaleTo(1, Seconds).Eased(Ease.OutCubic);
     }

@@ -19,7 +19,8 @@ public sealed partial class GameDifficultyItem : Component
     /// <param name="index">The row's place in the list, which picks its colour.</param>
     public void SetInfo(EnumDifficulty type, string totalLevel, string nameKey, EnumFullMode enumFullMode, int index)
     {
-        (_type, _index) = (type, index);
+        _type = type;
+        _index = index;
         changeImageButton.Object.Name = type.ToString();
         typeName.Localize(nameKey);
         currLevel.Text = totalLevel;

@@ -18,7 +18,8 @@ public sealed partial class LevelPassedItem : Component
 
     public void SetInfo(int level, EnumPassed enumPassed)
     {
-        (CurrentLevel, state) = (level, Enum.IsDefined(enumPassed) ? enumPassed : EnumPassed.Locked);
+        CurrentLevel = level;
+        state = Enum.IsDefined(enumPassed) ? enumPassed : EnumPassed.Locked;
         changeImageButton.Object.Name = $"Level{level}";
         TextMesh.Text = $"{level}";
         icNew.Active = state == EnumPassed.UnLocked;

@@ -8,7 +8,8 @@ public sealed partial class LevelUIController
     {
         var (_, background, canvas, backdrop) = Scenery.Build(root);
         var scene = canvas.Add<LevelUIController>();
-        (scene.BackgroundImage, scene._background) = (background, backdrop);
+        scene.BackgroundImage = background;
+        scene._background = backdrop;
         scene.GameDifficultyUI = GameDifficultyUI.Build(canvas).ShownAtStart();
         scene.LevelDetails = LevelPassedUI.Build(canvas);
         scene.Topbar = TopbarLevelUI.Build(canvas).ShownAtStart().UiElement;

@@ -62,10 +62,7 @@ public sealed partial class LevelUIController : Singleton<LevelUIController>
         }
     }
 
-    public void ChangeSkin()
-    {
-        (BackgroundImage.Sprite, BackgroundImage.Color) = (Skin.BackgroundMain, Skin.BackgroundMainColor);
-    }
+    public void ChangeSkin() => BackgroundImage.WearBackground();
 
     protected override void OnCreate()
     {

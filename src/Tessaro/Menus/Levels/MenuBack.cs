@@ -14,7 +14,8 @@ public sealed class MenuBack : SkinnedUI
 
     public static MenuBack Build(SceneObject parent) => Panel.BottomBar<MenuBack>(parent, (root, bar) =>
     {
-        var (x, size) = (Metrics.Margin + (Metrics.KeySize.X / 2), Metrics.KeySize);
+        var x = Metrics.Margin + (Metrics.KeySize.X / 2);
+        var size = Metrics.KeySize;
         bar.bottomImage = root.BottomPlate();
         bar.bgBack = root.Image("Socket", Shapes.Rounded(48)).Place(Anchor.Left, x, 0, size.X + 16, size.Y + 16);
         bar.IconBack = root.Key("Back", Icons.Back, bar.GoBack, Anchor.Left, x);

@@ -30,8 +30,12 @@ public sealed class FlatItem : Component
         item.mContentRootObj = item.img.Object;
     });
 
-    public void SetItemData(Sprite sprite, int index, Action<int> callback) =>
-        (img.Sprite, Index, Callback) = (sprite, index, callback);
+    public void SetItemData(Sprite sprite, int index, Action<int> callback)
+    {
+        img.Sprite = sprite;
+        Index = index;
+        Callback = callback;
+    }
 
     public void OnClick() => Callback?.Invoke(Index);
 

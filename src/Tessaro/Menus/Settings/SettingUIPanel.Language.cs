@@ -115,7 +115,9 @@ public sealed partial class SettingUIPanel
         isMove = false;
         if (carousel.ShownItems.Cast<FlatItem>().LastOrDefault(flag => flag.IsCentered) is { } centered)
         {
-            (centerItem, currentLanguage, isMove) = (centered, centered.Index - 1, true);
+            centerItem = centered;
+            currentLanguage = centered.Index - 1;
+            isMove = true;
         }
     }
 

@@ -22,7 +22,9 @@ public sealed partial class UnLockedGame : BaseUI
     /// <summary>Fills and shows the popup. The callback hears whether the unlock button opened the game.</summary>
     public void SetInfo(string name, int rank, int price, Sprite sprite, int gameId, Action<bool> callback)
     {
-        (_price, _rank, _callback) = (price, rank, callback);
+        _price = price;
+        _rank = rank;
+        _callback = callback;
         card.Show(gameId, sprite, name);
         tdes.Localize(() => Texts.Format(desKeyText, rank));
         tprice.Text = $"{price}";

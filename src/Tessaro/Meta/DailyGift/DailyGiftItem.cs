@@ -34,7 +34,11 @@ public sealed partial class DailyGiftItem : Component
         dayName.Color = this.values.Color = isClaimed ? colors.Muted : disable ? colors.Text : Color.White;
     }
 
-    public void SetSpriteClaimed(Sprite sprite) => (background.Sprite, btnDisable.Active) = (sprite, true);
+    public void SetSpriteClaimed(Sprite sprite)
+    {
+        background.Sprite = sprite;
+        btnDisable.Active = true;
+    }
 
     public void OnClaimed()
     {

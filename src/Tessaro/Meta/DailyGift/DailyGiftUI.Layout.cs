@@ -29,6 +29,7 @@ public sealed partial class DailyGiftUI
 
         var tag = panel.btnWatch.Face.Image("Tag", Shapes.Pill, Palette.Coin).Place(Anchor.TopRight, -20, -6, 108, 64);
         var factor = tag.Object.Label("Factor", Metrics.BodySize);
-        (factor.Text, factor.Color) = ("×2", Palette.OnCoin);
+        factor.Text = "×2";
+        factor.Color = Palette.OnCoin;
     });
 }

@@ -31,13 +31,16 @@ internal sealed class SpinButton
 
     public void Lock() => Show(EnumColorLuckySpin.Lock, hasVideo: false);
 
-    public void ShowVideoIcon(bool isShown) =>
-        (objvideo.Active, textVideo.Object.AnchoredPosition) = (isShown, isShown ? besideIcon : Vector2.Zero);
+    public void ShowVideoIcon(bool isShown)
+    {
+        objvideo.Active = isShown;
+        textVideo.Object.AnchoredPosition = isShown ? besideIcon : Vector2.Zero;
+    }
 
     private void Show(EnumColorLuckySpin look, bool hasVideo)
     {
         var isLocked = look == EnumColorLuckySpin.Lock;
-        changeImageButton.Wear([Skin.LuckySpinColor[look], Skin.LuckySpinClick[look]]);
+        changeImageButton.Wear(look);
         textVideo.Color = isLocked ? Skin.Colors.Muted : Color.White;
         disableButton.Active = isLocked;
         uiShiny.Enabled = hasVideo && !RewardedVideo.IsWaived;

@@ -11,5 +11,9 @@ internal sealed record WheelSlot(Image Picture, Label Title)
         spoke.Image("Picture", Icons.Coin).Place(0, 186, 116, 100),
         spoke.Label("Title", 60).Place(0, 276, 170, 76));
 
-    public void Show(Sprite picture, string title) => (Picture.Sprite, Title.Text) = (picture, title);
+    public void Show(Sprite picture, string title)
+    {
+        Picture.Sprite = picture;
+        Title.Text = title;
+    }
 }

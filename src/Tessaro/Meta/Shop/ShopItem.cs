@@ -44,7 +44,8 @@ public sealed partial class ShopItem : Component
     public void SetInfo(float yPos, IapPackageInfo info, Action<IapPackageInfo> iapPurchase)
     {
         Object.AnchoredPosition = Object.AnchoredPosition with { Y = yPos - (Height / 2) };
-        (IapPackageInfo, _iapPurchase) = (info, iapPurchase);
+        IapPackageInfo = info;
+        _iapPurchase = iapPurchase;
         imgBuy.Sprite = Sprite.Load(info.background);
         imgCoin.Sprite = Sprite.Load(info.spCoin);
         imgPackageName.Object.Active = info.PackageName != IapPackageName.Normal;

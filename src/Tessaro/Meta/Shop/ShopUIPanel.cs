@@ -157,7 +157,7 @@ public sealed partial class ShopUIPanel : CoinPage
     private IEnumerator<Wait> DealCards()
     {
         shopItemList.ForEach(card => card.Object.Scaled(0).Active = false);
-        var glowScale = Camera.Main?.OrthographicSize / Game.gameMasterConfig.CameSize ?? 1;
+        var glowScale = (Camera.Main?.OrthographicSize / Game.gameMasterConfig.CameSize) ?? 1;
         yield return Wait.Seconds(FirstCardDelay);
 
         foreach (var (position, card) in shopItemList.Index())

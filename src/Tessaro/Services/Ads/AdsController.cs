@@ -75,10 +75,12 @@ public sealed partial class AdsController : Singleton<AdsController>
     /// <summary>When no network has a video, neither callback runs.</summary>
     public void ShowRewardedAd(Action? completed, Action? skipped)
     {
-        (onRewardCompleted, onRewardSkipped) = (null, null);
+        onRewardCompleted = null;
+        onRewardSkipped = null;
         if (FirstReady(AdKind.Rewarded, rewardAdNetworkList) is { } network)
         {
-            (onRewardCompleted, onRewardSkipped) = (completed, skipped);
+            onRewardCompleted = completed;
+            onRewardSkipped = skipped;
             Advertising.Show(AdKind.Rewarded, network);
         }
     }

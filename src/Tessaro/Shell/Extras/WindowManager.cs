@@ -28,13 +28,18 @@ public class WindowManager(Func<Vector2> measure) : Component
 
     protected virtual void OnScreenSizeChange(int Width, int Height) => ScreenSizeChangeEvent?.Invoke(Width, Height);
 
-    protected override void OnCreate() => (lastScreenSize, Slot.Value) = (measure(), this);
+    protected override void OnCreate()
+    {
+        lastScreenSize = measure();
+        Slot.Value = this;
+    }
 
     protected override void OnUpdate()
     {
         if (Pointer.IsDown || Pointer.WasReleased)
         {
-            (_canUpdate, _gatherTime) = (true, 0);
+            _canUpdate = true;
+            _gatherTime = 0;
         }
 
         if (!_canUpdate)

@@ -18,6 +18,7 @@ public sealed record GameDisc(Image Disc, Image Icon)
     public void Show(int gameId)
     {
         var game = Game.GameItemInfoData.GetGameInfoById(gameId);
-        (Icon.Sprite, Disc.Color) = (game.sprite, Skin.ColorGameItemUI[game.Order]);
+        Icon.Sprite = game.sprite;
+        Disc.Color = Skin.ColorGameItemUI[game.Order];
     }
 }

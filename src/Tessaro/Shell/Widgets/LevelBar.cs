@@ -31,5 +31,10 @@ public sealed record LevelBar(SceneObject Object, Image Disc, Label Number, Slid
     /// <param name="playerLevel">Counted from 0, and shown from 1.</param>
     public void ShowLevel(int playerLevel) => Number.Text = (playerLevel + 1).ToString(CultureInfo.InvariantCulture);
 
-    public void Paint(Color track, Color fill) => (Slider.TrackColor, Slider.Color, Disc.Color) = (track, fill, fill);
+    public void Paint(Color track, Color fill)
+    {
+        Slider.TrackColor = track;
+        Slider.Color = fill;
+        Disc.Color = fill;
+    }
 }

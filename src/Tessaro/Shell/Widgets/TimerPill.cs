@@ -10,9 +10,17 @@ public sealed record TimerPill(Image Background, Label Text)
     private const float Width = 176;
     private const float Height = 52;
 
-    public void Show(long seconds) => (Text.Text, Background.Enabled) = (TimeUtils.FormatTime(seconds), true);
+    public void Show(long seconds)
+    {
+        Text.Text = TimeUtils.FormatTime(seconds);
+        Background.Enabled = true;
+    }
 
-    public void Clear() => (Text.Text, Background.Enabled) = ("", false);
+    public void Clear()
+    {
+        Text.Text = "";
+        Background.Enabled = false;
+    }
 
     public static TimerPill Beside(BarIcon icon)
     {

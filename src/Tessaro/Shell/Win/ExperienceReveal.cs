@@ -35,7 +35,10 @@ public sealed partial class ExperienceReveal : Component
         slideTrans.Active = false;
         bar.ShowPlayer();
         bar.Number.Object.Scaled(1);
-        (box.Sprite, box.Alpha, textCoin.Alpha, icCoin.Alpha) = (Icons.Gift, 1, 0, 0);
+        box.Sprite = Icons.Gift;
+        box.Alpha = 1;
+        textCoin.Alpha = 0;
+        icCoin.Alpha = 0;
         box.Object.Scaled(1);
         textCoin.Text = "";
     }

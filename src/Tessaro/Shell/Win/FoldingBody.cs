@@ -38,14 +38,20 @@ public sealed class FoldingBody(Image ImageButton, Label caption, Vector2 newPos
         }
 
         var opens = !isOpen;
-        (isLock, Group.Interactable) = (true, false);
+        isLock = true;
+        Group.Interactable = false;
         Sound.PlayOneShot(SoundType.SO_Press);
         DressButton(opens);
         ImageButton.Object.ScaleTo(1.1f, 0.15f).Eased(Ease.OutBack).OnComplete(() => ImageButton.Object.Scaled(1));
         all.ScaleTo(opens ? 1 : 0, opens ? MoveSeconds : 0.3f);
         all.AnchoredMoveTo(opens ? oldPos : newPos, MoveSeconds);
         backdrop?.CanvasGroup.FadeTo(opens ? 1 : 0, FadeSeconds);
-        After(WaitUtils.Wait0p5Sec, () => (isLock, isOpen, Group.Interactable) = (false, opens, opens));
+        After(WaitUtils.Wait0p5Sec, () =>
+        {
+            isLock = false;
+            isOpen = opens;
+            Group.Interactable = opens;
+        });
     }
 
     protected override void OnCreate() => oldPos = all.AnchoredPosition;

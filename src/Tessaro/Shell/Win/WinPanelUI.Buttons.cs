@@ -8,6 +8,7 @@ using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell.Win;
 
+// The ways on from a win: to the next level, through a video, or home.
 public sealed partial class WinPanelUI
 {
     private readonly NextClickEvent netxEvent = new() { isNext = true };

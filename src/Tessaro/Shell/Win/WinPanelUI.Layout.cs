@@ -59,7 +59,8 @@ public sealed partial class WinPanelUI
     /// <summary>Regroups the card into the parts that the reveal moves one by one, in a body that can fold away.</summary>
     private void TakeApart(SceneObject root, Popup popup)
     {
-        var (card, height) = (popup.Card, popup.Height);
+        var card = popup.Card;
+        var height = popup.Height;
         var all = root.Child("Body").Place(0, 0, Popup.Width, height);
         bottom = all.Child("Roll").Place(Anchor.Top, 0, 0, 0, 0);
         contentTrans = all.Child("Content").Fill();

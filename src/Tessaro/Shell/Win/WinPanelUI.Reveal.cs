@@ -15,7 +15,8 @@ public sealed partial class WinPanelUI
 
     /// <summary>Stamps a star onto the card. The present card has none.</summary>
     public static Tween StarSequence(Image star) => Tweens.Sequence(star)
-        .Then(() => (star.Color, star.Object.LocalScale) = (Color.White, new Vector3(1.4f)))
+        .Then(() => star.Color = Color.White)
+        .Then(() => star.Object.Scaled(1.4f))
         .Then(star.FadeTo(1, 0))
         .With(star.Object.ScaleTo(1, 0));
 

@@ -42,7 +42,8 @@ public sealed partial class WinPanelUI : SkinnedUI
         ShowWonLevel();
         isLastLevel = Game.IsLastDifficulty
             && WonLevel >= Profile.GetTotalLevelByDifficultyId(Game.currentGameId, Game.currentDifficulty);
-        (btnRetry.Object.Active, btnConti.Object.Active) = (isLastLevel, !isLastLevel);
+        btnRetry.Object.Active = isLastLevel;
+        btnConti.Object.Active = !isLastLevel;
         btnConti.Button.Interactable = false;
 
         var isLevelChange = WinRewards.CountWin();

@@ -20,7 +20,8 @@ public static class WinRewards
     /// <summary>What counts as soon as the popup opens. True when the player's level rose.</summary>
     public static bool CountWin()
     {
-        var (achievements, exp) = (Profile.AchievementProfile, Experience[Game.currentDifficulty]);
+        var achievements = Profile.AchievementProfile;
+        var exp = Experience[Game.currentDifficulty];
         achievements.TotalSpecial++;
         achievements.AddResetInDayGameId(Game.currentGameId, 1);
         achievements.AddAllGameCompelete(Game.currentGameId, Game.currentDifficulty, Game.currentLevel);
@@ -59,7 +60,8 @@ public static class WinRewards
     /// <summary>The coins of every level that is reached and not yet paid. They count as paid from now on.</summary>
     public static int GetGoldReward()
     {
-        var (rows, flags) = (Game.ExpData.ExpDataInfos, Profile.RewardStatusLevelUp);
+        var rows = Game.ExpData.ExpDataInfos;
+        var flags = Profile.RewardStatusLevelUp;
         var reached = Game.ExpData.RankAt(Profile.TotalExp);
         var coins = Enumerable.Range(0, reached).Where(row => flags[row] == 0).Sum(row => rows[row].Coin);
         Array.Fill(flags, Paid, 0, reached);

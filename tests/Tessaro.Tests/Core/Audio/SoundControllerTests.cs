@@ -18,7 +18,8 @@ public sealed class SoundControllerTests : IDisposable
     public SoundControllerTests()
     {
         sound = SoundController.Build(SceneObject.Create("Root"));
-        (home, jingle) = (AudioClip.Find("music/home")!, AudioClip.Find("effects/win")!);
+        home = AudioClip.Find("music/home")!;
+        jingle = AudioClip.Find("effects/win")!;
     }
 
     public void Dispose() => run.Dispose();

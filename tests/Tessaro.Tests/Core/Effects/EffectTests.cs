@@ -74,7 +74,8 @@ public sealed class EffectTests
 
         effects.PlayCoinEffect(EffectType.CoinBonus, Vector3.Zero, Counter, null);
         effects.ShowTargetBarReceive(Counter);
-        var (burst, pop) = (Stage.Find<MoveParticleToPoint>()!.Object, Stage.FindAll<ParticleSystem>().Last().Object);
+        var burst = Stage.Find<MoveParticleToPoint>()!.Object;
+        var pop = Stage.FindAll<ParticleSystem>().Last().Object;
         run.Wait(0.6f);
 
         Assert.Equal((1, 1.2f, false), (burst.LocalScale.X, pop.LocalScale.X, pop.IsActiveInScene));
@@ -84,7 +85,8 @@ public sealed class EffectTests
     public void A_firework_is_as_large_under_a_canvas_as_in_the_world_and_leaves_nothing_behind()
     {
         using var run = new EmptyRun();
-        var (effects, world) = (Effects(), SceneObject.Create("World").At(3, 1));
+        var effects = Effects();
+        var world = SceneObject.Create("World").At(3, 1);
 
         effects.CallFxWin(world, size: 1.2f, isLarge: false);
         effects.CallFxWin(ScreenCanvas.Create(world, "Canvas", 0), size: 1.2f, isLarge: false);
@@ -101,7 +103,8 @@ public sealed class EffectTests
     public void Every_flight_lands_once_and_goes_back_to_its_pool()
     {
         using var run = new EmptyRun();
-        var (effects, prize) = (Effects(), SceneObject.Create("Prize"));
+        var effects = Effects();
+        var prize = SceneObject.Create("Prize");
 
         effects.MoveEffectItem(EffectType.GoldBonusEffect, Vector3.Zero, Counter, () => arrivals++);
         effects.MoveEffectScale(EffectType.GoldBonusEffect, Vector3.Zero, Counter, () => arrivals++);

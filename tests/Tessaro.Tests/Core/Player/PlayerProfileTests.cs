@@ -48,8 +48,11 @@ public sealed class PlayerProfileTests
         using var game = new ProfileRun();
         game.Profile.AddGold(70);
         Prefs.SetInt("goldCountTemp", 9999);
-        (game.Profile.SetSkin, game.Profile.SetLanguage, game.Profile.TimePlayGameCount) = (1, 2, 123_457);
-        (game.Profile.TotalExp, game.Profile.PlayerLevel) = (9, 2);
+        game.Profile.SetSkin = 1;
+        game.Profile.SetLanguage = 2;
+        game.Profile.TimePlayGameCount = 123_457;
+        game.Profile.TotalExp = 9;
+        game.Profile.PlayerLevel = 2;
 
         game.Restart();
 
@@ -65,7 +68,8 @@ public sealed class PlayerProfileTests
     public void The_sound_and_music_switches_hold_after_a_restart(bool isSoundOn, bool isMusicOn, string expected)
     {
         using var game = new ProfileRun();
-        (game.Profile.IsSoundOn, game.Profile.IsMusicOn) = (isSoundOn, isMusicOn);
+        game.Profile.IsSoundOn = isSoundOn;
+        game.Profile.IsMusicOn = isMusicOn;
         game.Restart();
         var heard = Sounds.Listen();
 
@@ -83,7 +87,8 @@ public sealed class PlayerProfileTests
     public void An_unknown_skin_or_language_selects_the_first(int stored)
     {
         using var game = new ProfileRun(systemLanguage: Language.German);
-        (game.Profile.SetSkin, game.Profile.SetLanguage) = (stored, stored);
+        game.Profile.SetSkin = stored;
+        game.Profile.SetLanguage = stored;
 
         game.Restart();
 
@@ -97,7 +102,8 @@ public sealed class PlayerProfileTests
         game.Profile.SetLevelPassedByDifficultyId(3, 0, [2, 2]);
         game.Profile.SetLevelPassedByDifficultyId(3, 1, [2, 1]);
         Prefs.SetInt("totalLevel3_0", 2);
-        (game.Profile.RewardStatusLevelUp, game.Profile.DailyGift) = ([1, 1], [2, 2]);
+        game.Profile.RewardStatusLevelUp = [1, 1];
+        game.Profile.DailyGift = [2, 2];
 
         game.Restart();
 

@@ -41,7 +41,8 @@ public sealed class PanelTests
     public void The_backdrop_stays_dark_while_one_popup_gives_way_to_another()
     {
         using var game = HeadlessGame.Start();
-        var (theme, gift) = (game.Panels.ChangeTheme.UiElement, game.Panels.FreeGiftPanel.UiElement);
+        var theme = game.Panels.ChangeTheme.UiElement;
+        var gift = game.Panels.FreeGiftPanel.UiElement;
         theme.ShowUiElement();
         game.Settle();
 
@@ -69,7 +70,8 @@ public sealed class PanelTests
     public void A_show_during_a_hide_cancels_it_and_the_newest_popup_lies_on_top()
     {
         using var game = HeadlessGame.Start();
-        var (theme, gift) = (game.Panels.ChangeTheme.UiElement, game.Panels.FreeGiftPanel.UiElement);
+        var theme = game.Panels.ChangeTheme.UiElement;
+        var gift = game.Panels.FreeGiftPanel.UiElement;
         theme.ShowUiElement();
         gift.ShowUiElement();
         game.Settle();

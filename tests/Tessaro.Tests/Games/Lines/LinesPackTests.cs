@@ -14,7 +14,7 @@ public sealed class LinesPackTests
     public void The_solver_agrees_with_trying_every_path()
     {
         var levels = Enumerable.Range(0, 300)
-            .Select(seed => new PathWeaver(side: 5 + seed % 2, colors: 4, new Random(seed)).Weave(changes: 2000))
+            .Select(seed => new PathWeaver(side: 5 + (seed % 2), colors: 4, new Random(seed)).Weave(changes: 2000))
             .OfType<DravelLevel>()
             .Where(level => level.FindFault() is null)
             .ToLookup(level => Ways(level).Take(2).Count() == 1);

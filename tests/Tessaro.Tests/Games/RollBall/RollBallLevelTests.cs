@@ -115,12 +115,14 @@ public sealed class RollBallLevelTests
 
     private static bool BallArrives(RollBallLevel level)
     {
-        var (tile, exit) = (level.Start, level.Start.Open);
+        var tile = level.Start;
+        var exit = level.Start.Open;
         while (!tile.IsGoal
             && level.Tiles.FirstOrDefault(other => other.Cell == tile.Cell + exit.Step) is { } next
             && next.Open.HasFlag(exit.Opposite))
         {
-            (tile, exit) = (next, next.Open & ~exit.Opposite);
+            tile = next;
+            exit = next.Open & ~exit.Opposite;
         }
 
         return tile.IsGoal;

@@ -16,7 +16,8 @@ public sealed class RollTests
     {
         using var game = Open();
         game.FrameSeconds = 1f / framesPerSecond;
-        var (heard, bend) = (Sounds.Listen(), Board.CenterOf(new Cell(2, 0)));
+        var heard = Sounds.Listen();
+        var bend = Board.CenterOf(new Cell(2, 0));
 
         game.Slide((1, 1), (1, 0));
         game.WaitUntil(() =>
@@ -38,7 +39,8 @@ public sealed class RollTests
     public void Stars_are_silent_while_either_sound_setting_is_off(bool shell, bool own)
     {
         using var game = Open();
-        (game.Profile.IsSoundOn, Prefs.soundEnabled) = (shell, own);
+        game.Profile.IsSoundOn = shell;
+        Prefs.soundEnabled = own;
         var heard = Sounds.Listen();
 
         game.Win();

@@ -138,7 +138,7 @@ public sealed class ShikakuSceneTests : IDisposable
     {
         foreach (var bits in Enumerable.Range(0, 256))
         {
-            var code = string.Concat(Enumerable.Range(0, 8).Select(place => (bits >> place & 1) == 1 ? 'W' : 'E'));
+            var code = string.Concat(Enumerable.Range(0, 8).Select(place => ((bits >> place) & 1) == 1 ? 'W' : 'E'));
             var rule = CellTiling.Rules[CellTiling.IndexOf(code)];
 
             Assert.All(rule.Zip(code), pair => Assert.True(pair.First == '-' || pair.First == pair.Second, code));

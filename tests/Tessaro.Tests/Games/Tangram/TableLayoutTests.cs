@@ -14,7 +14,8 @@ public sealed class TableLayoutTests
     [InlineData(8, 7, 0.25f, 0.625f, 1)]
     public void The_tray_is_filled_in_rows_of_seven(int pieces, int slot, float shrink, float x, float y)
     {
-        var (slots, tray) = (new TrayGrid(pieces), new Rect(0, 0, 7.25f, 3));
+        var slots = new TrayGrid(pieces);
+        var tray = new Rect(0, 0, 7.25f, 3);
 
         Assert.Equal(shrink, slots.ShrinkFor(tray.Width), 0.001f);
         Assert.InRange(Vector2.Distance(new Vector2(x, y), slots.CenterOf(slot, tray)), 0, 0.001f);

@@ -50,7 +50,8 @@ public sealed class TangramSceneTests : IDisposable
     [Fact]
     public void The_preview_covers_the_cells_of_the_piece_in_hand_while_they_are_on_the_board()
     {
-        var (preview, board) = (Controller.PlaceRect, Controller.ChessBoard.Object.WorldRect);
+        var preview = Controller.PlaceRect;
+        var board = Controller.ChessBoard.Object.WorldRect;
 
         TangramRobot.Carry(game, 0, new Vector2(3.7f, 0.3f));
         Assert.True(preview.Enabled);

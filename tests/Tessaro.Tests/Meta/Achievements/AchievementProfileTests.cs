@@ -31,9 +31,21 @@ public sealed class AchievementProfileTests : IDisposable
         Follow();
         var a = Achievements;
 
-        (a.TotalSpecial, a.TotalShare, a.TotalTimePlay, a.UseHint, a.TryGame, a.WatchVideo, a.LevelUp) = (1, 2, 3, 4, 5, 6, 7);
-        (a.UnlockGame, a.AllGamePlayComplete, a.AllGameModeComplete, a.AllGamePlayEasy) = (8, 9, 10, 11);
-        (a.AllGamePlayNomal, a.AllGamePlayAdvanced, a.AllGamePlayHard, a.AllGamePlayExpert) = (12, 13, 14, 15);
+        a.TotalSpecial = 1;
+        a.TotalShare = 2;
+        a.TotalTimePlay = 3;
+        a.UseHint = 4;
+        a.TryGame = 5;
+        a.WatchVideo = 6;
+        a.LevelUp = 7;
+        a.UnlockGame = 8;
+        a.AllGamePlayComplete = 9;
+        a.AllGameModeComplete = 10;
+        a.AllGamePlayEasy = 11;
+        a.AllGamePlayNomal = 12;
+        a.AllGamePlayAdvanced = 13;
+        a.AllGamePlayHard = 14;
+        a.AllGamePlayExpert = 15;
         a.AddResetInDayGameId(3, 16);
         Assert.Equal("1 2 0 0 0 16 0 0 0 3 4 5 6 7 8 9 10 11 12 13 14 15 0 0 0 0 0 0 0", Values());
 

@@ -22,7 +22,9 @@ public sealed class MixerTests
     [Fact]
     public void Pitch_sets_the_speed_and_the_volumes_multiply()
     {
-        (channel.Pitch, channel.Volume, mixer.MasterVolume) = (0.5f, 0.5f, 0.5f);
+        channel.Pitch = 0.5f;
+        channel.Volume = 0.5f;
+        mixer.MasterVolume = 0.5f;
         Start([0, 4 * Eighth], isOneShot: true);
 
         Assert.Equal([0, 0.0625f, 0.125f, 0.0625f, 0], Read(5));

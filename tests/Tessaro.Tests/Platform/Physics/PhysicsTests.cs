@@ -34,7 +34,10 @@ public sealed class PhysicsTests
     public void Queries_give_the_nearest_collider_on_the_chosen_layers_first()
     {
         using var run = new EmptyRun();
-        var (ahead, old, young, near) = (Box("Ahead", 2), Box("Old", 0), Box("Young", 0), Box("Near", 0));
+        var ahead = Box("Ahead", 2);
+        var old = Box("Old", 0);
+        var young = Box("Young", 0);
+        var near = Box("Near", 0);
         near.Object.At(0, 0, -1).Layer = 8;
         Box("Beyond", 4);
         Box("Off", 0).Enabled = false;

@@ -33,7 +33,8 @@ public sealed class SceneTests
     public void A_scene_loads_beside_the_others_or_alone_and_persistent_objects_stay(bool alone, bool firstStays)
     {
         using var host = Host(root => root.Child("Kept").MakePersistent(), root => root.Child("Second"));
-        var (first, kept) = (SceneObject.Create("First"), Stage.Current.PersistentRoot.Children.Single());
+        var first = SceneObject.Create("First");
+        var kept = Stage.Current.PersistentRoot.Children.Single();
 
         var load = alone ? SceneLoader.LoadAlone(1) : SceneLoader.Load(1);
         host.Step();
@@ -93,7 +94,8 @@ public sealed class SceneTests
     public void A_routine_dies_with_its_owner_and_does_not_outlive_a_deactivation()
     {
         using var run = new EmptyRun();
-        var (destroyed, hidden) = (SceneObject.Create("A").Add<Probe>(), SceneObject.Create("B").Add<Probe>());
+        var destroyed = SceneObject.Create("A").Add<Probe>();
+        var hidden = SceneObject.Create("B").Add<Probe>();
         destroyed.After(Wait.NextFrame, () => calls.Add("destroyed"));
         hidden.After(Wait.NextFrame, () => calls.Add("hidden"));
 

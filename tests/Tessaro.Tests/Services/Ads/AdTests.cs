@@ -87,13 +87,15 @@ public sealed class AdTests
         var announced = new List<bool>();
         EventManager.Instance.AddListener<AdsReadyEvent>(e => announced.Add(e.IsRewadedAdsReady));
         AdInventory.Current.Clear();
-        (Network.IsReachable, AdInventory.Current.FailsToLoad) = (!isNetworkDown, !isNetworkDown);
+        Network.IsReachable = !isNetworkDown;
+        AdInventory.Current.FailsToLoad = !isNetworkDown;
 
         game.Wait(ServicesGame.ReloadSeconds);
         Assert.Equal("skip", game.Watch(0));
         Assert.Equal([false], announced.Distinct());
 
-        (Network.IsReachable, AdInventory.Current.FailsToLoad) = (true, false);
+        Network.IsReachable = true;
+        AdInventory.Current.FailsToLoad = false;
         game.Wait(ServicesGame.ReloadSeconds + 2);
         Assert.True(announced[^1]);
         Assert.Equal("reward", game.Watch(6));
@@ -138,7 +140,8 @@ public sealed class AdTests
               "inter_ads_places": [0, 3, 259], "inter_ads_time_check": "off", "inter_show_count": 2
             }
             """);
-        var (ads, isClosed) = (AdsController.Instance, false);
+        var ads = AdsController.Instance;
+        var isClosed = false;
         Assert.Equal([AdProvider.NetworkD], ads.rewardAdNetworkList);
         Assert.Equal([AdProvider.NetworkC], ads.interNetworkList);
         Assert.Equal([InterAdsPlace.Win, InterAdsPlace.Win], ads.interAdsShowPlaceList);

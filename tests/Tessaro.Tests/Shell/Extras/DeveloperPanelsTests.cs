@@ -56,7 +56,8 @@ public sealed class DeveloperPanelsTests
     {
         using var game = HeadlessGame.Start();
         Assert.Null(WindowManager.instance);
-        var (size, heard) = (new Vector2(100, 200), new List<int>());
+        var size = new Vector2(100, 200);
+        var heard = new List<int>();
         SceneObject.Create("Window").Add(new WindowManager(() => size)).ScreenSizeChangeEvent += (width, _) => heard.Add(width);
 
         ResizeAfter(1, width: 110);

@@ -40,7 +40,8 @@ internal sealed class BoardCarver(int width, int height, Random random)
     {
         var (across, up) = (random.Within((1, width / 2)), random.Within((1, height / 2)));
         var box = Cell.Grid(across, up);
-        var (alongBottom, alongSide) = (new Cell((width - across) / 2, 0), new Cell(0, (height - up) / 2));
+        var alongBottom = new Cell((width - across) / 2, 0);
+        var alongSide = new Cell(0, (height - up) / 2);
         IEnumerable<Cell>[] kinds =
         [
             box,

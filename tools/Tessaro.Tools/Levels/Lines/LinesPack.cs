@@ -44,5 +44,5 @@ internal sealed class LinesPack : LevelPack
 
     private static LinesStage? StageOf(EnumDifficulty difficulty, int number) => Stages
         .SelectMany(stage => Enumerable.Repeat(stage, stage.Count))
-        .ElementAtOrDefault((int)difficulty * LevelsPerDifficulty + number - 1);
+        .ElementAtOrDefault(((int)difficulty * LevelsPerDifficulty) + number - 1);
 }

@@ -26,7 +26,7 @@ internal sealed record LinesStage(int Count, int Side, Bounds Colors, Bounds Eff
 
     private DravelLevel? Weave(int attempt)
     {
-        var random = new Random(Side * 1_000_000 + attempt);
+        var random = new Random((Side * 1_000_000) + attempt);
         return new PathWeaver(Side, random.Within(Colors), random).Weave(ChangesPerCell * Side * Side);
     }
 

@@ -36,7 +36,7 @@ internal sealed class ModelPlayer
     {
         var player = new ModelPlayer(level);
         player.Explore();
-        return player.work + DetourCost * level.Detour();
+        return player.work + (DetourCost * level.Detour());
     }
 
     private void Explore()

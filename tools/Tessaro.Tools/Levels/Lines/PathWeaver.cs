@@ -20,7 +20,9 @@ internal sealed class PathWeaver
 
     public PathWeaver(int side, int colors, Random random)
     {
-        (this.side, this.colors, this.random) = (side, colors, random);
+        this.side = side;
+        this.colors = colors;
+        this.random = random;
         paths = [.. Cell.Grid(side, side).Select(cell => new List<Cell> { cell })];
         pathAt = new List<Cell>[side, side];
         paths.ForEach(path => pathAt[path[0].X, path[0].Y] = path);

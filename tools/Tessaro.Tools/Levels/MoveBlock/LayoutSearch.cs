@@ -38,7 +38,8 @@ internal sealed class LayoutSearch(Random random, int fewestBlocks, int mostBloc
             if (changed.Length >= fewestBlocks && map.TryMap(changed)
                 && random.NextDouble() < Math.Exp((map.Depth - depth) / Temperature))
             {
-                (layout, depth) = (map.AnyLayout(random), map.Depth);
+                layout = map.AnyLayout(random);
+                depth = map.Depth;
             }
         }
 

@@ -31,7 +31,8 @@ internal sealed class MoveBlockSolver(LevelEntity level) : SlidingPuzzle<string>
         var inTheWay = 0;
         for (var block = 0; block < pieces.Length; block++)
         {
-            var (type, (x, y)) = (pieces[block].Type, FirstCell(block, position));
+            var type = pieces[block].Type;
+            var (x, y) = FirstCell(block, position);
             if (x < right && x + type.Width > left && y <= goal.Y && y + type.Height > goal.Y)
             {
                 inTheWay++;
@@ -46,7 +47,8 @@ internal sealed class MoveBlockSolver(LevelEntity level) : SlidingPuzzle<string>
         var covered = Covered(position);
         for (var block = 0; block < pieces.Length; block++)
         {
-            var (type, first) = (pieces[block].Type, FirstCell(block, position));
+            var type = pieces[block].Type;
+            var first = FirstCell(block, position);
             for (var steps = -1; IsFree(type.Along(first, steps)); steps--)
             {
                 yield return Move(position, block, steps);
@@ -75,7 +77,8 @@ internal sealed class MoveBlockSolver(LevelEntity level) : SlidingPuzzle<string>
         var covered = new bool[level.Width * level.Height];
         for (var block = 0; block < pieces.Length; block++)
         {
-            var (type, first) = (pieces[block].Type, FirstCell(block, position));
+            var type = pieces[block].Type;
+            var first = FirstCell(block, position);
             for (var step = 0; step < type.Length; step++)
             {
                 covered[IndexOf(type.Along(first, step))] = true;

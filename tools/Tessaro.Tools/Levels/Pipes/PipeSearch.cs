@@ -17,7 +17,8 @@ internal sealed class PipeSearch
     /// <param name="limit">The search stops at this many solutions.</param>
     public PipeSearch(PipeLevelData level, int limit)
     {
-        (this.level, this.limit) = (level, limit);
+        this.level = level;
+        this.limit = limit;
         var pieces = level.Pieces.ToLookup(piece => piece.Cell);
         Search(Cell.Grid(level.width, level.height).ToDictionary(cell => cell, cell => Pose.AllOf(pieces[cell])));
     }

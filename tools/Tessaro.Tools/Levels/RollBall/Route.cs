@@ -28,7 +28,8 @@ internal sealed record Route(IReadOnlyList<Cell> Cells, Arrangement Needs)
 
         IEnumerable<Route> Extend(Route route, Sides exit, List<LevelTile> stock)
         {
-            var (cell, entry) = (route.Cells[^1] + exit.Step, exit.Opposite);
+            var cell = route.Cells[^1] + exit.Step;
+            var entry = exit.Opposite;
             return route.Cells.Contains(cell)
                 ? []
                 : stock.Where(tile => tile.Open.HasFlag(entry) && MayLieOn(tile, cell))

@@ -29,7 +29,8 @@ internal sealed class ShikakuPartition(ShikakuTier tier, Placements placements, 
         var cells = board.CellsOf(free);
         for (var attempt = 0; attempt < TriesPerShape && cells.Count > 0; attempt++)
         {
-            var (clue, at) = (random.Pick(family.Clues), random.Pick(cells));
+            var clue = random.Pick(family.Clues);
+            var at = random.Pick(cells);
             var fitting = Array.FindAll(placements.Of(clue, at, free), IsGoodShape);
             if (fitting.Length > 0)
             {

@@ -17,7 +17,9 @@ internal sealed class ShikakuSearch
     /// <param name="patience">It gives up when its <see cref="Doubt"/> passes this.</param>
     public ShikakuSearch(Placements placements, IReadOnlyList<ShikakuRegion> regions, int limit, int patience = UsualPatience)
     {
-        (allCells, this.limit, this.patience) = (placements.Board.All, limit, patience);
+        allCells = placements.Board.All;
+        this.limit = limit;
+        this.patience = patience;
         var free = allCells & ~placements.Board.SetOf(regions.Select(region => region.ClueCell));
         Search([.. regions.Select(region => placements.Of(region.Clue, region.ClueCell, free))]);
     }

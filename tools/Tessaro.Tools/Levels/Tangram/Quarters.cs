@@ -25,13 +25,14 @@ internal static class Quarters
             ? Array.ConvertAll(fine, corner => new Cell(corner.X / Pitch, corner.Y / Pitch))
             : null;
 
-    private static Cell CentreOf(Cell cell) => new(cell.X * Pitch + Half, cell.Y * Pitch + Half);
+    private static Cell CentreOf(Cell cell) => new((cell.X * Pitch) + Half, (cell.Y * Pitch) + Half);
 
     private static Cell[] Corners(Cell quarter)
     {
         var centre = CentreOf(new(quarter.X / Pitch, quarter.Y / Pitch));
         var step = quarter - centre;
-        var (outward, left) = (new Cell(step.X * Half, step.Y * Half), new Cell(-step.Y * Half, step.X * Half));
+        var outward = new Cell(step.X * Half, step.Y * Half);
+        var left = new Cell(-step.Y * Half, step.X * Half);
         return [centre, centre + outward - left, centre + outward + left];
     }
 }

@@ -48,7 +48,7 @@ internal sealed class TangramGenerator(int side, int count, Random random)
 
     private static Cell[] Closed(Region region) => [.. region.Corners, region.Corners[0]];
 
-    private static int Dot(Cell a, Cell b) => a.X * b.X + a.Y * b.Y;
+    private static int Dot(Cell a, Cell b) => (a.X * b.X) + (a.Y * b.Y);
 
     private void Recut()
     {
@@ -93,10 +93,10 @@ internal sealed class TangramGenerator(int side, int count, Random random)
         }
 
         var shape = PieceShape.Of(corners);
-        var unevenness = shape.Area * count / (side * side) - 1.0;
-        var flaw = UnevennessFlaw * unevenness * unevenness
-            + OversizeFlaw * Math.Max(0, Outline.Extent(corners) - TangramPack.MaxPieceExtent)
-            + CornerFlaw * Math.Max(0, corners.Length - PlainCorners)
+        var unevenness = (shape.Area * count / (side * side)) - 1.0;
+        var flaw = (UnevennessFlaw * unevenness * unevenness)
+            + (OversizeFlaw * Math.Max(0, Outline.Extent(corners) - TangramPack.MaxPieceExtent))
+            + (CornerFlaw * Math.Max(0, corners.Length - PlainCorners))
             + (shape.HasDiagonal ? 0 : SquarenessFlaw);
         return new(quarters, corners, flaw);
     }

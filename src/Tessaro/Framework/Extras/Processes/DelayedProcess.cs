@@ -39,7 +39,9 @@ public abstract class DelayedProcess() : TimedProcess(duration: 0)
     /// <summary>Prepares a new use, which forgets the follow-ups of the last.</summary>
     protected void SetTiming(float duration, float delay, Action? onCompletedAction)
     {
-        (this.duration, this.delay, this.onCompletedAction) = (duration, delay, onCompletedAction);
+        this.duration = duration;
+        this.delay = delay;
+        this.onCompletedAction = onCompletedAction;
         isDelaying = delay > 0;
         Attached.Clear();
     }

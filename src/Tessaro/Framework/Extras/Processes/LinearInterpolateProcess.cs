@@ -42,5 +42,10 @@ public class LinearInterpolateProcess(float start, float end, float speed, float
     protected virtual void TimedUpdate() => TimeUpdateCallback?.Invoke(Current);
 
     /// <summary>Sets a new way to go, at the same pace.</summary>
-    protected void Aim(float from, float to) => (Current, end, speed) = (from, to, float.CopySign(speed, to - from));
+    protected void Aim(float from, float to)
+    {
+        Current = from;
+        end = to;
+        speed = float.CopySign(speed, to - from);
+    }
 }

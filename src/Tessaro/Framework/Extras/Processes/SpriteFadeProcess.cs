@@ -12,7 +12,9 @@ public sealed class SpriteFadeProcess : DelayedProcess
     public void SetInfo(
         SpriteRenderer spriteRenderer, float toAlpha, float duration, float delay = 0, Action? onCompletedAction = null)
     {
-        (this.spriteRenderer, fromAlpha, this.toAlpha) = (spriteRenderer, spriteRenderer.Alpha, toAlpha);
+        this.spriteRenderer = spriteRenderer;
+        fromAlpha = spriteRenderer.Alpha;
+        this.toAlpha = toAlpha;
         SetTiming(duration, delay, onCompletedAction);
     }
 

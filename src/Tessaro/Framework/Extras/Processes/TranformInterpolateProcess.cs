@@ -15,7 +15,10 @@ public sealed class TranformInterpolateProcess : Process
 
     public void SetInfo(SceneObject transform, Vector3 startPosition, Vector3 endPosition, float speed)
     {
-        (movetransform, startPos, endPos, this.speed) = (transform, startPosition, endPosition, speed);
+        movetransform = transform;
+        startPos = startPosition;
+        endPos = endPosition;
+        this.speed = speed;
         journeyLength = Vector3Utils.FastDistance(startPos, endPos);
         timer = 0;
     }

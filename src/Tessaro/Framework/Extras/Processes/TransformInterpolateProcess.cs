@@ -16,7 +16,8 @@ public sealed class TransformInterpolateProcess : Vector3InterpolateProcess
         Func<float, float>? easeCurve = null,
         Action? onCompletedAction = null)
     {
-        (this.transform, this.isWorldInterpolate) = (transform, isWorldInterpolate);
+        this.transform = transform;
+        this.isWorldInterpolate = isWorldInterpolate;
         SetInfo(from, to, duration, delay, easeCurve, onCompletedAction);
     }
 

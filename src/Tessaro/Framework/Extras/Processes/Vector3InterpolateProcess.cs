@@ -18,7 +18,9 @@ public class Vector3InterpolateProcess : DelayedProcess
         Func<float, float>? easeCurve = null,
         Action? onCompletedAction = null)
     {
-        (fromVector3, toVector3, this.easeCurve) = (from, to, easeCurve);
+        fromVector3 = from;
+        toVector3 = to;
+        this.easeCurve = easeCurve;
         SetTiming(duration, delay, onCompletedAction);
     }
 

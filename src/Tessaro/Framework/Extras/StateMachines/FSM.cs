@@ -61,7 +61,8 @@ public sealed class FSM(string name)
     public void ChangeToState(FSMState state)
     {
         RunActions(currentState, StateActionType.OnExit);
-        (previousState, currentState) = (currentState, state);
+        previousState = currentState;
+        currentState = state;
         EnterState(state);
     }
 
@@ -84,7 +85,9 @@ public sealed class FSM(string name)
     // An action may add actions, which are told too, or change the state, which ends the walk.
     private void RunActions(FSMState? state, StateActionType type)
     {
-        var (actions, stateAtFirst, tell) = (state?.GetActions() ?? [], currentState, ProcessorOf(type));
+        var actions = state?.GetActions() ?? [];
+        var stateAtFirst = currentState;
+        var tell = ProcessorOf(type);
         for (var index = 0; index < actions.Count && currentState == stateAtFirst; index++)
         {
             tell(actions[index]);

@@ -11,7 +11,11 @@ public sealed class DetectObjectClicked : Component, IColliderPressHandler, ICol
 
     public string UUID { get; set; } = "";
 
-    public void OnColliderPress() => (IsObjectClicked, PositionOfObject) = (true, Object.Position);
+    public void OnColliderPress()
+    {
+        IsObjectClicked = true;
+        PositionOfObject = Object.Position;
+    }
 
     public void OnColliderRelease() => IsObjectClicked = false;
 

@@ -11,7 +11,8 @@ public sealed class GridMesh : Component
         Vector3[] vertices = [.. Enumerable.Range(0, Math.Max(GridSize, 0)).SelectMany(EndsOfLines)];
         var renderer = Object.GetOrAdd<MeshRenderer>();
         renderer.Mesh = new Mesh { IsLines = true }.Set(vertices, [.. Enumerable.Range(0, vertices.Length)]);
-        (renderer.Texture, renderer.Color) = (null, Color.White);
+        renderer.Texture = null;
+        renderer.Color = Color.White;
     }
 
     private Vector3[] EndsOfLines(int i) => [new(i, 0, 0), new(i, 0, GridSize), new(0, 0, i), new(GridSize, 0, i)];

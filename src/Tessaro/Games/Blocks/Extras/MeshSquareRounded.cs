@@ -94,7 +94,9 @@ public sealed class MeshSquareRounded : Component
 
     private void BuildVertices()
     {
-        var (n, radii, (x, y)) = (CornerVertexCount, Radii, (rect.Width / 2, rect.Height / 2));
+        var n = CornerVertexCount;
+        var radii = Radii;
+        var (x, y) = (rect.Width / 2, rect.Height / 2);
         SetVertex(0, Vector2.Zero);
         for (var step = 0; step < n; step++)
         {
@@ -112,11 +114,14 @@ public sealed class MeshSquareRounded : Component
     {
         var vertex = ((rect.Center + fromCenter) * Scale).WithZ();
         var uv = new Vector2(0.5f) + (rect.IsEmpty ? Vector2.Zero : fromCenter / rect.Size);
-        (m_Vertices[index], m_Normals[index], m_UV[index]) = (vertex, -Vector3.UnitZ, uv);
+        m_Vertices[index] = vertex;
+        m_Normals[index] = -Vector3.UnitZ;
+        m_UV[index] = uv;
         if (DoubleSided)
         {
             var twin = index == 0 ? Perimeter + 1 : m_Vertices.Length - index;
-            (m_Vertices[twin], m_Normals[twin]) = (vertex, Vector3.UnitZ);
+            m_Vertices[twin] = vertex;
+            m_Normals[twin] = Vector3.UnitZ;
             m_UV[twin] = FlipBackFaceUV ? uv with { X = 1 - uv.X } : uv;
         }
     }

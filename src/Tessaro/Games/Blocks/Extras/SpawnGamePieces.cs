@@ -51,7 +51,8 @@ public sealed class SpawnGamePieces(IReadOnlyList<PieceTemplate> allGamePieces) 
         int second, third;
         do
         {
-            (second, third) = (GetRandomGamePiece(), GetRandomGamePiece());
+            second = GetRandomGamePiece();
+            third = GetRandomGamePiece();
         }
         while (second == first && third == first && allGamePieces.Count > 1);
 
@@ -63,6 +64,7 @@ public sealed class SpawnGamePieces(IReadOnlyList<PieceTemplate> allGamePieces) 
     public void CreateGamePiece(int pieceNumber, Vector2 loc, int rotation)
     {
         var piece = allGamePieces[pieceNumber].Build(Object);
-        (piece.Position, piece.Rotation) = (loc.WithZ(), GetRandomRotation(rotation));
+        piece.Position = loc.WithZ();
+        piece.Rotation = GetRandomRotation(rotation);
     }
 }

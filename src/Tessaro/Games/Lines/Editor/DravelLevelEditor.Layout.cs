@@ -44,8 +44,6 @@ public sealed partial class DravelLevelEditor
     /// <summary>The middle of a cell, in the world.</summary>
     public Vector2 PlaceOf(Cell cell) => GridIn(cell).Object.Position.AsVector2();
 
-    private static void RemoveChildren(SceneObject parent) => parent.Children.ToList().ForEach(child => child.DestroyNow());
-
     private void BuildEditingView(SceneObject view)
     {
         DravelPro.BuildPlate(view.Child("Backdrop").At(0, BoardY));
@@ -76,7 +74,7 @@ public sealed partial class DravelLevelEditor
     /// <summary>Each cell is a white tile, under another that takes the paint.</summary>
     private void initGrids()
     {
-        RemoveChildren(container);
+        container.DestroyChildrenNow();
         gridIns.Clear();
         foreach (var (index, cell) in Cell.Grid(gridSizeX, gridSizeX).Index())
         {
@@ -88,7 +86,7 @@ public sealed partial class DravelLevelEditor
 
     private void initTypeDot()
     {
-        RemoveChildren(colorContainer);
+        colorContainer.DestroyChildrenNow();
         var middle = (Math.Min(gridSizeX, SwatchesInRow) - 1) / 2f;
         foreach (var (index, color) in colors.Take(gridSizeX).Index())
         {

@@ -72,12 +72,15 @@ public sealed partial class DravelLevelEditor : Component
         }
 
         isTesting = !isTesting;
-        (editorScene.Active, testScene.Active, playText.Text) = (isTesting, !isTesting, isTesting ? "play" : "edit");
+        editorScene.Active = isTesting;
+        testScene.Active = !isTesting;
+        playText.Text = isTesting ? "play" : "edit";
         solvedText.Enabled = false;
         if (!isTesting)
         {
             var data = DravelGameData.getInstance();
-            (data.isTesting, data.testData) = (true, tempLevel);
+            data.isTesting = true;
+            data.testData = tempLevel;
             dravel.OpenForTest();
         }
     }
@@ -134,7 +137,8 @@ public sealed partial class DravelLevelEditor : Component
 
     private void clearAll()
     {
-        (txtBoardSize.Text, txtColorTypes.Text) = ($"{gridSizeX}", $"{colorCount}");
+        txtBoardSize.Text = $"{gridSizeX}";
+        txtColorTypes.Text = $"{colorCount}";
         paths = [.. Enumerable.Range(0, gridSizeX).Select(_ => new List<Cell>())];
         initGrids();
         initTypeDot();

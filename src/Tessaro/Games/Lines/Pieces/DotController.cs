@@ -81,7 +81,12 @@ public sealed class DotController : Component
 
     public void SetActiveSpriteStar(bool isActive) => spStar?.Enabled = isActive;
 
-    public void ResetDot() => (IsConnector, IsStart, IsEnd) = (false, false, false);
+    public void ResetDot()
+    {
+        IsConnector = false;
+        IsStart = false;
+        IsEnd = false;
+    }
 
     protected override void OnCreate()
     {

@@ -47,7 +47,8 @@ public sealed class StrokeEffects : Component
 
     public void SetColorGlowParticle(Color _color, Vector3 _pos)
     {
-        (glowParticle.Object.Position, glowParticle.Color) = (_pos, _color.WithAlpha(BurstAlpha));
+        glowParticle.Object.Position = _pos;
+        glowParticle.Color = _color.WithAlpha(BurstAlpha);
         After(WaitUtils.Wait0p01Sec, glowParticle.Play);
     }
 

@@ -28,7 +28,9 @@ public sealed class DragInEditor : Component, IColliderPressHandler, IColliderDr
     public static DragInEditor Build(SceneObject parent, LevelEditor editor, BlockType type, float tile, bool isInPalette) =>
         parent.Build<DragInEditor>($"{(isInPalette ? "" : "new_")}blocks{(int)type}", (root, piece) =>
         {
-            (piece.levelEditor, piece.Type, piece.isInPalette) = (editor, type, isInPalette);
+            piece.levelEditor = editor;
+            piece.Type = type;
+            piece.isInPalette = isInPalette;
             piece.body = BlockBody.Build(root, type, tile);
         });
 
@@ -46,7 +48,8 @@ public sealed class DragInEditor : Component, IColliderPressHandler, IColliderDr
     {
         if (newPickUp is { } piece)
         {
-            (newPickUp, piece.body.Picture.SortingOrder) = (null, BoardOrder.Block);
+            newPickUp = null;
+            piece.body.Picture.SortingOrder = BoardOrder.Block;
             levelEditor.Drop(piece);
         }
     }

@@ -55,11 +55,14 @@ public sealed partial class LevelEditor : Component
         }
 
         isTesting = !isTesting;
-        (editorScene.Active, testScene.Active, playText.Text) = (isTesting, !isTesting, isTesting ? "play" : "edit");
+        editorScene.Active = isTesting;
+        testScene.Active = !isTesting;
+        playText.Text = isTesting ? "play" : "edit";
         testBoard.clear(restart: false);
         if (!isTesting)
         {
-            (Data.isTesting, Data.testData) = (true, tempLevel);
+            Data.isTesting = true;
+            Data.testData = tempLevel;
             testBoard.init(new LevelText(nameof(LevelEditor), tempLevel!.ToJson()));
         }
     }

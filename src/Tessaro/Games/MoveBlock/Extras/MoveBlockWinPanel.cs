@@ -22,7 +22,8 @@ public sealed class MoveBlockWinPanel : Component
     {
         isShowed = true;
         Data.main?.init();
-        (Data.isLock, Object.Active) = (false, false);
+        Data.isLock = false;
+        Object.Active = false;
     }
 
     public void OnBackHandler()

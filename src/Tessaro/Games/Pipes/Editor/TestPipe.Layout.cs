@@ -12,8 +12,10 @@ public sealed partial class TestPipe
     /// <summary>The game's own scene under a cover, so that nothing can be won or spent in it.</summary>
     public static void BuildScene(SceneObject root)
     {
-        (Game.currentScene, Game.currentGameId) = (SceneIndex.Of(EnumGamePlay.Pipes), (int)EnumGamePlay.Pipes);
-        (Game.currentDifficulty, Game.currentLevel) = ((int)EnumDifficulty.Easy, 1);
+        Game.currentScene = SceneIndex.Of(EnumGamePlay.Pipes);
+        Game.currentGameId = (int)EnumGamePlay.Pipes;
+        Game.currentDifficulty = (int)EnumDifficulty.Easy;
+        Game.currentLevel = 1;
         PipeController.BuildScene(root);
 
         var canvas = ScreenCanvas.Create(root, "HarnessCanvas", Layers.Popups);

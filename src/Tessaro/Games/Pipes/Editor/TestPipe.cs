@@ -45,7 +45,8 @@ public sealed partial class TestPipe : Component
         var controller = PipeController.Instance;
         foreach (var data in datas)
         {
-            (controller.dataAsset, caption.Text) = (data, data.Resource);
+            controller.dataAsset = data;
+            caption.Text = data.Resource;
             yield return Wait.For(controller.CoTestLevel());
             yield return WaitUtils.Wait0p2Sec;
             controller.PlayHint();

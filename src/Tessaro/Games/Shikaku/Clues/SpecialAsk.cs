@@ -24,8 +24,12 @@ public sealed class SpecialAsk
     private readonly Pattern[] patterns;
     private readonly Cell? ownPlace;
 
-    private SpecialAsk(string items, Pattern[] patterns, Cell? ownPlace) =>
-        (this.items, this.patterns, this.ownPlace) = (items, patterns, ownPlace);
+    private SpecialAsk(string items, Pattern[] patterns, Cell? ownPlace)
+    {
+        this.items = items;
+        this.patterns = patterns;
+        this.ownPlace = ownPlace;
+    }
 
     public IReadOnlyList<Pattern> Patterns => patterns;
 

@@ -16,7 +16,8 @@ public sealed class Datas
     /// <exception cref="LevelException">There is no such text.</exception>
     public string[] getData(string dataName, int difficultyId)
     {
-        (datas, data) = (LevelSource.Resource($"{dataName}/{difficultyId}").Json, []);
+        datas = LevelSource.Resource($"{dataName}/{difficultyId}").Json;
+        data = [];
         return datas.Split('\n');
     }
 }

@@ -15,7 +15,8 @@ public static class PositionAlgorithmHelper
         {
             var (a, b) = (polygonPoints[i], polygonPoints[j]);
             var side = Cross(b - a, checkPoint - a);
-            var (rises, falls) = (a.Y <= checkPoint.Y && checkPoint.Y < b.Y, b.Y <= checkPoint.Y && checkPoint.Y < a.Y);
+            var rises = a.Y <= checkPoint.Y && checkPoint.Y < b.Y;
+            var falls = b.Y <= checkPoint.Y && checkPoint.Y < a.Y;
             inside ^= (rises && side > 0) || (falls && side < 0);
         }
 
@@ -46,14 +47,14 @@ public static class PositionAlgorithmHelper
 
         var direction = p2 - p1;
         var (along, lengthSquared) = (Vector2.Dot(direction, pf - p1), direction.LengthSquared());
-        return along >= 0 && along <= lengthSquared && Vector2.Distance(pf, p1 + direction * (along / lengthSquared)) <= range;
+        return along >= 0 && along <= lengthSquared && Vector2.Distance(pf, p1 + (direction * (along / lengthSquared))) <= range;
     }
 
     /// <summary>The point at a distance from <paramref name="a"/> towards <paramref name="b"/>.</summary>
     public static Vector2 CalculatePoint(Vector2 a, Vector2 b, float distance)
     {
         var length = Vector2.Distance(a, b);
-        return length > ShortestDirection ? a + (b - a) / length * distance : a;
+        return length > ShortestDirection ? a + ((b - a) / length * distance) : a;
     }
 
     /// <summary>How the segments a-b and c-d meet.</summary>
@@ -68,8 +69,8 @@ public static class PositionAlgorithmHelper
         }
 
         var p = intersection = new Vector2(
-            (u.X * v.X * (c.Y - a.Y) - c.X * u.X * v.Y + a.X * u.Y * v.X) / denominator,
-            (u.Y * v.Y * (c.X - a.X) - c.Y * u.Y * v.X + a.Y * u.X * v.Y) / -denominator);
+            ((u.X * v.X * (c.Y - a.Y)) - (c.X * u.X * v.Y) + (a.X * u.Y * v.X)) / denominator,
+            ((u.Y * v.Y * (c.X - a.X)) - (c.Y * u.Y * v.X) + (a.Y * u.X * v.Y)) / -denominator);
         if (!IsInBox(p, a, b) || !IsInBox(p, c, d))
         {
             return SegmentCrossing.Outside;

@@ -43,7 +43,9 @@ public sealed partial class AchievementItem : Component
     /// <param name="callback">Told whether anything is left to claim, whenever this row changes the badge list.</param>
     public void UpdateUI(AchievementBaseInfo info, bool isColor, Action<bool> callback)
     {
-        (achievementBaseInfo, changeColor, _callback) = (info, isColor, callback);
+        achievementBaseInfo = info;
+        changeColor = isColor;
+        _callback = callback;
         info.AddUpdateAchievementListener(UpdateAchievement);
         var tiers = new AchievementTiers(Achievements, info);
         if (tiers is { Status: EnumClaim.None, IsReached: true })
@@ -128,7 +130,8 @@ public sealed partial class AchievementItem : Component
     private void ShowReward(AchievementTiers tiers)
     {
         var isFinished = tiers.Status == EnumClaim.Close;
-        (reward.Active, txtFinshed.Object.Active) = (!isFinished, isFinished);
+        reward.Active = !isFinished;
+        txtFinshed.Object.Active = isFinished;
         SetValueText(tiers.Coins);
         LockButton(!tiers.CanClaim);
     }
@@ -137,7 +140,7 @@ public sealed partial class AchievementItem : Component
     {
         var look = isLocked ? EnumColorLuckySpin.Lock : EnumColorLuckySpin.Nomral;
         disableButton.Active = isLocked;
-        btnClaimed.Wear([Skin.LuckySpinColor[look], Skin.LuckySpinClick[look]]);
+        btnClaimed.Wear(look);
         txtFinish.Color = isLocked ? Skin.Colors.Muted : Color.White;
     }
 

@@ -14,7 +14,8 @@ internal sealed record AchievementOrder(IReadOnlyList<AchievementBaseInfo> Rows,
         foreach (var achievement in profile.AchievementBaseInfoList.Where(IsListed))
         {
             achievement.GetTotalByAchievementType(profile);
-            var (row, tiers) = (achievement.BaseInfo, new AchievementTiers(profile, achievement));
+            var row = achievement.BaseInfo;
+            var tiers = new AchievementTiers(profile, achievement);
             var group = tiers.Status switch
             {
                 EnumClaim.Claim => claimable,
@@ -24,7 +25,8 @@ internal sealed record AchievementOrder(IReadOnlyList<AchievementBaseInfo> Rows,
             group.Add(achievement);
             if (row.achievementType is not (AchievementType.Special or AchievementType.Reset))
             {
-                (claimed, all) = (claimed + tiers.ClaimedCount, all + tiers.Count);
+                claimed += tiers.ClaimedCount;
+                all += tiers.Count;
             }
         }
 

@@ -19,7 +19,8 @@ public sealed class InterpolationTests : IDisposable
     [InlineData(0, 0, new[] { 2f })]
     public void A_scale_waits_for_its_delay_and_ends_exactly(float duration, float delay, float[] scales)
     {
-        var (process, scaleAtCompletion) = (new TransformScaleProcess(), 0f);
+        var process = new TransformScaleProcess();
+        var scaleAtCompletion = 0f;
         process.SetInfo(target, Vector3.One, Vector3Utils.Two, duration, delay, null, () => scaleAtCompletion = Scale());
 
         Assert.Equal(scales, Play(process, Scale));
@@ -63,7 +64,8 @@ public sealed class InterpolationTests : IDisposable
     [Fact]
     public void A_fade_whose_sprite_is_destroyed_never_completes()
     {
-        var (process, sprite) = (new SpriteFadeProcess(), target.Add<SpriteRenderer>());
+        var process = new SpriteFadeProcess();
+        var sprite = target.Add<SpriteRenderer>();
         process.SetInfo(sprite, toAlpha: 0, duration: 1, onCompletedAction: () => Assert.Fail("It completed."));
         manager.LaunchProcess(process);
         manager.UpdateProcesses(0.75f);

@@ -23,8 +23,14 @@ public sealed class MeshTests
         Assert.Equal([Vector3.Zero, new(-0.475f, 0.2375f, 0)], mesh.Vertices.Take(2));
         Assert.Equal(new Vector3(-0.2375f, 0.475f, 0), mesh.Vertices[8]);
 
-        (square.CornerVertexCount, square.DoubleSided, square.UsePercentage, square.Scale) = (1, true, false, 1);
-        (square.RoundEdges, square.RoundTopLeft, square.RoundTopRight, square.rect) = (0, 6, 2, new Rect(0, 0, 4, 10));
+        square.CornerVertexCount = 1;
+        square.DoubleSided = true;
+        square.UsePercentage = false;
+        square.Scale = 1;
+        square.RoundEdges = 0;
+        square.RoundTopLeft = 6;
+        square.RoundTopRight = 2;
+        square.rect = new Rect(0, 0, 4, 10);
         game.Step();
         Assert.Equal((18, 16 * 3), (mesh.Vertices.Count, mesh.Indices.Count));
         Assert.Equal([new(0, 7, 0), new(3, 10, 0), new(3, 10, 0), new Vector3(4, 9, 0)], mesh.Vertices.Skip(1).Take(4));
@@ -57,7 +63,9 @@ public sealed class MeshTests
         holder.Add(shape);
         game.Step();
         var renderer = holder.Get<MeshRenderer>();
-        (renderer.SortingOrder, renderer.Texture, renderer.Color) = (int.MaxValue, texture, texture is null ? Red : Color.White);
+        renderer.SortingOrder = int.MaxValue;
+        renderer.Texture = texture;
+        renderer.Color = texture is null ? Red : Color.White;
 
         var file = Path.Combine(game.DataFolder, "mesh.png");
         game.SaveScreenshot(file, Screen.Width);

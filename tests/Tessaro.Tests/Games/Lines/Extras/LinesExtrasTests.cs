@@ -76,7 +76,8 @@ public sealed class LinesExtrasTests : IDisposable
     [Fact]
     public void The_board_s_pieces_can_be_handed_to_the_pool_and_come_out_of_it_again()
     {
-        var (pooler, lastBox) = (game.Manager.Pooler, Board.BgList[^1].Object);
+        var pooler = game.Manager.Pooler;
+        var lastBox = Board.BgList[^1].Object;
 
         game.Manager.DestroyTest();
 
@@ -91,7 +92,8 @@ public sealed class LinesExtrasTests : IDisposable
         Assert.Null(Only.Instance);
         Assert.Contains("An instance of Only is needed in the scene, but there is none.", game.Take(LogLevel.Warning));
 
-        var (first, second) = (SceneObject.Create("Twin").Add<Only>(), SceneObject.Create("Twin").Add<Only>());
+        var first = SceneObject.Create("Twin").Add<Only>();
+        var second = SceneObject.Create("Twin").Add<Only>();
         Assert.Same(second.Object, DravelManager.getInstance().getObjectByName("Twin"));
         game.Step();
 

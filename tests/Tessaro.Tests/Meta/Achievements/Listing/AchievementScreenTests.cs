@@ -96,7 +96,9 @@ public sealed class AchievementScreenTests : IDisposable
     [InlineData(10, 70, 0)]
     public void Claim_all_pays_every_due_tier_and_resets_the_repeatable_row_only_if_it_paid(int wins, int coins, int winsAfter)
     {
-        (Counts.TotalSpecial, Counts.UseHint, Counts.TotalShare) = (wins, 5, 1);
+        Counts.TotalSpecial = wins;
+        Counts.UseHint = 5;
+        Counts.TotalShare = 1;
         game.Restart();
         game.ClosePopups();
         Open();
@@ -114,7 +116,9 @@ public sealed class AchievementScreenTests : IDisposable
     public void A_player_who_has_done_everything_can_claim_every_tier_of_every_row()
     {
         WinEveryLevel();
-        (Counts.TotalTimePlay, Counts.UseHint, Counts.WatchVideo) = (game.Manager.gameMasterConfig.MaxTimePlay, 100, 100);
+        Counts.TotalTimePlay = game.Manager.gameMasterConfig.MaxTimePlay;
+        Counts.UseHint = 100;
+        Counts.WatchVideo = 100;
         Open();
         game.FrameSeconds = 0.1f;
 
