@@ -84,7 +84,8 @@ internal sealed class KillTrial : IDisposable
             }
 
             wins.Remove(lost);
-            (losses, oldestLoss) = (losses + 1, killedAt - lost.Time > oldestLoss ? killedAt - lost.Time : oldestLoss);
+            losses++;
+            oldestLoss = TimeSpan.FromTicks(Math.Max(oldestLoss.Ticks, (killedAt - lost.Time).Ticks));
         }
 
         return $"so far {writesCutShort} saves cut short, {wins.Count} wins kept, "

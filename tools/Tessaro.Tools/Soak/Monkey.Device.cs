@@ -7,7 +7,7 @@ namespace Tessaro.Tools.Soak;
 // What happens around the game.
 internal sealed partial class Monkey
 {
-    private TimeSpan AnyAbsence => TimeSpan.FromMinutes(Pick([1, 10, 60, 24 * 60, 10 * 24 * 60]) * random.NextDouble());
+    private TimeSpan AnyAbsence => TimeSpan.FromMinutes(random.Pick([1, 10, 60, 24 * 60, 10 * 24 * 60]) * random.NextDouble());
 
     private void Minimise()
     {
@@ -20,7 +20,7 @@ internal sealed partial class Monkey
 
     private void ChangeDeviceClock()
     {
-        var jump = AnyAbsence * Pick([-1, 1]);
+        var jump = AnyAbsence * random.Pick([-1, 1]);
         note($"move the device's clock by {jump}");
         game.Clock.DeviceError += jump;
     }
@@ -28,7 +28,9 @@ internal sealed partial class Monkey
     private void ChangeAds()
     {
         var ads = AdInventory.Current;
-        (Network.IsReachable, ads.FailsToLoad, ads.FailsToDisplay) = (!OneIn(6), OneIn(6), OneIn(4));
+        Network.IsReachable = !OneIn(6);
+        ads.FailsToLoad = OneIn(6);
+        ads.FailsToDisplay = OneIn(4);
         note($"network {Network.IsReachable}, ads fail to load {ads.FailsToLoad}, ads fail to display {ads.FailsToDisplay}");
         if (OneIn(4))
         {
@@ -36,7 +38,11 @@ internal sealed partial class Monkey
         }
     }
 
-    private void ChangeFrameRate() => note($"{frameRate = Pick(FrameRates)} frames a second");
+    private void ChangeFrameRate()
+    {
+        frameRate = random.Pick(FrameRates);
+        note($"{frameRate} frames a second");
+    }
 
     /// <summary>Drawing can fail too, and a headless game draws only when asked.</summary>
     private void Look()

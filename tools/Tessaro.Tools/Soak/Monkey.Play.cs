@@ -22,7 +22,8 @@ internal sealed partial class Monkey
     private void OpenGame()
     {
         VisitMainMenu();
-        var (id, difficulty) = (Pick(Robot.All).Game, Pick(Enum.GetValues<EnumDifficulty>()));
+        var id = random.Pick(Robot.All).Game;
+        var difficulty = random.Pick(Enum.GetValues<EnumDifficulty>());
         note($"open {id} {difficulty}");
         navigator.TapTile(id);
         if (game.Profile.GetUnLockGameId((int)id) == GameAccess.Locked)
@@ -33,7 +34,7 @@ internal sealed partial class Monkey
         }
 
         navigator.OpenNewestLevel(difficulty);
-        Pick<Action>([WinLevel, WinLevel, BreakOffSolving, BuyHints, Drag])();
+        random.Pick<Action>([WinLevel, WinLevel, BreakOffSolving, BuyHints, Drag])();
     }
 
     /// <summary>Whatever has been done to a level, it can be won after a retry.</summary>
@@ -56,7 +57,8 @@ internal sealed partial class Monkey
 
         try
         {
-            note($"solve for {framesToBreakOff = random.Next(1, Pick([30, 100, 400]))} frames");
+            framesToBreakOff = random.Next(1, random.Pick([30, 100, 400]));
+            note($"solve for {framesToBreakOff} frames");
             game.Win();
         }
         catch (OperationCanceledException)
@@ -83,7 +85,7 @@ internal sealed partial class Monkey
             note("buy a hint");
             ledger.Grant(game.Manager.gameMasterConfig.hintCoin);
             game.Tap("Hint");
-            Pick<Action>([Dawdle, Dawdle, Dawdle, Drag, TapButton])();
+            random.Pick<Action>([Dawdle, Dawdle, Dawdle, Drag, TapButton])();
         }
     }
 

@@ -27,7 +27,7 @@ internal sealed partial class Monkey
     {
         var point = AimAtButton("double-tap");
         game.Tap(point);
-        Wait(Pick([0, 0.3f]) * random.NextSingle());
+        Wait(random.Pick([0, 0.3f]) * random.NextSingle());
         game.Tap(point);
     }
 
@@ -36,7 +36,7 @@ internal sealed partial class Monkey
     {
         var (first, second) = (AimAtButton("tap"), AimAtButton("and at once"));
         game.Tap(first);
-        Wait(Pick([0, 0.3f]) * random.NextSingle());
+        Wait(random.Pick([0, 0.3f]) * random.NextSingle());
         game.Tap(second);
     }
 
@@ -66,13 +66,15 @@ internal sealed partial class Monkey
     /// <summary>It may leave the window, as a mouse can.</summary>
     private void Drag()
     {
-        var (point, reach) = (CentralPoint, Pick([60f, 200, 900]));
+        var point = CentralPoint;
+        var reach = random.Pick([60f, 200, 900]);
         note($"drag from {point:0}");
         game.Down(point);
         for (var legs = random.Next(1, 12); legs > 0; legs--)
         {
-            game.Move(point += new Vector2(Between(-reach, reach), Between(-reach, reach)));
-            Wait(Pick([0, 0, 0.1f]));
+            point += new Vector2(Between(-reach, reach), Between(-reach, reach));
+            game.Move(point);
+            Wait(random.Pick([0, 0, 0.1f]));
             if (OneIn(100))
             {
                 Minimise();
@@ -93,7 +95,7 @@ internal sealed partial class Monkey
     private Vector2 AimAtButton(string gesture)
     {
         var buttons = OneIn(8) ? [.. UiPointer.VisibleGraphics().OfType<Button>()] : Navigator.LiveButtons();
-        var button = buttons.Count > 0 ? Pick(buttons).Object : null;
+        var button = buttons.Count > 0 ? random.Pick(buttons).Object : null;
         note($"{gesture} {button?.Name ?? "nothing"}");
         return button is null ? AnyPoint : HeadlessHost.ScreenRect(button).Center;
     }

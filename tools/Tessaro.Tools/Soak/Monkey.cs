@@ -23,7 +23,10 @@ internal sealed partial class Monkey
     /// <param name="note">Is told each move before it is made.</param>
     public Monkey(HeadlessGame game, Random random, CoinLedger ledger, Action<string> note)
     {
-        (this.game, this.random, this.ledger, this.note) = (game, random, ledger, note);
+        this.game = game;
+        this.random = random;
+        this.ledger = ledger;
+        this.note = note;
         navigator = new Navigator(game, note);
         (int Weight, Action Move)[] table =
         [
@@ -38,7 +41,7 @@ internal sealed partial class Monkey
 
     public void Move()
     {
-        Pick(moves)();
+        random.Pick(moves)();
         Dawdle();
 
         // Coins that are on their way to the counter are the easiest to lose.
@@ -56,7 +59,7 @@ internal sealed partial class Monkey
     }
 
     /// <summary>Often no time at all, so that the next move meets an animation or a change of scene under way.</summary>
-    private void Dawdle() => Wait(Pick([0, 0, 0.1f, 0.4f, 1, 2.5f]) * random.NextSingle());
+    private void Dawdle() => Wait(random.Pick([0, 0, 0.1f, 0.4f, 1, 2.5f]) * random.NextSingle());
 
     private void Wait(float seconds)
     {
@@ -70,6 +73,4 @@ internal sealed partial class Monkey
     private bool OneIn(int chances) => random.Next(chances) == 0;
 
     private float Between(float least, float most) => float.Lerp(least, most, random.NextSingle());
-
-    private T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 }

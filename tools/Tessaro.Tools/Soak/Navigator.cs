@@ -99,7 +99,8 @@ internal sealed class Navigator(HeadlessGame game, Action<string> note)
 
     private void Leave(string[] ways, string goal, Func<HashSet<string>, bool> isThere)
     {
-        var (calm, waited) = (0, 0f);
+        var calm = 0;
+        var waited = 0f;
         while (true)
         {
             var live = LiveButtons().Select(button => button.Object.Name).ToHashSet();
@@ -109,7 +110,8 @@ internal sealed class Navigator(HeadlessGame game, Action<string> note)
                 return;
             }
 
-            if ((waited += LookSeconds) > PatienceSeconds)
+            waited += LookSeconds;
+            if (waited > PatienceSeconds)
             {
                 throw new PlayException($"{goal} cannot be reached. {Describe()}");
             }

@@ -25,7 +25,8 @@ internal sealed class SoakRun
         var random = new Random(seed);
         this.game = game;
         HeadStart.Give(game, random);
-        (ledger, progress) = (new CoinLedger(game), new ProgressWatch(game));
+        ledger = new CoinLedger(game);
+        progress = new ProgressWatch(game);
         game.Stepped += CheckFrame;
         monkey = new Monkey(game, random, ledger, move => moves.Add($"  {played:hh\\:mm\\:ss\\.fff} {move}"));
     }

@@ -83,7 +83,7 @@ public sealed class PlayerProfileTests
 
     [Theory]
     [InlineData(-1)]
-    [InlineData(5)]
+    [InlineData(99)]
     public void An_unknown_skin_or_language_selects_the_first(int stored)
     {
         using var game = new ProfileRun(systemLanguage: Language.German);

@@ -23,7 +23,9 @@ public sealed class SlotTests : ISlotBoard
     public void The_frame_follows_the_outline_of_the_board(string rows, string pieces)
     {
         using var game = HeadlessGame.Start();
-        var marks = rows.Split('/').SelectMany((line, down) => line.Select((mark, x) => (Mark: mark, X: x, Y: 1 - down))).ToList();
+        var marks = rows.Split('/')
+            .SelectMany((line, down) => line.Select((mark, x) => (Mark: mark, X: x, Y: 1 - down)))
+            .ToList();
         marks.FindAll(place => place.Mark != '.')
             .ForEach(place => Slots[place.X, place.Y] = Slot.Build(SceneObject.Create("Board"), this));
         var (_, row, col) = marks.Single(place => place.Mark == 'o');

@@ -25,7 +25,8 @@ internal sealed class Census
     {
         if (Stage.Current.World.Children[^1] is var scene && scene != newestScene)
         {
-            scenes.Add(new WeakReference<SceneObject>(newestScene = scene));
+            newestScene = scene;
+            scenes.Add(new WeakReference<SceneObject>(scene));
         }
     }
 

@@ -72,7 +72,8 @@ internal sealed class CoinLedger
     {
         var counters = Profile.AchievementProfile;
         var (newHints, newVideos) = (counters.UseHint - hints, counters.WatchVideo - videos);
-        (hints, videos) = (counters.UseHint, counters.WatchVideo);
+        hints = counters.UseHint;
+        videos = counters.WatchVideo;
 
         Book(-newHints * Tables.gameMasterConfig.hintCoin, "hint");
         Book(newVideos * VideoReward(), $"video behind {videoButton}");

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
+using Tessaro.Tools;
 
-namespace Tessaro.Tests.Damage;
+namespace Tessaro.Tests.WholeGame;
 
 /// <summary>Damages JSON as a failing disk or a careless edit would. The same text is always damaged in the same ways.</summary>
 internal static partial class Mutations
@@ -21,20 +22,18 @@ internal static partial class Mutations
         {
             0 => json[..at],
             1 => Splice(at, 1, $"{(char)random.Next(128)}"),
-            2 or 3 => Replace(Value(), _ => Pick(Strangers)),
+            2 or 3 => Replace(Value(), _ => random.Pick(Strangers)),
             4 => Replace(Element(), _ => ""),
             5 => Replace(Element(), element => element + element),
-            _ => Replace(Number(), _ => Pick(Numbers)),
+            _ => Replace(Number(), _ => random.Pick(Numbers)),
         };
 
         string Splice(int start, int length, string text) => json[..start] + text + json[(start + length)..];
 
         string Replace(Regex kind, Func<string, string> change) =>
-            kind.Matches(json) is { Count: > 0 } all && Pick(all) is var match
+            kind.Matches(json) is { Count: > 0 } all && random.Pick(all) is var match
                 ? Splice(match.Index, match.Length, change(match.Value))
                 : json[..at];
-
-        T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
     }
 
     [GeneratedRegex(@"-?\d+(\.\d+)?")]

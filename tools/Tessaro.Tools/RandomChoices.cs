@@ -1,6 +1,6 @@
-namespace Tessaro.Tools.Levels;
+namespace Tessaro.Tools;
 
-/// <summary>The draws that the generators share.</summary>
+/// <summary>The draws that the generators and the soak test share.</summary>
 internal static class RandomChoices
 {
     public static T Pick<T>(this Random random, IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];

@@ -1,4 +1,4 @@
-namespace Tessaro.Tools.Levels;
+namespace Tessaro.Tools;
 
 /// <summary>The numbers from one to another, both included. A table may write it as a pair.</summary>
 internal readonly record struct Bounds(int Min, int Max)

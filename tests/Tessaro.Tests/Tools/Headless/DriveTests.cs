@@ -1,6 +1,6 @@
 using Tessaro.Tools.Headless;
 
-namespace Tessaro.Tests.Headless;
+namespace Tessaro.Tests.Tools.Headless;
 
 public sealed class DriveTests
 {

@@ -5,7 +5,7 @@ using Tessaro.Platform.Services;
 using Tessaro.Tests.Support;
 using Tessaro.Tools.Headless;
 
-namespace Tessaro.Tests.Damage;
+namespace Tessaro.Tests.WholeGame;
 
 public sealed class DamagedDataFolderTests
 {

@@ -8,7 +8,7 @@ using Tessaro.Platform.Resources;
 using Tessaro.Tools.Headless;
 using Tessaro.Tools.Levels;
 
-namespace Tessaro.Tests.Damage;
+namespace Tessaro.Tests.WholeGame;
 
 public sealed class DamagedContentTests
 {

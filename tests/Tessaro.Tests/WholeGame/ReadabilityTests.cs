@@ -4,7 +4,7 @@ using Tessaro.Tools;
 using Tessaro.Tools.Headless;
 using Tessaro.Tools.Tour;
 
-namespace Tessaro.Tests;
+namespace Tessaro.Tests.WholeGame;
 
 public sealed class ReadabilityTests
 {

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 using Tessaro.Platform;
 using Tessaro.Platform.Resources;
 
-namespace Tessaro.Tests;
+namespace Tessaro.Tests.WholeGame;
 
 /// <summary>Holds the rules of docs/architecture.md on what may use what.</summary>
 public sealed class LayeringTests

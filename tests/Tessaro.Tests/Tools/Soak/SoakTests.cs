@@ -4,7 +4,7 @@ using Tessaro.Platform.Scenes;
 using Tessaro.Tools.Headless;
 using Tessaro.Tools.Soak;
 
-namespace Tessaro.Tests.Soak;
+namespace Tessaro.Tests.Tools.Soak;
 
 public sealed class SoakTests
 {
