@@ -57,7 +57,8 @@ public sealed class RemoteControl : TimeProvider, IFramePacer, IDisposable
     /// <summary>Null when the frame is due.</summary>
     private PointerEvent? ReadInput()
     {
-        var (command, point) = ((RemoteCommand)commands.ReadByte(), new Vector2(commands.ReadSingle(), commands.ReadSingle()));
+        var command = (RemoteCommand)commands.ReadByte();
+        var point = new Vector2(commands.ReadSingle(), commands.ReadSingle());
         if (command == RemoteCommand.Quit)
         {
             DesktopHost.Quit();

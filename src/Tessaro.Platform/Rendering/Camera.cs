@@ -51,7 +51,8 @@ public sealed class Camera : Component
 
     internal static Matrix3x2 WorldToScreenMatrix()
     {
-        var (view, scale) = (View, Screen.Height / View.Height);
+        var view = View;
+        var scale = Screen.Height / View.Height;
         return Matrix3x2.CreateTranslation(-view.X, -view.Max.Y) * Matrix3x2.CreateScale(scale, -scale);
     }
 

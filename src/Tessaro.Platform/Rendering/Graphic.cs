@@ -23,7 +23,8 @@ public abstract class Graphic : Component
 
     public Tween FadeTo(float alpha, float seconds) => Tweens.To(this, () => Alpha, alpha, seconds, value => Alpha = value);
 
-    public Tween TintTo(Color color, float seconds) => Tweens.To(this, () => Color, color, seconds, value => Color = value, Color.Lerp);
+    public Tween TintTo(Color color, float seconds) =>
+        Tweens.To(this, () => Color, color, seconds, value => Color = value, Color.Lerp);
 
     protected internal abstract void Draw(DrawContext context);
 }

@@ -34,7 +34,10 @@ public sealed class Painter
     public void Stroke(Shape shape, float width, Color color)
     {
         using var pen = Brush(color);
-        (pen.IsStroke, pen.StrokeWidth, pen.StrokeCap, pen.StrokeJoin) = (true, width, SKStrokeCap.Round, SKStrokeJoin.Round);
+        pen.IsStroke = true;
+        pen.StrokeWidth = width;
+        pen.StrokeCap = SKStrokeCap.Round;
+        pen.StrokeJoin = SKStrokeJoin.Round;
         Canvas.DrawPath(shape.Path, pen);
     }
 
@@ -52,7 +55,8 @@ public sealed class Painter
         using var filter = SKColorFilter.CreateBlendMode(ToSkia(tint ?? Color.White), SKBlendMode.Modulate);
         using var layer = new SKPaint { ColorFilter = filter };
         Canvas.SaveLayer(layer);
-        Transformed(Matrix3x2.CreateScale(area.Size / sprite.Size) * Matrix3x2.CreateTranslation(area.Min), () => sprite.Paint(this));
+        var toArea = Matrix3x2.CreateScale(area.Size / sprite.Size) * Matrix3x2.CreateTranslation(area.Min);
+        Transformed(toArea, () => sprite.Paint(this));
         Canvas.Restore();
     }
 

@@ -34,7 +34,8 @@ public sealed class Sprite(float width, float height, Action<Painter> paint)
     internal (Color Top, Color Bottom)? Wash { get; private init; }
 
     /// <summary>The picture content/art/PATH.svg.</summary>
-    public static Sprite Load(string path) => Loaded.GetOrAdd(path, static path => SvgFile.Read(ContentFolder.PathOf($"art/{path}.svg")));
+    public static Sprite Load(string path) =>
+        Loaded.GetOrAdd(path, static path => SvgFile.Read(ContentFolder.PathOf($"art/{path}.svg")));
 
     /// <summary>A rectangle that shades from top to bottom.</summary>
     public static Sprite Gradient(Color top, Color bottom) =>

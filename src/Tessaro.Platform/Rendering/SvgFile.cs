@@ -13,7 +13,7 @@ public static class SvgFile
         Parse("""<svg viewBox="0 0 9 9"><g stroke="#fff"><rect width="5" height="5" rx="1"/><path d="M1 1L8 8"/></g></svg>""")
             .Dispose();
 
-    /// <summary>The size is that of the viewBox. A data-border="left top right bottom" attribute makes a nine-slice sprite.</summary>
+    /// <summary>The viewBox gives the size, and data-border="left top right bottom" makes a nine-slice sprite.</summary>
     internal static Sprite Read(string file)
     {
         var text = File.ReadAllText(file);
@@ -25,7 +25,9 @@ public static class SvgFile
         var svg = new Lazy<SKSvg>(() => Parse(text));
         return new Sprite(width, height, painter => painter.Canvas.DrawPicture(svg.Value.Picture))
         {
-            Border = Numbers(text, "data-border") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : null,
+            Border = Numbers(text, "data-border") is [var left, var top, var right, var bottom]
+                ? new(left, top, right, bottom)
+                : null,
         };
     }
 

@@ -2,6 +2,7 @@ using Tessaro.Platform.Rendering;
 
 namespace Tessaro.Platform.Ui;
 
+/// <summary>How a label sets its text.</summary>
 /// <param name="Size">The font size where the text fits; it shrinks where it does not.</param>
 /// <param name="Wraps">
 /// Breaks lines between words, and sets a paragraph that starts with "* " as an item of a list.

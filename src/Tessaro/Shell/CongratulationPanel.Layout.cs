@@ -1,6 +1,7 @@
 using Tessaro.Core.Effects;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
+using Tessaro.Platform.Rendering.Particles;
 
 namespace Tessaro.Shell;
 

@@ -4,6 +4,7 @@ using Tessaro.Core.Events;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
+using Tessaro.Platform.Rendering.Particles;
 using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell;

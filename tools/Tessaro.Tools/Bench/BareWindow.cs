@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tessaro.Tools.Remote;
 
 namespace Tessaro.Tools.Bench;
 

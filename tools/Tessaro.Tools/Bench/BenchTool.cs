@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tessaro.Tools.Remote;
 
 namespace Tessaro.Tools.Bench;
 

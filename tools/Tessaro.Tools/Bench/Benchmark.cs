@@ -3,6 +3,7 @@ using Tessaro.Core;
 using Tessaro.Desktop.Remote;
 using Tessaro.Tools.Autoplay;
 using Tessaro.Tools.Levels;
+using Tessaro.Tools.Remote;
 
 namespace Tessaro.Tools.Bench;
 
@@ -35,20 +36,20 @@ internal sealed class Benchmark
     {
         MeasureStart();
 
-        using var session = new Session();
-        MeasureMenu(session);
+        using var twins = new Twins();
+        MeasureMenu(twins);
         foreach (var game in Games)
         {
-            MeasureLargestLevel(session, game);
+            MeasureLargestLevel(twins, game);
         }
 
         table.Frames("win popup with confetti", winning);
-        MeasureWheel(session);
-        table.Ratio("memory after every game", session.Window.Megabytes, bareMegabytes, "MB", most: 2);
-        MeasureLongPlay(session, levels);
+        MeasureWheel(twins);
+        table.Ratio("memory after every game", twins.Window.Megabytes, bareMegabytes, "MB", most: 2);
+        MeasureLongPlay(twins, levels);
         table.WorstFrame("a scene or level is built", building);
 
-        var (hasDrawn, shareOfCore) = session.Window.Minimise(TimeSpan.FromSeconds(RestSeconds));
+        var (hasDrawn, shareOfCore) = twins.Window.Minimise(TimeSpan.FromSeconds(RestSeconds));
         var figure = $"{shareOfCore * 100,7:0.0} % of a core, {(hasDrawn ? "draws" : "draws nothing")}";
         table.Row("minimised", figure, "nothing, under 1 %", !hasDrawn && shareOfCore < 0.01);
         return table.Misses == 0;
@@ -78,7 +79,7 @@ internal sealed class Benchmark
 
     private void MeasureStart()
     {
-        var folder = Session.Prepare(Directory.CreateTempSubdirectory("tessaro-bench-").FullName);
+        var folder = Twins.Prepare(Directory.CreateTempSubdirectory("tessaro-bench-").FullName);
         var starts = Enumerable.Range(0, Starts).Select(_ => (Game: TimeGameStart(folder), Bare: TimeBareStart())).ToList();
         Directory.Delete(folder, recursive: true);
 
@@ -87,56 +88,56 @@ internal sealed class Benchmark
         table.Ratio($"start to the menu, median of {Starts}", game, bare, "ms", most: 3);
     }
 
-    private void MeasureMenu(Session session)
+    private void MeasureMenu(Twins twins)
     {
-        session.Navigator.GoHome();
-        MeasureRest(session, "menu");
-        table.Frames("menu, scrolling", session.Record(session.ScrollMenu));
+        twins.Navigator.GoHome();
+        MeasureRest(twins, "menu");
+        table.Frames("menu, scrolling", twins.Record(twins.ScrollMenu));
     }
 
-    private void MeasureWheel(Session session)
+    private void MeasureWheel(Twins twins)
     {
-        session.Game.TapWhenReady("LuckySpin");
-        session.Game.TapWhenReady("Spin");
-        table.Frames("wheel spinning", session.Record(() => session.Game.WaitUntil(() => session.Game.CanTap("Claim"))));
-        table.Frames("claim popup with rays", session.Record(() => session.Game.Wait(RestSeconds)));
-        session.Navigator.GoHome();
-        session.Game.Wait(RestSeconds);
+        twins.Game.TapWhenReady("LuckySpin");
+        twins.Game.TapWhenReady("Spin");
+        table.Frames("wheel spinning", twins.Record(() => twins.Game.WaitUntil(() => twins.Game.CanTap("Claim"))));
+        table.Frames("claim popup with rays", twins.Record(() => twins.Game.Wait(RestSeconds)));
+        twins.Navigator.GoHome();
+        twins.Game.Wait(RestSeconds);
     }
 
-    private void MeasureLargestLevel(Session session, EnumGamePlay game)
+    private void MeasureLargestLevel(Twins twins, EnumGamePlay game)
     {
-        Open(session, game, EnumDifficulty.Expert, LevelPack.LevelsPerDifficulty);
-        MeasureRest(session, $"{game}");
-        table.Frames($"{game} in play", session.Record(session.Game.Win));
-        winning.AddRange(session.Record(() => session.Game.Wait(RestSeconds)));
-        building.AddRange(session.Record(session.Navigator.GoHome));
+        Open(twins, game, EnumDifficulty.Expert, LevelPack.LevelsPerDifficulty);
+        MeasureRest(twins, $"{game}");
+        table.Frames($"{game} in play", twins.Record(twins.Game.Win));
+        winning.AddRange(twins.Record(() => twins.Game.Wait(RestSeconds)));
+        building.AddRange(twins.Record(twins.Navigator.GoHome));
     }
 
-    private void MeasureRest(Session session, string what)
+    private void MeasureRest(Twins twins, string what)
     {
-        session.Game.Settle();
-        var frames = session.Record(() => session.Game.Wait(RestSeconds));
+        twins.Game.Settle();
+        var frames = twins.Record(() => twins.Game.Wait(RestSeconds));
         table.Frames($"{what} at rest", frames);
         table.Allocation($"{what} at rest", frames);
     }
 
     /// <summary>Wins an equal share of the levels in each game. Memory is flat if the second half adds next to nothing.</summary>
-    private void MeasureLongPlay(Session session, int levels)
+    private void MeasureLongPlay(Twins twins, int levels)
     {
-        List<double> megabytes = [session.Window.Megabytes];
+        List<double> megabytes = [twins.Window.Megabytes];
         var each = (int)Math.Ceiling((double)levels / Games.Count());
         foreach (var game in Games)
         {
-            Open(session, game, EnumDifficulty.Medium, 1);
+            Open(twins, game, EnumDifficulty.Medium, 1);
             for (var level = 0; level < each; level++)
             {
-                session.Game.Win();
-                building.AddRange(session.Record(session.Game.Continue));
-                megabytes.Add(session.Window.Megabytes);
+                twins.Game.Win();
+                building.AddRange(twins.Record(twins.Game.Continue));
+                megabytes.Add(twins.Window.Megabytes);
             }
 
-            building.AddRange(session.Record(session.Navigator.GoHome));
+            building.AddRange(twins.Record(twins.Navigator.GoHome));
         }
 
         var (first, middle, last) = (megabytes[0], megabytes[megabytes.Count / 2], megabytes[^1]);
@@ -144,6 +145,6 @@ internal sealed class Benchmark
         table.Row($"memory over {megabytes.Count - 1} levels", figure, "flat", last <= middle * MostGrowth);
     }
 
-    private void Open(Session session, EnumGamePlay game, EnumDifficulty difficulty, int level) =>
-        building.AddRange(session.Record(() => session.Open(game, difficulty, level)));
+    private void Open(Twins twins, EnumGamePlay game, EnumDifficulty difficulty, int level) =>
+        building.AddRange(twins.Record(() => twins.Open(game, difficulty, level)));
 }

@@ -33,7 +33,8 @@ internal sealed class Table(double bareFrame)
     /// <summary>A frame a second may allocate for a timer: a countdown's text, the banner's line, the play time's save.</summary>
     public void Allocation(string what, IReadOnlyList<FrameReport> frames)
     {
-        var (bytes, guilty) = (frames.Sum(frame => frame.AllocatedBytes), frames.Count(frame => frame.AllocatedBytes > 0));
+        var bytes = frames.Sum(frame => frame.AllocatedBytes);
+        var guilty = frames.Count(frame => frame.AllocatedBytes > 0);
         var figure = $"{bytes,7} bytes, in {guilty} of {frames.Count} frames";
         Row($"allocation: {what}", figure, "0 but for timers", guilty <= frames.Count / 60);
     }

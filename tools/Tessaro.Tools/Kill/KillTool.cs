@@ -1,5 +1,5 @@
 using System.CommandLine;
-using Tessaro.Tools.Bench;
+using Tessaro.Tools.Remote;
 
 namespace Tessaro.Tools.Kill;
 

@@ -3,8 +3,8 @@ using Tessaro.Core;
 using Tessaro.Core.Player;
 using Tessaro.Platform;
 using Tessaro.Tools.Autoplay;
-using Tessaro.Tools.Bench;
 using Tessaro.Tools.Headless;
+using Tessaro.Tools.Remote;
 using Tessaro.Tools.Soak;
 
 namespace Tessaro.Tools.Kill;
@@ -27,7 +27,7 @@ internal sealed class KillTrial : IDisposable
     private int losses;
     private int writesCutShort;
 
-    public KillTrial() => Session.Prepare(Folder);
+    public KillTrial() => Twins.Prepare(Folder);
 
     private string Folder => Path.Combine(scratch.FullName, "window");
 

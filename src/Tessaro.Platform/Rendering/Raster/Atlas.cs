@@ -94,7 +94,9 @@ internal sealed class Atlas(IRenderDevice device)
         canvas.Clear();
 
         var painter = new Painter(canvas);
-        var toBitmap = Matrix3x2.CreateScale(Vector2.One / key.Sprite.Size) * key.Matrix * Matrix3x2.CreateTranslation(-bounds.Min);
+        var toBitmap = Matrix3x2.CreateScale(Vector2.One / key.Sprite.Size)
+            * key.Matrix
+            * Matrix3x2.CreateTranslation(-bounds.Min);
         canvas.ClipRect(SKRect.Create(Rim, Rim, width - (2 * Rim), height - (2 * Rim)));
         painter.Transformed(toBitmap, () => Log.Guard(painter, key.Sprite.Paint));
 
@@ -120,7 +122,9 @@ internal sealed class Atlas(IRenderDevice device)
     private AtlasPage FreePage()
     {
         // Quads of this frame point into the pages that it has used, so those stay even if that exceeds the budget.
-        if (pages.Count < PageBudget || pages.MinBy(page => page.LastUsedFrame) is not { } oldest || oldest.LastUsedFrame == frame)
+        if (pages.Count < PageBudget
+            || pages.MinBy(page => page.LastUsedFrame) is not { } oldest
+            || oldest.LastUsedFrame == frame)
         {
             pages.Add(new AtlasPage(device.CreateTexture(pageSize), pageSize));
             return pages[^1];

@@ -14,7 +14,8 @@ internal sealed class AtlasPage(ITexture texture, int size)
     /// <summary>Finds room, or returns null when there is none.</summary>
     public Vector2? Allocate(int width, int height)
     {
-        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= (height * 1.4f) + 8 && shelf.Used + width <= size);
+        var tallest = (height * 1.4f) + 8;
+        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= tallest && shelf.Used + width <= size);
         if (index < 0)
         {
             var top = shelves is [.., var last] ? last.Top + last.Height : 0;

@@ -15,10 +15,13 @@ internal readonly struct NineSlice
     /// <param name="stretch">Output pixels for each pixel of the raster's borders.</param>
     public NineSlice(Sprite sprite, Border border, Vector2 rasterSize, Vector2 areaSize, Vector2 stretch)
     {
-        (this.rasterSize, this.areaSize, this.stretch) = (rasterSize, areaSize, stretch);
+        this.rasterSize = rasterSize;
+        this.areaSize = areaSize;
+        this.stretch = stretch;
         middle = Middle(sprite, border, rasterSize);
         near = Vector2.Round(border.TopLeft * rasterSize / sprite.Size);
-        far = Vector2.Min(Vector2.Round(border.BottomRight * rasterSize / sprite.Size), Vector2.Truncate(areaSize / stretch) - near);
+        var room = Vector2.Truncate(areaSize / stretch) - near;
+        far = Vector2.Min(Vector2.Round(border.BottomRight * rasterSize / sprite.Size), room);
     }
 
     /// <summary>The pixel of a raster that lies midway between the borders.</summary>
@@ -36,7 +39,8 @@ internal readonly struct NineSlice
     /// <summary>A part in shares of the area.</summary>
     public Rect Target(int column, int row)
     {
-        ReadOnlySpan<Vector2> lines = [Vector2.Zero, near * stretch / areaSize, Vector2.One - (far * stretch / areaSize), Vector2.One];
+        ReadOnlySpan<Vector2> lines =
+            [Vector2.Zero, near * stretch / areaSize, Vector2.One - (far * stretch / areaSize), Vector2.One];
         return Rect.Between(new Vector2(lines[column].X, lines[row].Y), new Vector2(lines[column + 1].X, lines[row + 1].Y));
     }
 }

@@ -7,6 +7,9 @@ public readonly record struct Placement(Vector2 Corner, Vector2 Across, Vector2 
 {
     private const float Straight = 0.05f;
 
+    /// <summary>Moves the limit off the half pixel, where tiles often meet, so that no error parts two neighbours.</summary>
+    private const float RoundingBias = 0.0137f;
+
     public Vector2 Size => new(Across.Length(), Down.Length());
 
     public Rect Bounds => Rect.Enclosing(Corner, Corner + Across, Corner + Down, Corner + Across + Down);
@@ -38,6 +41,5 @@ public readonly record struct Placement(Vector2 Corner, Vector2 Across, Vector2 
         return new Placement(Nearest(Corner + ((Across + Down - across - down) / 2)), across, down);
     }
 
-    // The limit lies a little off the half, where tiles often meet, so that a rounding error cannot part two neighbours.
-    private static Vector2 Nearest(Vector2 point) => Vector2.Round(point + new Vector2(0.0137f));
+    private static Vector2 Nearest(Vector2 point) => Vector2.Round(point + new Vector2(RoundingBias));
 }

@@ -60,7 +60,7 @@ internal sealed class QuadWriter(Atlas atlas)
         }
     }
 
-    /// <param name="borderScale">Output pixels for each pixel of the border. Borders shrink further if they would not fit.</param>
+    /// <param name="borderScale">Output pixels for each pixel of the border. Borders shrink further to fit.</param>
     public void Slices(Sprite sprite, Border border, float borderScale, Placement place, Color tint, ref RasterMemo memo)
     {
         var room = place.Size / (border.TopLeft + border.BottomRight);

@@ -10,6 +10,9 @@ internal struct RasterMemo
     private const float MostShrinking = 0.55f;
     private const float MostStretching = 1.1f;
 
+    /// <summary>A change of less than this many pixels in a frame is no motion.</summary>
+    private const float Stillness = 0.002f;
+
     private RasterKey inUse;
     private RasterKey previous;
     private int restingFrames;
@@ -23,7 +26,7 @@ internal struct RasterMemo
     {
         var isNew = previous.Sprite != actual.Sprite;
         var change = Vector2.Distance(previous.Across, actual.Across) + Vector2.Distance(previous.Down, actual.Down);
-        restingFrames = isNew ? FramesToSettle : change < 0.002f ? Math.Min(restingFrames + 1, FramesToSettle) : 0;
+        restingFrames = isNew ? FramesToSettle : change < Stillness ? Math.Min(restingFrames + 1, FramesToSettle) : 0;
         previous = actual;
 
         if ((restingFrames == FramesToSettle || atlas.IsStill || atlas.Holds(exact)) && atlas.CanHold(exact))

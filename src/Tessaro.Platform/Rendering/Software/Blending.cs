@@ -68,7 +68,9 @@ internal static class Blending
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<uint> Multiply(Vector128<uint> left, Vector128<uint> right)
     {
-        var (a, b, lowBytes) = (left.AsUInt16(), right.AsUInt16(), Vector128.Create((ushort)byte.MaxValue));
+        var a = left.AsUInt16();
+        var b = right.AsUInt16();
+        var lowBytes = Vector128.Create((ushort)byte.MaxValue);
         var even = (((a & lowBytes) * (b & lowBytes)) + lowBytes) >>> 8;
         var odd = (((a >>> 8) * (b >>> 8)) + lowBytes) & ~lowBytes;
         return (even | odd).AsUInt32();

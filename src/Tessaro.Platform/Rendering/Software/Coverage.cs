@@ -16,8 +16,12 @@ internal readonly struct Coverage
         if (Matrix3x2.Invert(new Matrix3x2(across.X, across.Y, down.X, down.Y, origin.X, origin.Y), out var toShares))
         {
             var area = place.Bounds.Intersect(clip);
-            (left, right, Top, Bottom) = (PixelAt(area.X), PixelAt(area.Max.X), PixelAt(area.Y), PixelAt(area.Max.Y));
-            (ToShares, isUpright) = (toShares, across.Y == 0 && down.X == 0);
+            left = PixelAt(area.X);
+            right = PixelAt(area.Max.X);
+            Top = PixelAt(area.Y);
+            Bottom = PixelAt(area.Max.Y);
+            ToShares = toShares;
+            isUpright = across.Y == 0 && down.X == 0;
         }
     }
 

@@ -23,8 +23,10 @@ internal readonly struct Sampler
     /// <param name="toShares">Takes an output pixel to its place in the quad, in shares of the quad's size.</param>
     public Sampler(SoftwareTexture texture, Rect source, Matrix3x2 toShares)
     {
-        (texels, size) = (texture.Texels, texture.Size);
-        var (corner, extent) = (Vector2.Round(source.Min * size), Vector2.Round(source.Size * size));
+        texels = texture.Texels;
+        size = texture.Size;
+        var corner = Vector2.Round(source.Min * size);
+        var extent = Vector2.Round(source.Size * size);
         toTexels = toShares * Matrix3x2.CreateScale(extent) * Matrix3x2.CreateTranslation(corner - new Vector2(0.5f));
         first = ToPlace(corner);
         last = ToPlace(corner + Vector2.Max(extent - Vector2.One, Vector2.Zero));

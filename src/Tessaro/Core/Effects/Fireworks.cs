@@ -1,5 +1,6 @@
 using Tessaro.Core.Data;
 using Tessaro.Core.Skins;
+using Tessaro.Platform.Rendering.Particles;
 
 namespace Tessaro.Core.Effects;
 

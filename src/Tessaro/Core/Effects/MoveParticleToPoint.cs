@@ -1,3 +1,5 @@
+using Tessaro.Platform.Rendering.Particles;
+
 namespace Tessaro.Core.Effects;
 
 /// <summary>Draws the particles of a system that lives in the world ever faster to a point, and reports their arrival.</summary>

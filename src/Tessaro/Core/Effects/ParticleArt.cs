@@ -1,5 +1,6 @@
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
+using Tessaro.Platform.Rendering.Particles;
 
 namespace Tessaro.Core.Effects;
 

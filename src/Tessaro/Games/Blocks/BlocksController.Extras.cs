@@ -2,7 +2,7 @@ using Tessaro.Core.Events;
 
 namespace Tessaro.Games.Blocks;
 
-// Members that play never reaches.
+// Members that play does not need: it reads none of them.
 public sealed partial class BlocksController
 {
     public HintClickSuccessEvent eHintClickSuccessEvent { get; } = new();

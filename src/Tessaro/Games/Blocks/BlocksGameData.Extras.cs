@@ -1,6 +1,6 @@
 namespace Tessaro.Games.Blocks;
 
-// Members that play never reaches.
+// Members that play does not need: it reads none of them.
 public sealed partial class BlocksGameData
 {
     public IReadOnlyList<Color> colors { get; } =

@@ -2,7 +2,7 @@ using Tessaro.Framework;
 
 namespace Tessaro.Games.Blocks;
 
-// Members that play never reaches.
+// Members that play does not need: it reads none of them.
 public sealed partial class CreateGrid
 {
     public SceneObject? selectItem { get; set; }

@@ -6,6 +6,9 @@ namespace Tessaro.Games.Editor;
 /// <summary>The controls that the level editors share. Being for developers, they are in English only.</summary>
 public static class ToolControls
 {
+    private const float FootY = 196;
+    private const float FieldY = 336;
+
     extension(SceneObject canvas)
     {
         /// <summary>A number between a minus and a plus key, under its name, at the top of the screen.</summary>
@@ -25,11 +28,20 @@ public static class ToolControls
             }
         }
 
-        /// <summary>The field from which a level's line is copied, at a height above the bottom of the screen.</summary>
-        public TextInput JsonField(float y)
+        /// <summary>A button at the foot of the screen, captioned with its name. Returns the caption.</summary>
+        public Label FootButton(string name, float x, float width, ButtonEnum look, Action onClick)
+        {
+            var button = canvas.Button(name, onClick).Skinned(look).Place(Anchor.Bottom, x, FootY, width, Metrics.KeySize.Y);
+            var caption = button.Face.Label("Caption", Metrics.HeadingSize);
+            caption.Text = name;
+            return caption;
+        }
+
+        /// <summary>The field from which a level's line is copied, above the foot buttons.</summary>
+        public TextInput JsonField()
         {
             var field = canvas.Image("Field", Shapes.Rounded(28)).Colored(colors => colors.Board).Object;
-            return field.Place(Anchor.Bottom, 0, y, Metrics.RowWidth, 84).Child("JsonField").Fill()
+            return field.Place(Anchor.Bottom, 0, FieldY, Metrics.RowWidth, 84).Child("JsonField").Fill()
                 .Add(new TextInput { FontSize = Metrics.SmallSize }).Colored(colors => colors.Text);
         }
     }

@@ -3,6 +3,7 @@ using Tessaro.Core.Effects;
 using Tessaro.Framework;
 using Tessaro.Games.RollBall.Art;
 using Tessaro.Platform.Physics;
+using Tessaro.Platform.Rendering.Particles;
 using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.RollBall;

@@ -1,3 +1,5 @@
+using Tessaro.Platform.Rendering.Meshes;
+
 namespace Tessaro.Games.Tangram;
 
 /// <summary>Owns the level's pieces: lays them out in the tray, tests for the win and clears them away.</summary>

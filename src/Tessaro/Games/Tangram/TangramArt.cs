@@ -1,5 +1,6 @@
 using Tessaro.Core.Skins;
 using Tessaro.Games.Trays;
+using Tessaro.Platform.Rendering.Meshes;
 
 namespace Tessaro.Games.Tangram;
 

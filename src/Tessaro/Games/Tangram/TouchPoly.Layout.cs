@@ -1,5 +1,6 @@
 using Tessaro.Games.Trays;
 using Tessaro.Platform.Physics;
+using Tessaro.Platform.Rendering.Meshes;
 
 namespace Tessaro.Games.Tangram;
 

@@ -2,6 +2,7 @@ using Tessaro.Core.Data;
 using Tessaro.Core.Effects;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
+using Tessaro.Platform.Rendering.Particles;
 
 namespace Tessaro.Meta.DailyGift;
 

@@ -2,6 +2,7 @@ using Tessaro.Core;
 using Tessaro.Core.Audio;
 using Tessaro.Core.Effects;
 using Tessaro.Platform.Rendering;
+using Tessaro.Platform.Rendering.Particles;
 using Tessaro.Platform.Scenes;
 using Tessaro.Platform.Tweening;
 using Tessaro.Platform.Ui;

@@ -3,7 +3,7 @@ using Tessaro.Core;
 using Tessaro.Games;
 using Tessaro.Games.Tangram;
 using Tessaro.Platform.Audio;
-using Tessaro.Platform.Rendering;
+using Tessaro.Platform.Rendering.Meshes;
 using Tessaro.Platform.Services.Events;
 using Tessaro.Tests.Support;
 using Tessaro.Tools.Autoplay;

@@ -32,13 +32,14 @@ public sealed class SettingsTests
     }
 
     [Theory]
-    [InlineData("LanguageLeft", Language.English)]
-    [InlineData("LanguageRight", Language.Russian)]
-    public void The_arrows_stop_at_the_outer_flags(string arrow, Language last)
+    [InlineData("LanguageLeft", true)]
+    [InlineData("LanguageRight", false)]
+    public void The_arrows_stop_at_the_outer_flags(string arrow, bool endsOnFirst)
     {
         using var game = OpenSettings(Language.French);
+        var last = Languages.All[endsOnFirst ? 0 : ^1];
 
-        for (var taps = 0; taps < 4; taps++)
+        for (var taps = 0; taps < Languages.All.Count; taps++)
         {
             game.Tap(arrow);
         }

@@ -1,4 +1,5 @@
 using Tessaro.Platform.Rendering;
+using Tessaro.Platform.Rendering.Meshes;
 using Tessaro.Platform.Scenes;
 using Tessaro.Platform.Ui;
 using Tessaro.Tests.Support;
@@ -20,7 +21,8 @@ public sealed class RenderingTests
     public void Sorting_order_decides_what_is_on_top_then_depth_then_the_tree(int redOrder, float redZ, bool isRedOnTop)
     {
         using var run = new EmptyRun();
-        SceneObject.Create("Red").At(0, 0, redZ).Add(new SpriteRenderer { Sprite = Square, Color = Red, SortingOrder = redOrder });
+        SceneObject.Create("Red").At(0, 0, redZ)
+            .Add(new SpriteRenderer { Sprite = Square, Color = Red, SortingOrder = redOrder });
         SceneObject.Create("Blue").Add(new SpriteRenderer { Sprite = Square, Color = Blue });
 
         using var picture = new Screenshot(540, 960);
@@ -35,7 +37,8 @@ public sealed class RenderingTests
         const float Pitch = 0.4371f;
         for (var tile = -7; tile <= 7; tile++)
         {
-            SceneObject.Create("Tile").At(tile * Pitch, 0).Scaled(Pitch).Turned(90 * tile).Add(new SpriteRenderer { Sprite = Square, Alpha = 0.5f });
+            SceneObject.Create("Tile").At(tile * Pitch, 0).Scaled(Pitch).Turned(90 * tile)
+                .Add(new SpriteRenderer { Sprite = Square, Alpha = 0.5f });
         }
 
         using var picture = new Screenshot(540, 960);
@@ -98,7 +101,8 @@ public sealed class RenderingTests
     public void A_text_wraps_or_shrinks_to_fit_its_box(string text, bool wraps, bool shrinks)
     {
         using var run = new EmptyRun();
-        var label = SceneObject.Create("Label").Place(0, 0, 440, 120).Add(new Label { Text = text, Style = new TextStyle(40, Wraps: wraps) });
+        var label = SceneObject.Create("Label").Place(0, 0, 440, 120)
+            .Add(new Label { Text = text, Style = new TextStyle(40, Wraps: wraps) });
 
         Assert.Equal(shrinks, label.FittedSize < 40);
         Assert.Equal(label.TextBounds.Size.X, label.TextBounds.Intersect(label.Object.LocalRect).Size.X, 2);

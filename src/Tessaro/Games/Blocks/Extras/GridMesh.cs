@@ -1,3 +1,5 @@
+using Tessaro.Platform.Rendering.Meshes;
+
 namespace Tessaro.Games.Blocks.Extras;
 
 /// <summary>Shows a grid of white lines in the plane y = 0, which the camera sees edge on.</summary>

@@ -1,3 +1,5 @@
+using Tessaro.Platform.Rendering.Meshes;
+
 namespace Tessaro.Games.Blocks.Extras;
 
 /// <summary>Shows a unit square whose edges are set in a little.</summary>

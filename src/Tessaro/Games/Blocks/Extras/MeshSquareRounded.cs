@@ -1,3 +1,5 @@
+using Tessaro.Platform.Rendering.Meshes;
+
 namespace Tessaro.Games.Blocks.Extras;
 
 /// <summary>Shows a rounded rectangle: a fan of triangles from its centre, clockwise from the top left arc.</summary>

@@ -1,3 +1,5 @@
+using Tessaro.Platform.Rendering.Meshes;
+
 namespace Tessaro.Games.Blocks.Extras;
 
 /// <summary>Shows the upper left half of a unit square.</summary>

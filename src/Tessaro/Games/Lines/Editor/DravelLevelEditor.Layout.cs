@@ -36,9 +36,7 @@ public sealed partial class DravelLevelEditor
         editor.testScene = scene.Child("testScene");
         editor.BuildTestView(editor.testScene);
 
-        var play = scenery.Canvas.Button("play", editor.play).Skinned(ButtonEnum.Button_1);
-        editor.playText = play.Place(Anchor.Bottom, 0, 196, 480, Metrics.KeySize.Y).Face.Label("playText", Metrics.HeadingSize);
-        editor.playText.Text = "play";
+        editor.playText = scenery.Canvas.FootButton("play", x: 0, width: 480, ButtonEnum.Button_1, editor.play);
     });
 
     /// <summary>The middle of a cell, in the world.</summary>
@@ -56,7 +54,7 @@ public sealed partial class DravelLevelEditor
         txtBoardSize = canvas.Stepper("board size", -260, (nameof(Minus), Minus), (nameof(plus), plus));
         txtColorTypes = canvas.Stepper("colours", 260, (nameof(minusColor), minusColor), (nameof(AddColor), AddColor));
         colorContainer = canvas.Child("colorContainer").Place(0, -405, 0, 0);
-        jsonField = canvas.JsonField(336);
+        jsonField = canvas.JsonField();
     }
 
     private void BuildTestView(SceneObject view)

@@ -34,14 +34,8 @@ public sealed partial class LevelEditor
         editor.playText = AddButton(scenery.Canvas, "play", column: 0, ButtonEnum.Button_1, editor.play);
     });
 
-    private static Label AddButton(SceneObject canvas, string name, int column, ButtonEnum look, Action onClick)
-    {
-        var button = canvas.Button(name, onClick).Skinned(look);
-        button.Place(Anchor.Bottom, column * ButtonPitch, 196, ButtonPitch - Metrics.Gap, Metrics.KeySize.Y);
-        var caption = button.Face.Label("Caption", Metrics.HeadingSize);
-        caption.Text = name;
-        return caption;
-    }
+    private static Label AddButton(SceneObject canvas, string name, int column, ButtonEnum look, Action onClick) =>
+        canvas.FootButton(name, column * ButtonPitch, ButtonPitch - Metrics.Gap, look, onClick);
 
     private void BuildEditingView(SceneObject view)
     {
@@ -58,7 +52,7 @@ public sealed partial class LevelEditor
 
         var canvas = ScreenCanvas.Create(view, "Controls", Layers.Interface);
         txtSize = canvas.Stepper("board size", 0, (nameof(Minus), Minus), (nameof(plus), plus));
-        jsonField = canvas.JsonField(336);
+        jsonField = canvas.JsonField();
         AddButton(canvas, "clear", column: -1, ButtonEnum.Button_2, clearAll);
         AddButton(canvas, "copy", column: 1, ButtonEnum.Button_2, () => Run.Current.Options.Clipboard.Text = jsonField.Text);
     }

@@ -2,6 +2,7 @@ using SkiaSharp;
 using Tessaro.Games.Blocks.Extras;
 using Tessaro.Platform;
 using Tessaro.Platform.Rendering;
+using Tessaro.Platform.Rendering.Meshes;
 using Tessaro.Platform.Scenes;
 using Tessaro.Tools.Headless;
 

@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Tessaro.Platform.Scenes;
 
-namespace Tessaro.Platform.Rendering;
+namespace Tessaro.Platform.Rendering.Meshes;
 
 /// <summary>Turns a mesh into the sprite that shows it.</summary>
 internal static class MeshPicture

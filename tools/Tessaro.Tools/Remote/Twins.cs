@@ -7,14 +7,14 @@ using Tessaro.Tools.Headless;
 using Tessaro.Tools.Levels;
 using Tessaro.Tools.Soak;
 
-namespace Tessaro.Tools.Bench;
+namespace Tessaro.Tools.Remote;
 
 /// <summary>A headless game that the robots can read and play, and the real window following it frame by frame.</summary>
-internal sealed class Session : IDisposable
+internal sealed class Twins : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tessaro-bench-");
 
-    public Session()
+    public Twins()
     {
         Window = new RemoteWindow(Prepare(WindowFolder));
         Game = HeadlessGame.Launch(RemoteWindow.TwinOptions(Prepare(Path.Combine(folder.FullName, "headless"))));

@@ -1,7 +1,6 @@
 using Tessaro.Platform.Rendering.Raster;
-using Tessaro.Platform.Scenes;
 
-namespace Tessaro.Platform.Rendering;
+namespace Tessaro.Platform.Rendering.Meshes;
 
 /// <summary>Draws a mesh, in its colour alone or textured. Its outline is painted like a sprite's, so it is smooth.</summary>
 public sealed class MeshRenderer : Graphic
@@ -20,8 +19,6 @@ public sealed class MeshRenderer : Graphic
 
     /// <summary>The width of a line mesh's segments, in local units.</summary>
     public float LineWidth { get; set; } = 0.03f;
-
-    public Rect WorldBounds => (Mesh?.Bounds ?? default).Transform(Object.LocalToWorld);
 
     protected internal override void Draw(DrawContext context)
     {

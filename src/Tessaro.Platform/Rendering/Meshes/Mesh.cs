@@ -1,6 +1,6 @@
 using Tessaro.Platform.Scenes;
 
-namespace Tessaro.Platform.Rendering;
+namespace Tessaro.Platform.Rendering.Meshes;
 
 /// <summary>Triangles or line segments between vertices, seen along the z axis.</summary>
 public sealed class Mesh
@@ -37,7 +37,9 @@ public sealed class Mesh
         normals = newNormals.SequenceEqual(normals) ? normals : newNormals.ToArray();
         if (!newVertices.SequenceEqual(vertices) || !newIndices.SequenceEqual(indices) || !newUvs.SequenceEqual(uvs))
         {
-            (vertices, indices, uvs) = (newVertices.ToArray(), newIndices.ToArray(), newUvs.ToArray());
+            vertices = newVertices.ToArray();
+            indices = newIndices.ToArray();
+            uvs = newUvs.ToArray();
             Bounds = Rect.Enclosing(Array.ConvertAll(vertices, vertex => vertex.AsVector2()));
             Version++;
         }

@@ -1,4 +1,4 @@
-namespace Tessaro.Platform.Rendering;
+namespace Tessaro.Platform.Rendering.Particles;
 
 /// <summary>How a system's particles are born, move and fade. Lengths are in its object's own units, angles in degrees.</summary>
 public sealed record ParticleStyle

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Tessaro.Platform.Resources;
 using Tessaro.Tools.Headless;
 
-namespace Tessaro.Tools.Bench;
+namespace Tessaro.Tools.Remote;
 
 /// <summary>Publishes and starts the game, and the bare window that the benchmark compares it with.</summary>
 internal static class Programs

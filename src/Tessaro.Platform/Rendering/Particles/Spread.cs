@@ -1,4 +1,4 @@
-namespace Tessaro.Platform.Rendering;
+namespace Tessaro.Platform.Rendering.Particles;
 
 /// <summary>The values from which each particle draws its own.</summary>
 public readonly record struct Spread(float Min, float Max)

@@ -4,7 +4,7 @@ using Tessaro.Platform;
 using Tessaro.Platform.Input;
 using Tessaro.Tools.Headless;
 
-namespace Tessaro.Tools.Bench;
+namespace Tessaro.Tools.Remote;
 
 /// <summary>The published game in its real window, played one frame at a time.</summary>
 internal sealed class RemoteWindow : IDisposable

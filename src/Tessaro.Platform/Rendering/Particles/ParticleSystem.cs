@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Tessaro.Platform.Scenes;
 
-namespace Tessaro.Platform.Rendering;
+namespace Tessaro.Platform.Rendering.Particles;
 
 /// <summary>Emits, moves and draws particles. They move after the frame's updates, and go when it is switched off.</summary>
 public sealed class ParticleSystem(ParticleStyle style) : Graphic
@@ -29,13 +29,6 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
         {
             system.Begin();
         }
-    }
-
-    /// <summary>Moves to a world position and plays there, tinted in a colour.</summary>
-    public void BurstAt(Vector3 position, Color color)
-    {
-        (Object.Position, Color) = (position, color);
-        Play();
     }
 
     /// <summary>Ends the births. Live particles go on.</summary>
@@ -83,7 +76,11 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
         }
     }
 
-    private void Begin() => (playedFor, born) = (0, 0);
+    private void Begin()
+    {
+        playedFor = 0;
+        born = 0;
+    }
 
     private void EmitDue()
     {

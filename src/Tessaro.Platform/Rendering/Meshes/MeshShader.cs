@@ -1,4 +1,4 @@
-namespace Tessaro.Platform.Rendering;
+namespace Tessaro.Platform.Rendering.Meshes;
 
 /// <summary>Paints a mesh of triangles in a style of its own, at 100 pixels to the mesh's unit.</summary>
 /// <param name="outline">The area that the triangles cover.</param>

@@ -1,4 +1,4 @@
-namespace Tessaro.Platform.Rendering;
+namespace Tessaro.Platform.Rendering.Particles;
 
 /// <summary>One live particle, in the space in which its system moves them.</summary>
 public record struct Particle(Vector2 Position, Vector2 Velocity, float Size, Color Color, float Lifetime)
