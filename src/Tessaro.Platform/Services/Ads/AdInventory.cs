@@ -47,6 +47,8 @@ public sealed class AdInventory
             return false;
         }
 
+        // The next card loads behind this one, so that a player who asks for another at once is not turned away.
+        Load(kind, _ => { });
         Showing = kind;
         AdCard.Open(kind, outcome =>
         {

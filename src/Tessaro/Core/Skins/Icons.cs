@@ -19,6 +19,8 @@ public static class Icons
 
     public static Sprite Heart => Sprite.Load("icons/heart");
 
+    public static Sprite HeartFilled => Sprite.Load("icons/heart-filled");
+
     public static Sprite Help => Sprite.Load("icons/help");
 
     public static Sprite Hint => Sprite.Load("icons/hint");

@@ -49,10 +49,7 @@ public sealed partial class WinPanelUI
         btnRetry.Caption("B_PU_Win_Finish");
 
         popup.Space(-Metrics.Gap / 2);
-        var share = popup.Row(84).BareButton("Share", ShareSocial).Place(0, 0, 440, 84);
-        var heart = share.Face!.Label("Caption", Metrics.BodySize - 2).Localize("B_PU_Win_Share").Colored(colors => colors.Muted)
-            .LeadWith(Icons.Heart, size: 52).Colored(_ => Palette.Badge).Object;
-        share.Clicked += () => heart.Scaled(1.5f).ScaleTo(1, 0.35f).Eased(Ease.OutBack);
+        share = ShareButton.Build(popup.Row(ShareButton.Height), ShareSocial);
         popup.Space(-Metrics.Gap);
     }
 

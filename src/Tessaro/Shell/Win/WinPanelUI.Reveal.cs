@@ -30,6 +30,7 @@ public sealed partial class WinPanelUI
         btnOnOff.Interactable = false;
         body.OpenAtOnce();
         experience.Prepare();
+        share.Offer();
     }
 
     private IEnumerator<Wait> IeShow(bool isLevelChange)

@@ -21,6 +21,7 @@ public sealed partial class WinPanelUI : SkinnedUI
     private ChangeImageButtonClick btnVideoClick = null!;
     private VideoFace btnVideo = null!;
     private ExperienceReveal experience = null!;
+    private ShareButton share = null!;
     private FoldingBody body = null!;
 
     /// <summary>The won level was the last of the last difficulty.</summary>

@@ -184,6 +184,12 @@ public sealed class WinPopupTests : IDisposable
         game.Settle();
         game.Tap("Share");
         Assert.Equal((1, true), (game.Profile.AchievementProfile.TotalShare, game.CanTap("Continue")));
+        Assert.Contains("Thank you!", game.Texts);
+
+        game.Continue();
+        game.Win();
+        game.Wait(RevealSeconds);
+        Assert.Contains("Share", game.Texts);
     }
 
     private void Win(int level = 1, EnumDifficulty difficulty = EnumDifficulty.Easy)
