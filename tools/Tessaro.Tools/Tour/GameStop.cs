@@ -23,7 +23,7 @@ internal abstract class GameStop(EnumGamePlay shown) : ITourStop
         shoot(name);
 
         game.Win();
-        game.Step();
+        game.Wait(0.8f);
         shoot($"{name}-solved");
 
         game.Settle();
