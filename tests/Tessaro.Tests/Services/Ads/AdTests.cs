@@ -68,12 +68,13 @@ public sealed class AdTests
     }
 
     [Fact]
-    public void A_reward_does_not_carry_over_to_the_next_video()
+    public void The_next_video_is_ready_at_once_and_does_not_inherit_the_reward()
     {
         using var game = HeadlessGame.Start();
         Assert.Equal("reward", game.Watch(6));
 
-        game.Wait(ServicesGame.ReloadSeconds);
+        Assert.True(AdManager.Instance.IsRewardedVideoLoaded());
+        game.Wait(1);
 
         Assert.Equal("skip", game.Watch(1));
     }
