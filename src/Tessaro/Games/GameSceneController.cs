@@ -9,9 +9,10 @@ namespace Tessaro.Games;
 
 /// <summary>
 /// What every game's scene does for the shell: it starts levels, sells hints, records the win and leaves.
-/// A game supplies its board through the abstract members.
+/// A game supplies its board through the abstract members. It is a serialized singleton because the Lines controller
+/// must be one, and a serialized singleton registers exactly as a plain one does.
 /// </summary>
-public abstract partial class GameSceneController<T>(GameTraits traits) : Singleton<T>, IGameScene
+public abstract partial class GameSceneController<T>(GameTraits traits) : SerializedSingleton<T>, IGameScene
     where T : GameSceneController<T>
 {
     private Label refusal = null!;
