@@ -99,6 +99,9 @@ public abstract partial class GameSceneController<T>(GameTraits traits) : Serial
     {
     }
 
+    /// <summary>Builds the level that the scene opens with. By default that is done at once.</summary>
+    protected virtual void OpenFirstLevel() => StartLevel();
+
     /// <summary>Starts the board's exit. By default it is simply removed.</summary>
     protected virtual void OnLeaving() => ClearBoard();
 
@@ -107,7 +110,7 @@ public abstract partial class GameSceneController<T>(GameTraits traits) : Serial
         Panels.Init(TransParent, Scenery.Backdrop);
         Sound.ChangeBackgroundMusic(SoundType.M_Gameplay, isLoop: true);
         ChangeSkin();
-        StartLevel();
+        OpenFirstLevel();
         if (traits.Screen is not null)
         {
             TrackingManager.TrackScreen(traits.Screen);

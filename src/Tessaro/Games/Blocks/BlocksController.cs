@@ -18,6 +18,12 @@ public sealed partial class BlocksController() : GameSceneController<BlocksContr
 
     public override bool IsReadyForInput => base.IsReadyForInput && !createGrid.IsDealing;
 
+    /// <summary>The tray scale of the current level.</summary>
+    public float scalePiece => createGrid.scalePiece;
+
+    /// <summary>The board's centre: where the board's cell (0, 0) is drawn.</summary>
+    public Vector2 center => createGrid.centergrid.ToVector();
+
     protected override (long StartTime, int Moves) Effort => (createGrid.playTime, createGrid.countMove);
 
     protected override bool CanHint => !createGrid.IsDealing && createGrid.NextHint is not null;
@@ -50,11 +56,13 @@ public sealed partial class BlocksController() : GameSceneController<BlocksContr
             Panels.BackgroundLocked.Active = false;
         }
 
-        createGrid.clear();
+        createGrid.clear(restart: false);
         board.Object.Active = false;
     }
 
     protected override void RestartLevel() => createGrid.ResetBoard();
+
+    protected override void OpenFirstLevel() => createGrid.StartRoutine(createGrid.CoInit(StartLevel));
 
     protected override void OnWon() => BlocksGameData.getInstance().isWin = true;
 }
