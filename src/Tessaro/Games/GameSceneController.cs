@@ -31,6 +31,9 @@ public abstract partial class GameSceneController<T>(GameTraits traits) : Serial
     /// <summary>When the level began, by <see cref="TimeUtils.Now"/>, and the moves made since.</summary>
     protected abstract (long StartTime, int Moves) Effort { get; }
 
+    /// <summary>The size to which the win firework grows.</summary>
+    protected virtual float FireworkSize => traits.FireworkSize;
+
     /// <summary>False while a hint could do nothing, so that it is not charged.</summary>
     protected abstract bool CanHint { get; }
 
@@ -67,7 +70,8 @@ public abstract partial class GameSceneController<T>(GameTraits traits) : Serial
         LevelAnalytics.ReportWin(Effort.StartTime, Effort.Moves);
         OnWon();
         Panels.GameWin(View.Camera, traits.WinZoom);
-        Game.EffectController.CallFxWin(TransParent, traits.FireworkSize, traits.HasLargeFirework);
+        var fireworkParent = traits.IsFireworkInWorld ? Object : TransParent;
+        Game.EffectController.CallFxWin(fireworkParent, FireworkSize, traits.HasLargeFirework);
         SetHintInteractable(false);
     }
 

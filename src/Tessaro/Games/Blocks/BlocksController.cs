@@ -11,6 +11,7 @@ public sealed partial class BlocksController() : GameSceneController<BlocksContr
     private static readonly GameTraits Traits = new(EnumGamePlay.Block, ScreenName.Blocks)
     {
         HasLargeFirework = true,
+        IsFireworkInWorld = true,
         WinZoom = 4,
     };
 

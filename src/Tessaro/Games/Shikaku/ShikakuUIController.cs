@@ -7,7 +7,11 @@ namespace Tessaro.Games.Shikaku;
 /// <summary>The Shikaku scene. A hint reveals the next region and locks it, and a retry keeps what hints have revealed.</summary>
 public sealed partial class ShikakuUIController() : GameSceneController<ShikakuUIController>(Traits)
 {
-    private static readonly GameTraits Traits = new(EnumGamePlay.Shikaku, ScreenName.Shikaku) { FireworkSize = 0.8f };
+    private static readonly GameTraits Traits = new(EnumGamePlay.Shikaku, ScreenName.Shikaku)
+    {
+        FireworkSize = 0.8f,
+        IsFireworkInWorld = true,
+    };
 
     public Shikaku game { get; private set; } = null!;
 
