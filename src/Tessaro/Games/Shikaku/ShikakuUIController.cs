@@ -26,7 +26,7 @@ public sealed partial class ShikakuUIController() : GameSceneController<ShikakuU
     /// <summary>A clue of 1 reveals nothing, so the hint goes on to the next region that does.</summary>
     public override void showTip()
     {
-        while (Data.tipUsed < Data.levelInfo.Count - 1 && Data.levelInfo[Data.tipUsed].Clue is NumberClue { Size: 1 })
+        while (Data.tipUsed < Data.levelInfo.Count - 1 && Data.levelInfo[Data.tipUsed].Clue is NumberClue { IsOne: true })
         {
             Data.tipUsed++;
         }
