@@ -20,6 +20,9 @@ public sealed class BoardCamera(Camera camera)
 
     public float LevelSize { get; set; } = camera.OrthographicSize;
 
+    /// <summary>Whether the scene's first level is glided to as well, from the size that the camera was made with.</summary>
+    public bool GlidesToFirstLevel { get; set; }
+
     /// <summary>World units for each screen pixel, at the level size.</summary>
     public float UnitsPerPixel => 2 * LevelSize / Screen.Height;
 
@@ -35,11 +38,11 @@ public sealed class BoardCamera(Camera camera)
         camera.LookAt(board.Center - (Metrics.PlayArea.Center * UnitsPerPixel));
     }
 
-    /// <summary>Glides back from wherever a win left it. The scene's first level is shown at its size at once.</summary>
+    /// <summary>Glides back from wherever a win left it. The scene's first level is shown at its size at once, as a rule.</summary>
     public void ReturnToLevelSize()
     {
         camera.KillTweens();
-        if (hasShownLevel)
+        if (hasShownLevel || GlidesToFirstLevel)
         {
             Tweens.Value(camera, camera.OrthographicSize, LevelSize, ZoomSeconds, Zoom);
         }

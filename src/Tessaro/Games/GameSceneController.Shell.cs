@@ -38,10 +38,13 @@ public abstract partial class GameSceneController<T>
         }
     }
 
-    /// <summary>Charges for a hint and gives it, or offers free coins to a player who cannot pay.</summary>
+    /// <summary>
+    /// Charges for a hint and gives it, or offers free coins to a player who cannot pay, even while the hint could do
+    /// nothing. A hint that could do nothing is never charged.
+    /// </summary>
     protected virtual void SellHint()
     {
-        if (Phase != LevelPhase.Playing || !CanHint || !CanPayForHint())
+        if (Phase != LevelPhase.Playing || !CanPayForHint() || !CanHint)
         {
             return;
         }

@@ -9,9 +9,10 @@ namespace Tessaro.Games;
 
 /// <summary>
 /// What every game's scene does for the shell: it starts levels, sells hints, records the win and leaves.
-/// A game supplies its board through the abstract members.
+/// A game supplies its board through the abstract members. It is a serialized singleton because the Lines controller
+/// must be one, and a serialized singleton registers exactly as a plain one does.
 /// </summary>
-public abstract partial class GameSceneController<T>(GameTraits traits) : Singleton<T>, IGameScene
+public abstract partial class GameSceneController<T>(GameTraits traits) : SerializedSingleton<T>, IGameScene
     where T : GameSceneController<T>
 {
     private Label refusal = null!;
@@ -29,6 +30,9 @@ public abstract partial class GameSceneController<T>(GameTraits traits) : Single
 
     /// <summary>When the level began, by <see cref="TimeUtils.Now"/>, and the moves made since.</summary>
     protected abstract (long StartTime, int Moves) Effort { get; }
+
+    /// <summary>The size to which the win firework grows.</summary>
+    protected virtual float FireworkSize => traits.FireworkSize;
 
     /// <summary>False while a hint could do nothing, so that it is not charged.</summary>
     protected abstract bool CanHint { get; }
@@ -66,7 +70,8 @@ public abstract partial class GameSceneController<T>(GameTraits traits) : Single
         LevelAnalytics.ReportWin(Effort.StartTime, Effort.Moves);
         OnWon();
         Panels.GameWin(View.Camera, traits.WinZoom);
-        Game.EffectController.CallFxWin(TransParent, traits.FireworkSize, traits.HasLargeFirework);
+        var fireworkParent = traits.IsFireworkInWorld ? Object : TransParent;
+        Game.EffectController.CallFxWin(fireworkParent, FireworkSize, traits.HasLargeFirework);
         SetHintInteractable(false);
     }
 
@@ -98,6 +103,9 @@ public abstract partial class GameSceneController<T>(GameTraits traits) : Single
     {
     }
 
+    /// <summary>Builds the level that the scene opens with. By default that is done at once.</summary>
+    protected virtual void OpenFirstLevel() => StartLevel();
+
     /// <summary>Starts the board's exit. By default it is simply removed.</summary>
     protected virtual void OnLeaving() => ClearBoard();
 
@@ -106,7 +114,7 @@ public abstract partial class GameSceneController<T>(GameTraits traits) : Single
         Panels.Init(TransParent, Scenery.Backdrop);
         Sound.ChangeBackgroundMusic(SoundType.M_Gameplay, isLoop: true);
         ChangeSkin();
-        StartLevel();
+        OpenFirstLevel();
         if (traits.Screen is not null)
         {
             TrackingManager.TrackScreen(traits.Screen);

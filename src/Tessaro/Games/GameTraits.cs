@@ -10,6 +10,9 @@ public sealed record GameTraits(EnumGamePlay Game, string? Screen)
 
     public bool HasLargeFirework { get; init; }
 
+    /// <summary>Whether the win firework goes off in the scene's world, under its controller, instead of on its canvas.</summary>
+    public bool IsFireworkInWorld { get; init; }
+
     /// <summary>Whether a retry of the level that is being played is reported as a level start.</summary>
     public bool ReportsRestart { get; init; } = true;
 

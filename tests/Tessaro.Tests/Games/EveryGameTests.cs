@@ -5,6 +5,7 @@ using Tessaro.Games;
 using Tessaro.Meta.Shop;
 using Tessaro.Platform.Localization;
 using Tessaro.Platform.Rendering;
+using Tessaro.Platform.Scenes;
 using Tessaro.Platform.Services.Events;
 using Tessaro.Tests.Support;
 using Tessaro.Tools.Autoplay;
@@ -52,6 +53,29 @@ public sealed class EveryGameTests
         Assert.NotEqual("0", (string?)win["completed_move_count"]);
         Assert.Equal([2, 1, 0], game.Profile.GetLevelPassedByDifficultyId((int)id, 0)[..3]);
         Assert.Equal((2, 100), (game.Manager.currentLevel, game.Profile.GoldCount));
+    }
+
+    [Theory]
+    [InlineData(EnumGamePlay.Shikaku, true, 0.8f)]
+    [InlineData(EnumGamePlay.MoveBlock, false, 1.2f)]
+    [InlineData(EnumGamePlay.RollTheBall, false, 1.4f)]
+    [InlineData(EnumGamePlay.Line, false, 1f)]
+    [InlineData(EnumGamePlay.Block, true, 1f)]
+    [InlineData(EnumGamePlay.Pipes, true, null)]
+    [InlineData(EnumGamePlay.Tangram, false, 1f)]
+    public void A_win_s_firework_goes_off_in_the_board_s_world_or_on_the_interface(EnumGamePlay id, bool isInWorld, float? size)
+    {
+        using var game = HeadlessGame.Start().Open(id);
+        var scene = ((Component)game.Scene).Object;
+        var camera = Camera.Main!.OrthographicSize;
+
+        game.Win();
+        var firework = scene.Tree().First(item => item.Name.StartsWith("FxWin", StringComparison.Ordinal));
+        var grown = 0f;
+        game.WaitUntil(() => (grown = firework.Exists() ? firework.LocalScale.X : grown) > 0 && !firework.Exists());
+
+        Assert.Equal(isInWorld, firework.Parent == scene);
+        Assert.Equal(size ?? (camera / 5.5f), grown, 0.01f);
     }
 
     [Theory]

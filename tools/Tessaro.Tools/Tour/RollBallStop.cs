@@ -1,5 +1,5 @@
 using Tessaro.Core;
-using Tessaro.Games;
+using Tessaro.Games.RollBall;
 using Tessaro.Tools.Autoplay;
 using Tessaro.Tools.Headless;
 
@@ -18,7 +18,7 @@ internal sealed class RollBallStop() : GameStop(EnumGamePlay.RollTheBall)
         game.Wait(0.64f);
         shoot("rollball-rolling");
 
-        game.WaitUntil(() => game.Scene.Phase == LevelPhase.Solved);
+        game.WaitUntil(() => RollTheBallGameManager.Instance.ballScript.HasArrived);
         game.Wait(0.35f);
         shoot("rollball-arrived");
     }

@@ -40,13 +40,17 @@ public static class Fireworks
         sky.Child("Fountain").At(2.8f, -3.5f).Emitting(Confetti with { Direction = (98, 125), Speed = (8, 20) });
     });
 
-    /// <summary>The sky is fitted to the view, so that the firework looks the same under a canvas and in any world.</summary>
+    /// <summary>
+    /// Under a canvas the sky is fitted to the view. In a world it keeps the world's units, so that its size there goes
+    /// with the camera's, as a board's does.
+    /// </summary>
     private static SceneObject Build(SceneObject parent, string name, Action<SceneObject> fill)
     {
         var firework = parent.Child(name);
         firework.Position = Camera.View.Center.WithZ();
         var sky = firework.Child("Sky");
-        sky.WorldScale = new Vector2(Camera.View.Height / (2 * Camera.DefaultSize));
+        var isOnInterface = parent.FindAbove<ScreenCanvas>() is not null;
+        sky.WorldScale = new Vector2(isOnInterface ? Camera.View.Height / (2 * Camera.DefaultSize) : 1);
         fill(sky);
         return firework.Scaled(StartScale);
     }

@@ -11,12 +11,19 @@ public sealed partial class BlocksController() : GameSceneController<BlocksContr
     private static readonly GameTraits Traits = new(EnumGamePlay.Block, ScreenName.Blocks)
     {
         HasLargeFirework = true,
+        IsFireworkInWorld = true,
         WinZoom = 4,
     };
 
     public CreateGrid createGrid { get; private set; } = null!;
 
     public override bool IsReadyForInput => base.IsReadyForInput && !createGrid.IsDealing;
+
+    /// <summary>The tray scale of the current level.</summary>
+    public float scalePiece => createGrid.scalePiece;
+
+    /// <summary>The board's centre: where the board's cell (0, 0) is drawn.</summary>
+    public Vector2 center => createGrid.centergrid.ToVector();
 
     protected override (long StartTime, int Moves) Effort => (createGrid.playTime, createGrid.countMove);
 
@@ -50,11 +57,13 @@ public sealed partial class BlocksController() : GameSceneController<BlocksContr
             Panels.BackgroundLocked.Active = false;
         }
 
-        createGrid.clear();
+        createGrid.clear(restart: false);
         board.Object.Active = false;
     }
 
     protected override void RestartLevel() => createGrid.ResetBoard();
+
+    protected override void OpenFirstLevel() => createGrid.StartRoutine(createGrid.CoInit(StartLevel));
 
     protected override void OnWon() => BlocksGameData.getInstance().isWin = true;
 }

@@ -58,8 +58,8 @@ public sealed partial class CreateGrid : Component, ISlotBoard
         StartRoutine(ReDrawPiece());
     }
 
-    /// <summary>Removes the board and the pieces.</summary>
-    public void clear()
+    /// <summary>Removes the board and the pieces. A rebuild is the caller's: <paramref name="restart"/> changes nothing.</summary>
+    public void clear(bool restart)
     {
         StopRoutines();
         IsDealing = false;
@@ -71,6 +71,13 @@ public sealed partial class CreateGrid : Component, ISlotBoard
         }
 
         gridContainerItem = [];
+    }
+
+    /// <summary>Builds the first level once the scene's first frame is over.</summary>
+    public IEnumerator<Wait> CoInit(Action initGrid)
+    {
+        yield return Wait.EndOfFrame;
+        initGrid();
     }
 
     /// <summary>Moves <paramref name="grid"/> by whole units, to bring the outline's middle near x = 0.</summary>

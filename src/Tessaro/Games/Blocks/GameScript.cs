@@ -48,9 +48,15 @@ public sealed partial class GameScript(CreateGrid board) : Component
             return;
         }
 
-        if (UiPointer.IsOverUi || Pointer.WasReleased)
+        if (UiPointer.IsOverUi)
         {
             ExecuteMouseUp();
+            return;
+        }
+
+        // A press in the frame of a release is handled after it, if a piece was let go.
+        if (Pointer.WasReleased && ExecuteMouseUp())
+        {
             return;
         }
 

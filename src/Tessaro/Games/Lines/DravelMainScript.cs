@@ -1,12 +1,15 @@
 using Tessaro.Core;
 using Tessaro.Core.Events;
 using Tessaro.Framework;
+using Tessaro.Games.Lines.Pieces;
+using Tessaro.Platform.Input;
 using Tessaro.Services.Analytics;
 using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Lines;
 
 /// <summary>The Lines scene, in which the player joins each pair of dots with a path that crosses no other.</summary>
+[Singleton(nameof(DravelMainScript), isDontDestroy: false)]
 public sealed partial class DravelMainScript() : GameSceneController<DravelMainScript>(Traits)
 {
     private static readonly GameTraits Traits = new(EnumGamePlay.Line, ScreenName.Lines) { IgnoresClickFlags = true };
@@ -14,6 +17,15 @@ public sealed partial class DravelMainScript() : GameSceneController<DravelMainS
     private long playTime;
 
     public DravelPro DravelPro { get; private set; } = null!;
+
+    /// <summary>Every cell's box, in the order of the cells' indices.</summary>
+    public List<DotController> boxList => DravelPro.Pieces.boxList;
+
+    /// <summary>The link pieces, by name.</summary>
+    public Dictionary<string, DotController> linkDict => DravelPro.Pieces.linkDict;
+
+    /// <summary>The squares, by name.</summary>
+    public Dictionary<string, DotController> squareDict => DravelPro.Pieces.squareDict;
 
     protected override (long StartTime, int Moves) Effort => (playTime, Data.CountMove);
 
@@ -27,6 +39,9 @@ public sealed partial class DravelMainScript() : GameSceneController<DravelMainS
         DravelPro.init();
         refreshView();
     }
+
+    /// <summary>Where the pointer is in the world.</summary>
+    public static Vector3 GetMousePos() => Pointer.WorldPosition.WithZ();
 
     /// <summary>Forgets the player's strokes, and offers the hint again.</summary>
     public void refreshView()

@@ -69,7 +69,10 @@ public sealed class PathPainter(PieceRegistry pieces)
         }
 
         // The earlier colours were shaped when their own hints were bought.
-        LinkRules.ShapeHint(linkList);
+        if (linkList.Count > 0)
+        {
+            LinkRules.ShapeHint(linkList);
+        }
     }
 
     private static Cell CellAt(int index) => Data.levelData.CellAt(index);

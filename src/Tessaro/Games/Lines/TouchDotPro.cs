@@ -11,6 +11,12 @@ namespace Tessaro.Games.Lines;
 public sealed class TouchDotPro(DravelPro board, Cell cell)
     : Component, IColliderPressHandler, IColliderDragHandler, IColliderHoverHandler, IColliderReleaseHandler
 {
+    /// <summary>The frame in which a stroke last cut another path. It takes the cell that it freed in the next frame.</summary>
+    private static readonly RunSlot<long> CutFrame = new(() => -1);
+
+    /// <summary>Of a stroke that began here: the places that a cut has kept it from walking yet, on the screen.</summary>
+    private readonly List<Vector2> pending = [];
+
     /// <summary>Of a stroke that began here: where the pointer was on the screen a frame ago.</summary>
     private Vector2 lastPosition;
 
@@ -57,19 +63,26 @@ public sealed class TouchDotPro(DravelPro board, Cell cell)
         MarkReached();
     }
 
-    /// <summary>A quick hand crosses several cells in one frame. Each gets its steps before the hovered one does.</summary>
+    /// <summary>
+    /// A quick hand crosses several cells in one frame. Each gets its step before the hovered one does, unless a cut
+    /// holds the stroke back: it then goes on from the cut cell in the next frame.
+    /// </summary>
     public void OnColliderDrag()
     {
-        if (Pointer.Trail is [.. var passed, var newest] && IsStroking)
+        if (!IsStroking)
         {
-            PassOver(lastPosition);
-            foreach (var position in passed)
-            {
-                PassOver(position);
-            }
+            return;
+        }
 
+        if (Pointer.Trail is [.. var passed, var newest])
+        {
+            pending.Add(lastPosition);
+            pending.AddRange(passed);
             lastPosition = newest;
         }
+
+        var cut = pending.FindIndex(PassOver);
+        pending.RemoveRange(0, cut < 0 ? pending.Count : cut);
     }
 
     public void OnColliderHover()
@@ -83,6 +96,7 @@ public sealed class TouchDotPro(DravelPro board, Cell cell)
 
     public void OnColliderRelease()
     {
+        pending.Clear();
         if (Data.isWin || (!Data.isHolding && UiPointer.IsOverUi))
         {
             return;
@@ -95,13 +109,12 @@ public sealed class TouchDotPro(DravelPro board, Cell cell)
         StartRoutine(CoCheckWin());
     }
 
-    /// <summary>Two steps, since the first may only cut another path out of the way.</summary>
-    private static void PassOver(Vector2 screenPoint)
+    /// <summary>Steps onto the cell at a place, and tells whether that cut another path.</summary>
+    private static bool PassOver(Vector2 screenPoint)
     {
         var point = Camera.ScreenToWorld(screenPoint);
-        var box = Colliders.At(point, ~PieceTemplates.SquareMask)?.Object.Find<TouchDotPro>();
-        box?.Step(point);
-        box?.Step(point);
+        Colliders.At(point, ~PieceTemplates.SquareMask)?.Object.Find<TouchDotPro>()?.Step(point);
+        return CutFrame.Value == GameTime.Frame;
     }
 
     private void MarkReached() => (Data.lasttx, Data.lastty) = cell;
@@ -109,7 +122,7 @@ public sealed class TouchDotPro(DravelPro board, Cell cell)
     private void Step(Vector2 pointer)
     {
         var (stroke, dot, owner) = (Data.pickColor, Data.DotColorData[id], Data.ColorData[id]);
-        if (stroke == 0 || !cell.IsBeside(new Cell(Data.lasttx, Data.lastty)))
+        if (stroke == 0 || CutFrame.Value == GameTime.Frame || !cell.IsBeside(new Cell(Data.lasttx, Data.lastty)))
         {
             return;
         }
@@ -149,6 +162,7 @@ public sealed class TouchDotPro(DravelPro board, Cell cell)
         if (Data.DotColorData[id] == 0)
         {
             board.Paths.CutAt(colorId, id);
+            CutFrame.Value = GameTime.Frame;
         }
 
         if (Pieces.LinksOf(colorId).Count == 0)

@@ -7,6 +7,7 @@ using static Tessaro.Core.Shortcuts;
 namespace Tessaro.Games.MoveBlock;
 
 /// <summary>The sliding-block scene. A hint takes away a block other than the target, and a retry brings all back.</summary>
+[Singleton(nameof(MoveBlockMainScript), isDontDestroy: false)]
 public sealed class MoveBlockMainScript() : GameSceneController<MoveBlockMainScript>(Traits)
 {
     private static readonly GameTraits Traits = new(EnumGamePlay.MoveBlock, ScreenName.Move_Block)

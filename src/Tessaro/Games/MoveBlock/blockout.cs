@@ -26,6 +26,9 @@ public sealed class @blockout : Component
 
     public LevelEntity levelData { get; private set; } = null!;
 
+    /// <summary>Half the board's size in the world, as its last build stored it.</summary>
+    public Vector3 startPos { get; private set; }
+
     public bool IsBuilt => GridContainer.Exists();
 
     /// <summary>The first block that a hint can take away: not the target, and not one that is already going.</summary>
@@ -69,6 +72,13 @@ public sealed class @blockout : Component
 
     public void DismissTray() => tray.Vanish();
 
+    /// <summary>Keeps half the board's size, and gives the way from the board's centre to its lower left corner.</summary>
+    public Vector3 SetStartPos(float x, float y, float z)
+    {
+        startPos = new Vector3(x, y, z);
+        return -startPos;
+    }
+
     /// <summary>Half the board's width in the world. <see cref="Box2D"/> must be enabled.</summary>
     public float GetSizeScreen() => Box2D.Bounds.Width / 2;
 
@@ -76,6 +86,7 @@ public sealed class @blockout : Component
     {
         var level = LevelEntity.Read(text);
         Data.Layout = new BoardLayout(level.Width, level.Height, Object.Position.AsVector2());
+        SetStartPos(Data.tileWidth * level.Width / 2, Data.tileWidth * level.Height / 2, 0);
         Data.exitPos = level.Exit;
         return level;
     }

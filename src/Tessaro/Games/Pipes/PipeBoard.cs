@@ -10,9 +10,13 @@ public sealed partial class PipeBoard : Component, ISlotBoard
     /// <summary>A cell's side, in the board's own units.</summary>
     public const float blockSize = 1.28f;
 
-    private PipeCell[,] cells = new PipeCell[0, 0];
-    private ILookup<PipeCellType, PipeCell> cellTypeDict = Sort([]);
     private SceneObject? gridTrans;
+
+    /// <summary>Indexed [x, y], x from the left and y from the bottom.</summary>
+    public PipeCell[,] cells { get; private set; } = new PipeCell[0, 0];
+
+    /// <summary>The cells by their kind. A cell without a piece counts as a normal one.</summary>
+    public ILookup<PipeCellType, PipeCell> cellTypeDict { get; private set; } = Sort([]);
 
     public Slot[,] Slots { get; private set; } = new Slot[0, 0];
 

@@ -16,6 +16,7 @@ public sealed partial class PipeController
     public static void BuildScene(SceneObject root) => root.Build<PipeController>("Pipes", (scene, controller) =>
     {
         var canvas = controller.BuildScenery(scene).Canvas;
+        controller.View.GlidesToFirstLevel = true;
         controller.Board = scene.Child("Board").Add<PipeBoard>();
         controller.Help = PipeHelp.Build(canvas);
         scene.Add<PipeInputController>();
@@ -30,7 +31,7 @@ public sealed partial class PipeController
 
     private void SetCameraSize(int gridWidth)
     {
-        View.LevelSize = CameraSizeFor(gridWidth);
+        View.LevelSize = orthographicSize = CameraSizeFor(gridWidth);
         FitBoard();
     }
 

@@ -1,6 +1,7 @@
 using Tessaro.Core;
 using Tessaro.Core.Audio;
 using Tessaro.Framework;
+using Tessaro.Games.Borders;
 using Tessaro.Games.Pipes.Format;
 using Tessaro.Services.Analytics;
 using static Tessaro.Core.Shortcuts;
@@ -12,13 +13,10 @@ public sealed partial class PipeController() : GameSceneController<PipeControlle
 {
     private const string WarningKey = "T_N_Warning_Pipes";
 
-    /// <summary>Fireworks are as large on every board as they would be, unscaled, under a camera of this size.</summary>
+    /// <summary>Fireworks look as large on every board as they would, unscaled, under a camera of this size.</summary>
     private const float FireworkCameraSize = 5.5f;
 
-    private static readonly GameTraits Traits = new(EnumGamePlay.Pipes, ScreenName.Pipes)
-    {
-        FireworkSize = Camera.DefaultSize / FireworkCameraSize,
-    };
+    private static readonly GameTraits Traits = new(EnumGamePlay.Pipes, ScreenName.Pipes) { IsFireworkInWorld = true };
 
     private long PlayTime;
 
@@ -31,6 +29,18 @@ public sealed partial class PipeController() : GameSceneController<PipeControlle
 
     public PipeLevelData levelInfo { get; private set; } = null!;
 
+    /// <summary>A cell's side, in the board's own units.</summary>
+    public float blockSize => PipeBoard.blockSize;
+
+    public PipeCell[,] cells => Board.cells;
+
+    public ILookup<PipeCellType, PipeCell> cellTypeDict => Board.cellTypeDict;
+
+    public Slot[,] Slots => Board.Slots;
+
+    /// <summary>The camera size that the level has been given; 1 before the first level.</summary>
+    public float orthographicSize { get; private set; } = 1;
+
     /// <summary>The turns finished in this level.</summary>
     public int CountMove { get; private set; }
 
@@ -39,6 +49,8 @@ public sealed partial class PipeController() : GameSceneController<PipeControlle
     public override bool IsReadyForInput => base.IsReadyForInput && !isWaitHint && tipUsed < HintSteps;
 
     protected override (long StartTime, int Moves) Effort => (PlayTime, CountMove);
+
+    protected override float FireworkSize => orthographicSize / FireworkCameraSize;
 
     private bool isShowHelp => levelInfo.WantsMixedColor;
 
@@ -49,6 +61,12 @@ public sealed partial class PipeController() : GameSceneController<PipeControlle
         base.ChangeSkin();
         Help.ColorBar.Color = Skin.BlockGameBarColor;
     }
+
+    /// <summary>The slot at x = <paramref name="row"/>, y = <paramref name="col"/>, while it exists.</summary>
+    public Slot? GetNormalSlot(int row, int col) => ((ISlotBoard)Board).GetNormalSlot(row, col);
+
+    /// <summary>Draws the outer border of the board.</summary>
+    public void SetBorder() => Board.SetBorder();
 
     public void OnTurnFinished()
     {
@@ -91,7 +109,7 @@ public sealed partial class PipeController() : GameSceneController<PipeControlle
     private void InitGrid()
     {
         GenerateLevel();
-        Board.SetBorder();
+        SetBorder();
         StartRoutine(CoInitGrid());
         PlayTime = TimeUtils.Now;
         CountMove = 0;

@@ -23,6 +23,9 @@ public sealed class Ball : Component, ITriggerHandler
     /// <summary>True from the moment it starts to roll.</summary>
     public bool move { get; set; }
 
+    /// <summary>True once it has reached the goal. The level is won a moment later, unless the player leaves or retries.</summary>
+    public bool HasArrived { get; private set; }
+
     private static RollTheBallGameManager Rules => RollTheBallGameManager.Instance;
 
     public static Ball Build(SceneObject parent) => parent.Build<Ball>("Ball", (root, ball) =>
@@ -75,7 +78,7 @@ public sealed class Ball : Component, ITriggerHandler
 
     private void Arrive()
     {
-        UIMain.Instance.MarkSolved();
+        HasArrived = true;
         Rules.tilesScript.tileList.ForEach(tile => tile.AddForce());
         StartRoutine(PlayBallMusic());
         StartRoutine(IeShowDialogComplete());

@@ -93,7 +93,7 @@ public sealed partial class RollTheBallGameManager
             cacheTileMove = (hit, hit.LocalPosition);
         }
 
-        return hit is { Tag: Tags.Tile or Tags.Star or Tags.ConnectionPoint } ? hit.FindAbove<Tile>() : null;
+        return hit is { Tag: Tags.Tile or Tags.Star or Tags.ConnectionPoint1 or Tags.ConnectionPoint2 } ? hit.FindAbove<Tile>() : null;
     }
 
     private void CheckClickPosition(Tile tile, Vector2 drag)

@@ -16,7 +16,7 @@ public sealed partial class RollTheBallGameManager
         }
 
         ballScript.ClearWaypoints();
-        if (CheckNextPath(startTile, startTile.connecttionPoint1?.connectedTile))
+        if (CheckNextPath(startTileScript, startTileScript.connecttionPoint1?.connectedTile))
         {
             ballScript.move = true;
             EventManager.Instance.Raise(ballEvent);
@@ -37,7 +37,7 @@ public sealed partial class RollTheBallGameManager
         {
             // A sliding tile links up just before it comes to rest: the ball heads for where it will be.
             ballScript.AddWaypoint(CenterOf(CellOf(currentTile)));
-            if (currentTile == goalTile)
+            if (currentTile == goalTileScipt)
             {
                 return true;
             }

@@ -19,15 +19,24 @@ public sealed partial class RollTheBallGameManager : Singleton<RollTheBallGameMa
     private const float CellColliderGap = 0.1f;
     private const float FallbackCameraSize = 7.2f;
 
+    private static readonly RunSlot<int> Pack = new(() => 1);
+
     private readonly List<SceneObject> listObject = [];
     private SceneObject? board;
-    private Tile startTile = null!;
-    private Tile goalTile = null!;
-
-    /// <summary>The grid's top left corner in the world.</summary>
-    private Vector2 boardInit;
-
     private Vector2 vtTileSize;
+
+    /// <summary>The difficulty of the level built last, counted from 1 as the level packs are.</summary>
+    public static int currentPack { get => Pack.Value; private set => Pack.Value = value; }
+
+    public Tile startTileScript { get; private set; } = null!;
+
+    public Tile goalTileScipt { get; private set; } = null!;
+
+    /// <summary>The world x of the grid's top left corner.</summary>
+    public float boardInitX { get; private set; }
+
+    /// <summary>The world y of the grid's top left corner.</summary>
+    public float boardInitY { get; private set; }
 
     public RollBallLevel Level { get; private set; } = null!;
 
@@ -49,6 +58,8 @@ public sealed partial class RollTheBallGameManager : Singleton<RollTheBallGameMa
     /// <summary>True from the tiles' entrance until the ball starts to roll.</summary>
     public bool TakesMoves => board.Exists() && tilesScript.HasAppeared && !ballScript.move;
 
+    private Vector2 BoardInit => new(boardInitX, boardInitY);
+
     /// <summary>Builds the level that the game manager names, in place of the last.</summary>
     /// <exception cref="LevelException">The level cannot be played.</exception>
     public void LoadLevel()
@@ -57,6 +68,7 @@ public sealed partial class RollTheBallGameManager : Singleton<RollTheBallGameMa
         PlayTime = TimeUtils.Now;
         CountMove = 0;
         isVictory = false;
+        currentPack = Game.currentDifficulty + 1;
         Level = LevelLoader.Read((EnumDifficulty)Game.currentDifficulty, Game.currentLevel);
 
         board = Board.Build(Object, Level);
@@ -65,16 +77,16 @@ public sealed partial class RollTheBallGameManager : Singleton<RollTheBallGameMa
         ChangeBackground();
 
         var grid = board.FindAllBelow<Board>().First();
-        boardInit = grid.Object.Position.AsVector2();
+        (boardInitX, boardInitY) = (grid.Object.Position.X, grid.Object.Position.Y);
         vtTileSize = grid.CellSize;
         SpawnBoardCollider(board);
 
         tilesScript = board.FindAllBelow<Tiles>().First();
-        startTile = tilesScript.tileList.Last(tile => tile.isStartTile);
-        goalTile = tilesScript.tileList.Last(tile => tile.isGoalTile);
+        startTileScript = tilesScript.tileList.Last(tile => tile.isStartTile);
+        goalTileScipt = tilesScript.tileList.Last(tile => tile.isGoalTile);
 
         // Until it rolls, the ball rides on the start tile: it pops in with it, and goes along if that can slide.
-        ballScript = Ball.Build(startTile.Object);
+        ballScript = Ball.Build(startTileScript.Object);
         listObject.AddRange(board, HintTip.Object, ballScript.Object);
         Contacts.Update();
     }
@@ -130,9 +142,9 @@ public sealed partial class RollTheBallGameManager : Singleton<RollTheBallGameMa
     /// <summary>Counted from the grid's top left corner, with y up: the rows are -1 to -4.</summary>
     private Cell CellOf(Component item)
     {
-        var place = (item.Object.Position.AsVector2() - boardInit) / vtTileSize;
+        var place = (item.Object.Position.AsVector2() - BoardInit) / vtTileSize;
         return new Cell((int)MathF.Floor(place.X), (int)MathF.Floor(place.Y));
     }
 
-    private Vector3 CenterOf(Cell cell) => (boardInit + (new Vector2(cell.X + 0.5f, cell.Y + 0.5f) * vtTileSize)).WithZ();
+    private Vector3 CenterOf(Cell cell) => (BoardInit + (new Vector2(cell.X + 0.5f, cell.Y + 0.5f) * vtTileSize)).WithZ();
 }

@@ -13,6 +13,9 @@ public sealed partial class Tile
     /// <summary>A star lies before its tile. A point lies behind, where it cannot take a press meant for a neighbour.</summary>
     private const float Depth = 0.1f;
 
+    /// <summary>A point's grip lies between the tile and the point, so that a press there is the grip's.</summary>
+    private const float GripDepth = Depth / 2;
+
     public static Tile Build(SceneObject parent, LevelTile plan) => parent.Build<Tile>("Tile", (root, tile) =>
     {
         root.Tag = Tags.Tile;
@@ -24,7 +27,7 @@ public sealed partial class Tile
         tile.boxCollider = root.Add(new BoxCollider { Size = new Vector2(Board.CellSide / RestingScale) });
         tile.rb = root.Add(new Body { IsKinematic = true });
 
-        var points = plan.Open.Each.Select(side => BuildPoint(root, side)).ToList();
+        var points = plan.Open.Each.Select((side, index) => BuildPoint(root, side, index)).ToList();
         tile.connecttionPoint1 = points.ElementAtOrDefault(0);
         tile.connecttionPoint2 = points.ElementAtOrDefault(1);
         if (plan.HasStar)
@@ -33,9 +36,14 @@ public sealed partial class Tile
         }
     });
 
-    private static ConnectionPoint BuildPoint(SceneObject tile, Sides side)
+    private static ConnectionPoint BuildPoint(SceneObject tile, Sides side, int index)
     {
-        var point = tile.Child($"{side}").At(side.Step.X * Board.CellSide / 2, side.Step.Y * Board.CellSide / 2, Depth);
+        var (x, y) = (side.Step.X * Board.CellSide / 2, side.Step.Y * Board.CellSide / 2);
+        var grip = tile.Child($"{side}Grip").At(x, y, GripDepth);
+        grip.Tag = index == 0 ? Tags.ConnectionPoint1 : Tags.ConnectionPoint2;
+        grip.Add(new BoxCollider { Size = new Vector2(PointSide), IsTrigger = true });
+
+        var point = tile.Child($"{side}").At(x, y, Depth);
         point.Tag = Tags.ConnectionPoint;
         point.Add(new BoxCollider { Size = new Vector2(PointSide), IsTrigger = true });
         return point.Add<ConnectionPoint>();

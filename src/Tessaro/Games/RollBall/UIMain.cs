@@ -1,7 +1,9 @@
 using Tessaro.Core;
+using Tessaro.Core.Audio;
 using Tessaro.Core.Events;
 using Tessaro.Framework;
 using Tessaro.Services.Analytics;
+using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.RollBall;
 
@@ -44,6 +46,17 @@ public sealed class UIMain() : GameSceneController<UIMain>(Traits)
     }
 
     protected override void BuildLevel() => rules.LoadLevel();
+
+    /// <summary>A retry in the finish may come after the ball has stopped the music, which the new level brings back.</summary>
+    protected override void RestartLevel()
+    {
+        if (rules.ballScript.HasArrived)
+        {
+            Sound.ChangeBackgroundMusic(SoundType.M_Gameplay, isLoop: true);
+        }
+
+        base.RestartLevel();
+    }
 
     protected override void ClearBoard() => rules.Clear();
 

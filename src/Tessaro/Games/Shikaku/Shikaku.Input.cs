@@ -21,7 +21,7 @@ public sealed partial class Shikaku
 
     protected override void OnUpdate()
     {
-        if (!IsBuilt || Data.isWin || (isMoveUp && !Pointer.WasPressed && !Pointer.WasReleased))
+        if (!IsBuilt || Data.isWin || (isMoveUp && !isMoving && !Pointer.WasPressed && !Pointer.WasReleased))
         {
             return;
         }
@@ -57,14 +57,22 @@ public sealed partial class Shikaku
         currentColor = 0;
     }
 
-    /// <summary>A stroke may pass over the bars and come back. A release there ends it without counting as a move.</summary>
+    /// <summary>
+    /// A stroke that crosses onto the bars has its board checked, and a solved board is won then. The stroke may come
+    /// back and go on; a release over the bars ends it without counting as a move.
+    /// </summary>
     private void CrossInterface()
     {
-        if (!isMoveUp && (win || Pointer.WasReleased))
+        if (!isMoveUp)
         {
-            EndStroke();
+            isMoveUp = true;
             checkAllCorrect();
             showWin();
+        }
+
+        if (Pointer.WasReleased)
+        {
+            EndStroke();
         }
     }
 

@@ -141,7 +141,7 @@ public sealed partial class Shikaku
 
         var corner = cell.Child("Star").At(StarOffset, StarOffset).Scaled(StarSize);
         var star = listAllTag_Star[x, y] = Mark(corner, ShikakuArt.gridStar, StarOrder);
-        star.Enabled = region.Clue is NumberClue { Size: 1 };
+        star.Enabled = region.Clue is NumberClue { IsOne: true };
         switch (region.Clue)
         {
             case NumberClue number:

@@ -9,10 +9,10 @@ public static partial class ShikakuJson
     /// <param name="S">The regions.</param>
     public sealed record Document(int W, int H, IReadOnlyList<Region?>? S);
 
-    /// <param name="N">A number clue.</param>
+    /// <param name="N">A number clue. A number given as text is read, but it is no clue of 1.</param>
     /// <param name="S">A shape clue, which counts where there is no number.</param>
     /// <param name="B">The answer.</param>
-    public sealed record Region(int? N, Shape? S, IReadOnlyList<AnswerCell?>? B);
+    public sealed record Region(JsonElement? N, Shape? S, IReadOnlyList<AnswerCell?>? B);
 
     public sealed record Shape(IReadOnlyList<int>? Items);
 

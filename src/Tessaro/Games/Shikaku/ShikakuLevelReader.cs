@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Json;
 using Tessaro.Games.Shikaku.Clues;
 
 namespace Tessaro.Games.Shikaku;
@@ -34,10 +36,16 @@ public static class ShikakuLevelReader
 
     private static Clue ReadClue(LevelText text, ShikakuJson.Region entry)
     {
-        if (entry.N is { } size)
+        if (entry.N is { } number)
         {
+            var size = number.ValueKind switch
+            {
+                JsonValueKind.Number when number.TryGetInt32(out var value) => value,
+                JsonValueKind.String when int.TryParse(number.GetString(), CultureInfo.InvariantCulture, out var value) => value,
+                _ => 0,
+            };
             text.Require(size is >= 1 and <= NumberClue.MaxSize, $"a number must be 1 to {NumberClue.MaxSize}");
-            return new NumberClue(size);
+            return new NumberClue(size, IsText: number.ValueKind == JsonValueKind.String);
         }
 
         var items = entry.S?.Items;

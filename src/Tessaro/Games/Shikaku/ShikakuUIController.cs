@@ -7,7 +7,11 @@ namespace Tessaro.Games.Shikaku;
 /// <summary>The Shikaku scene. A hint reveals the next region and locks it, and a retry keeps what hints have revealed.</summary>
 public sealed partial class ShikakuUIController() : GameSceneController<ShikakuUIController>(Traits)
 {
-    private static readonly GameTraits Traits = new(EnumGamePlay.Shikaku, ScreenName.Shikaku) { FireworkSize = 0.8f };
+    private static readonly GameTraits Traits = new(EnumGamePlay.Shikaku, ScreenName.Shikaku)
+    {
+        FireworkSize = 0.8f,
+        IsFireworkInWorld = true,
+    };
 
     public Shikaku game { get; private set; } = null!;
 
@@ -22,7 +26,7 @@ public sealed partial class ShikakuUIController() : GameSceneController<ShikakuU
     /// <summary>A clue of 1 reveals nothing, so the hint goes on to the next region that does.</summary>
     public override void showTip()
     {
-        while (Data.tipUsed < Data.levelInfo.Count - 1 && Data.levelInfo[Data.tipUsed].Clue is NumberClue { Size: 1 })
+        while (Data.tipUsed < Data.levelInfo.Count - 1 && Data.levelInfo[Data.tipUsed].Clue is NumberClue { IsOne: true })
         {
             Data.tipUsed++;
         }

@@ -59,8 +59,7 @@ public sealed partial class TangramController() : GameSceneController<TangramCon
         Arrange(Data.Level);
         GetTangram.initGame();
         FadeTray(TrayArt.FloorAlpha);
-        PlayTime = TimeUtils.Now;
-        CountMove = 0;
+        StartRoutine(CoStartClock());
     }
 
     protected override void ClearBoard()
@@ -77,6 +76,14 @@ public sealed partial class TangramController() : GameSceneController<TangramCon
     {
         ClearBoard();
         furniture.FadeTo(0, FadeSeconds);
+    }
+
+    /// <summary>The level's clock and move count start a moment after the build, as its pieces settle.</summary>
+    private IEnumerator<Wait> CoStartClock()
+    {
+        yield return WaitUtils.Wait0p3Sec;
+        PlayTime = TimeUtils.Now;
+        CountMove = 0;
     }
 
     private void FadeTray(float alpha)

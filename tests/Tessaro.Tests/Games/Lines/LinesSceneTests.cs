@@ -4,6 +4,7 @@ using Tessaro.Framework;
 using Tessaro.Games;
 using Tessaro.Games.Lines;
 using Tessaro.Games.Lines.Pieces;
+using Tessaro.Platform.Input;
 using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Services.Events;
 using Tessaro.Tests.Support;
@@ -77,7 +78,16 @@ public sealed class LinesSceneTests : IDisposable
     {
         Draw("01 11 10 20");
 
-        game.Flick(Point("00"), Point("10"), Point("20"), Point("30"));
+        game.Down(Point("00"));
+        foreach (var cell in (string[])["10", "20", "30"])
+        {
+            Pointer.Post(new PointerEvent.Moved(Point(cell)));
+        }
+
+        game.Step();
+        Assert.Equal("1000 2200 0000 0000", Board);
+        game.Step();
+        game.Up();
 
         Assert.Equal(("1111 2200 0000 0000", "100"), (Squares, Joined));
     }

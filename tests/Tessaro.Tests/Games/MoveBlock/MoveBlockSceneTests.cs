@@ -3,6 +3,7 @@ using Tessaro.Core.Events;
 using Tessaro.Framework;
 using Tessaro.Games;
 using Tessaro.Games.MoveBlock.Format;
+using Tessaro.Meta.Shop;
 using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Services.Events;
 using Tessaro.Tests.Support;
@@ -106,6 +107,21 @@ public sealed class MoveBlockSceneTests : SmallBoard
         AssertBoard(Start);
         Game.TapWhenReady("Hint");
         AssertBoard(WithoutA);
+    }
+
+    [Fact]
+    public void A_player_short_of_coins_is_offered_free_ones_also_when_no_block_is_left_to_take()
+    {
+        for (var hint = 0; hint < 3; hint++)
+        {
+            EventManager.Instance.Raise(new HintClickEvent());
+        }
+
+        Game.Profile.AddGold(-1);
+        Game.Profile.ApplyGolAdded();
+        EventManager.Instance.Raise(new HintClickEvent());
+
+        Assert.Equal((24, true), (Game.Profile.GoldCount, Game.IsShowing<FreeGiftPanel>()));
     }
 
     [Fact]

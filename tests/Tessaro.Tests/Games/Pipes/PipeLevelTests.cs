@@ -20,9 +20,9 @@ public class PipeLevelTests
     [Fact]
     public void A_repeated_pipe_is_one_piece_with_the_last_solution_but_another_rotation_is_a_second_piece()
     {
-        var level = Read(Level.Replace("\"t\"}", """ "t"},{"x":1,"t":"T"},{"x":1,"r":90,"h":270,"t":"t"} """));
+        var level = Read(Level.Replace("\"t\"}", """ "t"},{"x":1,"t":"t"},{"x":1,"r":90,"h":270,"t":"t"} """));
 
-        Assert.Equal([new(1, 0, PipeType.TriStraight, 90, 270), new(1, 0, PipeType.None, 0, 0)], level.pipes);
+        Assert.Equal([new(1, 0, PipeType.TriStraight, 90, 270), new(1, 0, PipeType.TriStraight, 0, 0)], level.pipes);
     }
 
     [Theory]
@@ -45,6 +45,7 @@ public class PipeLevelTests
     [InlineData("\"x\":2", "\"x\":3", "off the board")]
     [InlineData("\"h\":0", "\"h\":45", "multiple of 90")]
     [InlineData("\"x\":2", "\"x\":1", "shares its cell")]
+    [InlineData("\"t\":\"t\"", "\"t\":\"T\"", "unknown type")]
     public void A_level_that_cannot_be_played_is_refused(string sound, string spoilt, string reason) =>
         Assert.Contains(reason, Refusal.Of(() => Read(Level.Replace(sound, spoilt))));
 

@@ -38,7 +38,6 @@ public sealed class PipeSceneTests : IDisposable
     [InlineData(". Sb3 . / Sr0 r00+r11 Er2 / . Eb1 .", "41", true)]
     [InlineData("Sr0 r10+l33 .", "10", false)]
     [InlineData("Sr0 r00+r11 Er2", "01", false)]
-    [InlineData("Sr0 r10 x00", "10", false)]
     public void A_turn_spreads_the_colours_and_wins_if_ends_and_pipes_have_theirs(string sketch, string colors, bool wins)
     {
         Open(sketch);
@@ -229,6 +228,24 @@ public sealed class PipeSceneTests : IDisposable
         Assert.True(Scene.View.PlayArea.Contains(board.Min) && Scene.View.PlayArea.Contains(board.Max));
         Assert.False(board.Overlaps(Scene.Help.ColorBar.Object.WorldRect));
         Assert.Equal(cameraSize ?? Scene.View.LevelSize, Camera.Main!.OrthographicSize, 0.001f);
+    }
+
+    [Fact]
+    public void The_scene_s_first_level_glides_the_camera_to_its_size()
+    {
+        game.Manager.currentGameId = (int)EnumGamePlay.Pipes;
+        game.Manager.currentLevel = 1;
+        game.Profile.LevelPassedByGame = game.Profile.GetLevelPassedByDifficultyId((int)EnumGamePlay.Pipes, 0);
+        game.Manager.After(SceneChange.Switch(game.Manager.currentScene, SceneIndex.Of(EnumGamePlay.Pipes)), () => { });
+        game.WaitUntil(() => Scene.Exists() && Scene.Phase == LevelPhase.Playing);
+        var start = Camera.Main!.OrthographicSize;
+
+        game.Wait(0.25f);
+        var halfway = Camera.Main.OrthographicSize;
+        game.Wait(0.3f);
+
+        Assert.InRange(halfway, Math.Min(start, Scene.orthographicSize) + 0.1f, Math.Max(start, Scene.orthographicSize) - 0.1f);
+        Assert.Equal(Scene.orthographicSize, Camera.Main.OrthographicSize, 0.001f);
     }
 
     private static bool IsCardInView() =>

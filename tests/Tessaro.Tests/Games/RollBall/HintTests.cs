@@ -1,4 +1,5 @@
 using Tessaro.Games.RollBall;
+using Tessaro.Meta.Shop;
 using static Tessaro.Tests.Games.RollBall.RollBallGame;
 
 namespace Tessaro.Tests.Games.RollBall;
@@ -55,6 +56,26 @@ public sealed class HintTests
             game.Wait(thenWait);
             Assert.Equal(coins, game.Profile.GoldCount);
         }
+    }
+
+    [Theory]
+    [InlineData(true, 5)]
+    [InlineData(false, 20)]
+    public void A_player_short_of_coins_is_offered_free_ones_also_while_a_hint_could_do_nothing(bool isRevealing, int left)
+    {
+        using var game = Open(coins: isRevealing ? 30 : 20);
+        if (isRevealing)
+        {
+            game.Tap("Hint");
+        }
+        else
+        {
+            game.Slide((1, 1), (1, 0));
+        }
+
+        game.Tap("Hint");
+
+        Assert.Equal((left, true), (game.Profile.GoldCount, game.IsShowing<FreeGiftPanel>()));
     }
 
     [Theory]

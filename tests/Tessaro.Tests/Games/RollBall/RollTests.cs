@@ -1,6 +1,8 @@
+using Tessaro.Core;
 using Tessaro.Games;
 using Tessaro.Games.RollBall;
 using Tessaro.Platform.Physics;
+using Tessaro.Platform.Services.Events;
 using Tessaro.Shell;
 using Tessaro.Tests.Support;
 using static Tessaro.Tests.Games.RollBall.RollBallGame;
@@ -63,15 +65,33 @@ public sealed class RollTests
         AssertOn(Rules.ballScript.Object, 0, 0);
     }
 
-    [Fact]
-    public void A_pause_popup_that_is_opened_while_the_ball_rolls_does_not_outlast_the_win()
+    [Theory]
+    [InlineData("Home", SceneIndex.MainMenu)]
+    [InlineData("Retry", SceneIndex.FirstGame + (int)EnumGamePlay.RollTheBall)]
+    public void Until_the_finish_is_over_home_and_retry_still_take_the_level_away_unwon(string button, int scene)
     {
         using var game = Open();
         game.Slide((1, 1), (1, 0));
+        game.WaitUntil(() => Rules.ballScript.HasArrived);
+
+        game.Tap(button);
+        game.Wait(3);
+
+        Assert.Empty(EventJournal.Analytics.Named("win_game"));
+        Assert.Equal((scene, 1), (game.Manager.currentScene, game.Manager.currentLevel));
+        Assert.Equal(1, game.Profile.GetLevelPassedByDifficultyId((int)EnumGamePlay.RollTheBall, 0)[0]);
+    }
+
+    [Fact]
+    public void A_pause_popup_that_is_opened_when_the_ball_arrives_does_not_outlast_the_win()
+    {
+        using var game = Open();
+        game.Slide((1, 1), (1, 0));
+        game.WaitUntil(() => Rules.ballScript.HasArrived);
         game.Tap("Pause");
         Assert.True(game.IsShowing<PausePanel>());
 
-        game.WaitUntil(() => game.Scene.Phase == LevelPhase.Solved);
+        game.WaitUntil(() => game.Scene.Phase == LevelPhase.Won);
 
         Assert.False(game.IsShowing<PausePanel>());
     }

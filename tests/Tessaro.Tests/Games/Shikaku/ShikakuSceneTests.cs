@@ -85,17 +85,49 @@ public sealed class ShikakuSceneTests : IDisposable
         Assert.Equal("122300", Board);
     }
 
-    [Fact]
-    public void The_win_comes_with_the_release()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_win_comes_with_the_release_or_when_the_stroke_crosses_onto_a_bar(bool crosses)
     {
         Draw("10 20, 01 11");
         game.Down(Point("11"));
         game.Move(Point("21"));
         Assert.Equal(LevelPhase.Playing, game.Scene.Phase);
 
-        game.Up();
+        if (crosses)
+        {
+            game.Move(new Vector2(20, 200));
+        }
+        else
+        {
+            game.Up();
+        }
 
         Assert.Equal(LevelPhase.Won, game.Scene.Phase);
+    }
+
+    [Fact]
+    public void A_stroke_that_crosses_a_bar_and_comes_back_goes_on_painting()
+    {
+        game.Down(Point("10"));
+        game.Move(Point("20"));
+        game.Move(new Vector2(20, 200));
+        game.Move(Point("21"));
+        game.Up();
+
+        Assert.Equal(("122302", 1), (Board, GameData.getInstance().CountMove));
+    }
+
+    [Fact]
+    public void A_1_given_as_text_is_no_clue_of_1_so_a_hint_does_not_pass_over_it()
+    {
+        game.GoTo(SceneIndex.LevelScene).OpenLevel(EnumGamePlay.Shikaku, Level.Replace("\"n\":1", "\"n\":\"1\""));
+        Draw("10 11");
+
+        game.Tap("Hint");
+
+        Assert.Equal(("120320", 75), (Board, game.Profile.GoldCount));
     }
 
     [Fact]

@@ -14,7 +14,7 @@ internal static class ShikakuLevelWriter
         ShikakuJson.ShikakuContext.Default.Document);
 
     private static ShikakuJson.Region Entry(ShikakuRegion region) => new(
-        (region.Clue as NumberClue)?.Size,
+        region.Clue is NumberClue number ? JsonElement.Parse($"{number.Size}") : null,
         region.Clue is ShapeClue shape ? new([.. shape.Items.Select(item => item - ShapeClue.Blank)]) : null,
         [.. region.Answer.Select(cell => Entry(cell, isClue: cell == region.ClueCell))]);
 

@@ -25,7 +25,6 @@ public sealed partial class DravelLevelEditor
     private Label txtBoardSize = null!;
     private Label txtColorTypes = null!;
     private Label playText = null!;
-    private Label solvedText = null!;
     private TextInput jsonField = null!;
 
     public static void BuildScene(SceneObject root) => root.Build<DravelLevelEditor>("LinesEditor", (scene, editor) =>
@@ -62,9 +61,6 @@ public sealed partial class DravelLevelEditor
         view.Active = false;
         dravel = DravelPro.Build(view);
         dravel.Object.At(0, BoardY);
-        solvedText = ScreenCanvas.Create(view, "Result", Layers.Interface).Label("Solved", Metrics.TitleSize);
-        solvedText.Place(Anchor.Top, 0, -150, Metrics.RowWidth, 100).Colored(colors => colors.Text).Text = "solved";
-        dravel.Solved += () => solvedText.Enabled = true;
     }
 
     private SpriteRenderer GridIn(Cell cell) => gridIns[cell.X + (cell.Y * gridSizeX)];
@@ -82,8 +78,18 @@ public sealed partial class DravelLevelEditor
         }
     }
 
+    /// <summary>Loads the level data afresh, and lays out one colour button for each column, the first selected.</summary>
     private void initTypeDot()
     {
+        try
+        {
+            DravelGameData.getInstance().init();
+        }
+        catch (LevelException)
+        {
+            // Before a first test the editor names no level, and the data keeps what it held.
+        }
+
         colorContainer.DestroyChildrenNow();
         var middle = (Math.Min(gridSizeX, SwatchesInRow) - 1) / 2f;
         foreach (var (index, color) in colors.Take(gridSizeX).Index())
@@ -93,5 +99,8 @@ public sealed partial class DravelLevelEditor
             button.Place(SwatchPitch * (column - middle), -SwatchPitch * 0.9f * row, SwatchSize, SwatchSize);
             button.Face!.Image("Dot", Shapes.Disc, color);
         }
+
+        clickDot(0);
+        paths = [.. Enumerable.Range(0, gridSizeX).Select(_ => new List<Cell>())];
     }
 }

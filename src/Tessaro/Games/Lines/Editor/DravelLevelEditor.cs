@@ -75,7 +75,6 @@ public sealed partial class DravelLevelEditor : Component
         editorScene.Active = isTesting;
         testScene.Active = !isTesting;
         playText.Text = isTesting ? "play" : "edit";
-        solvedText.Enabled = false;
         if (!isTesting)
         {
             var data = DravelGameData.getInstance();
@@ -120,7 +119,10 @@ public sealed partial class DravelLevelEditor : Component
             colors.Add(RandomColorGenerator.GetNextPseudoRandomColor(colors[^1]));
         }
 
-        clearAll();
+        // It opens empty: the field says nothing until the board has been changed.
+        ShowSizes();
+        initGrids();
+        initTypeDot();
     }
 
     protected override void OnDestroy() => DravelGameData.getInstance().isTesting = false;
@@ -137,13 +139,16 @@ public sealed partial class DravelLevelEditor : Component
 
     private void clearAll()
     {
-        txtBoardSize.Text = $"{gridSizeX}";
-        txtColorTypes.Text = $"{colorCount}";
-        paths = [.. Enumerable.Range(0, gridSizeX).Select(_ => new List<Cell>())];
+        ShowSizes();
         initGrids();
         initTypeDot();
-        clickDot(0);
         recordData();
+    }
+
+    private void ShowSizes()
+    {
+        txtBoardSize.Text = $"{gridSizeX}";
+        txtColorTypes.Text = $"{colorCount}";
     }
 
     private void recordData()

@@ -17,7 +17,10 @@ public sealed class DravelTipPanel(SceneObject bg, DravelPro board) : TipPanel(b
 
     private static DravelGameData Data => DravelGameData.getInstance();
 
-    /// <summary>Replaces the player's paths with the solutions of the hinted colours, and of one more.</summary>
+    /// <summary>
+    /// Replaces the player's paths with the solutions of the hinted colours, and of one more. Once every colour has
+    /// been shown, it only clears the board.
+    /// </summary>
     public override void showTip()
     {
         if (HasTips)
@@ -26,8 +29,8 @@ public sealed class DravelTipPanel(SceneObject bg, DravelPro board) : TipPanel(b
             Data.dravelMain?.refreshView();
         }
 
+        board.Paths.LayOutSolutions(colors: Data.tipUsed < Data.winLinkCount ? Data.tipUsed + 1 : 0);
         Data.tipUsed++;
-        board.Paths.LayOutSolutions(colors: Math.Min(Data.tipUsed, Data.winLinkCount));
     }
 
     protected override void OnEnable() => canTick = true;

@@ -10,8 +10,9 @@ public sealed class MoveBlockDatas
     public string[] getDatas(string dataName, int difficultyMode)
     {
         datas = LevelSource.Resource($"{dataName}/{difficultyMode}").Json;
-        return getData();
+        return getData(dataName);
     }
 
-    public string[] getData() => datas.Split('\n');
+    /// <summary>Splits the text that was loaded last again. The name is not needed for that.</summary>
+    public string[] getData(string dataName) => datas.Split('\n');
 }

@@ -4,6 +4,8 @@ namespace Tessaro.Games.Pipes.Format;
 /// <param name="hintRotate">Its rotation in the solution.</param>
 public sealed record PipeData(int x, int y, PipeType type, int rotate, int hintRotate) : BasePipeData(x, y, type, rotate)
 {
-    /// <summary>This pipe with the solution of another.</summary>
-    public PipeData UpdateData(PipeData data) => this with { hintRotate = data.hintRotate };
+    public int hintRotate { get; private set; } = hintRotate;
+
+    /// <summary>Takes the solution of a repeat of this pipe.</summary>
+    public void UpdateData(PipeData data) => hintRotate = data.hintRotate;
 }

@@ -34,12 +34,23 @@ public static class PipeLevelReader
     }
 
     /// <summary>A repeated pipe makes no second piece, but the last solution given for it counts.</summary>
-    private static List<PipeData> ReadPipes(IEnumerable<PipeJson.Piece> entries) =>
-    [
-        .. entries
-            .Select(entry => new PipeData(entry.X, entry.Y, GetPipeType(entry.T), entry.R, entry.H))
-            .GroupBy(pipe => (pipe.Cell, pipe.type, pipe.rotate), (_, repeats) => repeats.First().UpdateData(repeats.Last())),
-    ];
+    private static List<PipeData> ReadPipes(IEnumerable<PipeJson.Piece> entries)
+    {
+        var pipes = new List<PipeData>();
+        foreach (var pipe in entries.Select(entry => new PipeData(entry.X, entry.Y, GetPipeType(entry.T), entry.R, entry.H)))
+        {
+            if (pipes.Find(other => (other.Cell, other.type, other.rotate) == (pipe.Cell, pipe.type, pipe.rotate)) is { } first)
+            {
+                first.UpdateData(pipe);
+            }
+            else
+            {
+                pipes.Add(pipe);
+            }
+        }
+
+        return pipes;
+    }
 
     private static void Validate(LevelText text, PipeLevelData level)
     {
@@ -48,6 +59,9 @@ public static class PipeLevelReader
             $"its sides must be 1 to {PipeLevelData.MaxSide} cells long");
         text.Require(level.starts.Count > 0, "it has no start");
         text.Require(level.pipes.Count > 0, "it has no pipe to turn");
+
+        // No colour can ever fill a pipe of no known type, so such a level could not be won.
+        text.Require(level.pipes.All(pipe => pipe.type != PipeType.None), "a pipe is of an unknown type");
         text.Require(level.Pieces.All(piece => piece.Cell.IsInside(level.width, level.height)), "a piece lies off the board");
         text.Require(
             level.Pieces.Select(piece => piece.rotate).Concat(level.pipes.Select(pipe => pipe.hintRotate))

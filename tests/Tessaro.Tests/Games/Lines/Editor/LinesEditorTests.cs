@@ -19,6 +19,7 @@ public sealed class LinesEditorTests : IDisposable
     [Fact]
     public void A_painted_level_is_written_as_one_line_and_can_be_played_in_the_test_view()
     {
+        Assert.Equal("", Field);
         Paint(color: 2, "00 10 30 00 11");
         Assert.Equal("""{"r":5,"c":5,"l":[{"v":[{"x":0,"y":0},{"x":1,"y":0},{"x":1,"y":1}]}]}""", Field);
 
@@ -27,7 +28,7 @@ public sealed class LinesEditorTests : IDisposable
         var pieces = game.Find<DravelPro>().Pieces;
         game.DragWorld(LinesPicture.Cells("00 01 11").Select(cell => pieces.SquareOf(cell).Object.Position.AsVector2()));
         game.Wait(0.2f);
-        Assert.Contains("solved", game.Texts);
+        Assert.True(DravelGameData.getInstance().isWin);
 
         game.Tap("play");
         Assert.Equal(3, Assert.Single(Editor.tempLevel!.Paths).Count);

@@ -39,6 +39,21 @@ public sealed class LinesExtrasTests : IDisposable
         Assert.Equal((9, 0, joined, staysLocked), (sheet.Position.X, Data.TipRemain, Data.linkedLines.Sum(), Data.isLock));
     }
 
+    [Fact]
+    public void Once_every_colour_is_shown_a_tip_only_clears_the_board()
+    {
+        var panel = SceneObject.Create("Tips").Add(new DravelTipPanel(SceneObject.Create("Sheet"), Board));
+        var joined = new List<int>();
+        for (var tip = 0; tip <= Data.winLinkCount; tip++)
+        {
+            panel.showTip();
+            joined.Add(Data.linkedLines.Sum());
+        }
+
+        Assert.Equal([1, 2, 3, 0], joined);
+        Assert.All(Board.Pieces.linkDict.Values, link => Assert.Equal(0, link.Color.A));
+    }
+
     [Theory]
     [InlineData(1, 3)]
     [InlineData(4, 0)]
