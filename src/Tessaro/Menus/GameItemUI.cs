@@ -60,7 +60,7 @@ public sealed partial class GameItemUI : Component
         }
 
         Menu.Locked.Active = true;
-        AdManager.Instance.ShowFullAd(GoToLevelScene);
+        AdManager.RequestFullAd(GoToLevelScene);
     }
 
     public void GoToLevelScene()
