@@ -1,7 +1,7 @@
 using Tessaro.Core;
 using Tessaro.Core.Audio;
-using Tessaro.Framework;
 using Tessaro.Core.Ui;
+using Tessaro.Framework;
 using Tessaro.Menus;
 using Tessaro.Meta.Achievements;
 using Tessaro.Meta.Achievements.Listing;

@@ -2,8 +2,8 @@ using Tessaro.Core;
 using Tessaro.Core.Player;
 using Tessaro.Menus;
 using Tessaro.Menus.Unlocking;
-using Tessaro.Platform.Rendering;
 using Tessaro.Meta.Shop;
+using Tessaro.Platform.Rendering;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Menus.Unlocking;
