@@ -55,8 +55,8 @@ public sealed partial class GameUIManager : Singleton<GameUIManager>
 
     /// <summary>The coin counter of the scene's top bar, in the world. While the menu is still loading it has no bar.</summary>
     public Vector3 CoinCounterPosition =>
-        Game.IsInMainMenu && Stage.Find<TopMain>() is { } menuBar
-            ? menuBar.GetGoldPosition()
+        Game.IsInMainMenu && MainMenuController.Instance is { } menu && menu.Exists()
+            ? menu.TopMain.GetGoldPosition()
             : TopBarInGame.GetGoldPosition();
 
     /// <summary>Called by every scene's root controller when it starts.</summary>

@@ -8,6 +8,8 @@ namespace Tessaro.Core;
 /// <summary>Has the shared panels made, then hands over to the main menu. Its scene stays loaded for the whole run.</summary>
 public sealed partial class SplashScreen : Component
 {
+    /// <summary>Plays the splash art. It runs by itself, and goes with the canvas.</summary>
+    private SplashAnimator splashAnimator = null!;
     private SceneObject mainCamera = null!;
     private SceneObject Canvas = null!;
     private UIElement _background = null!;

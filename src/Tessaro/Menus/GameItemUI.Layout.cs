@@ -46,7 +46,7 @@ public sealed partial class GameItemUI
 
         tile.iconNew = NewTag(tile.gameName);
         button.SetHideImage(tile.iconNew);
-        tile.Skinned(_ => tile.Recolor());
+        tile.Skinned(_ => tile.OnChangeSkinEvent());
     });
 
     /// <summary>Quiet, because a new player sees it on every tile.</summary>

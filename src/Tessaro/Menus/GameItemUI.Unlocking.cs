@@ -18,10 +18,10 @@ public sealed partial class GameItemUI
 
         ShowUnlocked(true);
         bg.Sprite = info.background;
-        iconNew.Object.Active = true;
+        isNew = isUnlock = iconNew.Object.Active = true;
         Profile.SetUnLockGameId(info.Id, GameAccess.Unlocked);
         Menu.UnLockedGameSuccess.SetInfo(info.Id, info.sprite, info.Name, GotoLevelInfoScene);
-        StartRoutine(Menu.MainHub.IeShowSucess());
+        StartRoutine(IeShowSucess());
         Profile.AchievementProfile.UnlockGame++;
     }
 

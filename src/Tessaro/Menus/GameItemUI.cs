@@ -1,6 +1,7 @@
 using Tessaro.Core.Audio;
 using Tessaro.Core.Data;
 using Tessaro.Core.Player;
+using Tessaro.Platform.Localization;
 using Tessaro.Services.Ads;
 using Tessaro.Shell.Widgets;
 using static Tessaro.Core.Shortcuts;
@@ -19,6 +20,8 @@ public sealed partial class GameItemUI : Component
 
     private GameItemInfo info = GameItemInfo.Empty;
     private int itemIndex;
+    private int intOrder;
+    private bool isNew;
     private bool isUnlock;
     private Tween? boosterIconAnim;
 
@@ -29,19 +32,21 @@ public sealed partial class GameItemUI : Component
     public void SetInfo(GameItemInfo game, int index)
     {
         Fill(game, index);
+        intOrder = game.Order;
         ShowUnlocked(Profile.GetUnLockGameId(game.Id) > GameAccess.Locked);
-        iconNew.Object.Active = Profile.GetUnLockGameStatusId(game.Id) == GameStatus.New;
+        isNew = Profile.GetUnLockGameStatusId(game.Id) == GameStatus.New;
+        iconNew.Object.Active = isNew;
         textLevel.Text = Profile.GetBestScore(game.Id);
         textAchievemnt.Text = Profile.GetUnLockMode(game.Id);
         imageLare.Sprite = SmallShadow.Sprite = Skin.SpriteGameIconShadow[index];
-        boosterIconAnim = GetBoosterIconSequence().Delayed(WiggleRest).Looping();
+        StartRoutine(CoShowRandomBooster());
     }
 
     public void SetCommingSoon(GameItemInfo game, int index)
     {
         Fill(game, index);
         ShowUnlocked(false);
-        iconNew.Object.Active = false;
+        isNew = iconNew.Object.Active = false;
     }
 
     /// <summary>The tap. Even one that is refused is heard.</summary>
@@ -60,16 +65,32 @@ public sealed partial class GameItemUI : Component
         }
 
         Menu.Locked.Active = true;
-        AdManager.Instance.ShowFullAd(GoToLevelScene);
+        AdManager.RequestFullAd(GoToLevelScene);
     }
 
-    public void GoToLevelScene()
+    // On the hub, because a tile's routines end when it scrolls out of view.
+    public void GoToLevelScene() => Menu.MainHub.StartRoutine(IeGoToLevelScene());
+
+    /// <summary>Leaves for the levels of this tile's game, which the level scene colours by the tile's place.</summary>
+    public IEnumerator<Wait> IeGoToLevelScene()
     {
-        Game.indexGame = info.Order;
-
-        // On the hub, because a tile's routines end when it scrolls out of view.
-        Menu.MainHub.StartRoutine(Menu.MainHub.IeGoToLevelScene(info.Id));
+        Game.indexGame = intOrder;
+        return Menu.MainHub.IeGoToLevelScene(info.Id);
     }
+
+    /// <summary>Celebrates the game that this tile has just unlocked.</summary>
+    public IEnumerator<Wait> IeShowSucess()
+    {
+        _ = Menu.UnLockedGame;
+        return Menu.MainHub.IeShowSucess();
+    }
+
+    /// <summary>Does nothing: the name follows the language by its key.</summary>
+    public void OnLocalize()
+    {
+    }
+
+    protected override void OnStart() => Texts.OnLanguageChange(this, OnLocalize);
 
     /// <summary>What every look has. It also clears what the tile showed for its last entry.</summary>
     private void Fill(GameItemInfo game, int index)
@@ -81,6 +102,7 @@ public sealed partial class GameItemUI : Component
         iconGame.Sprite = game.sprite;
         imageLare.Sprite = imageSmall1.Sprite = imageSmall2.Sprite = null;
         boosterIconAnim?.Kill();
+        boosterIconAnim = null;
         iconGame.Object.Turned(0);
         Recolor();
     }
@@ -97,6 +119,31 @@ public sealed partial class GameItemUI : Component
         bg.Color = Skin.ColorGameItemUI[itemIndex];
         buttonChangeImage.SetColorImageOff(bg.Color);
         imageLare.Color = SmallShadow.Color = Skin.ColorGameIconShadow[itemIndex];
+    }
+
+    /// <summary>A new skin reaches the small shadow and the pressed colour; the tile and its large shadow keep theirs.</summary>
+    private void OnChangeSkinEvent()
+    {
+        if (info == GameItemInfo.Empty)
+        {
+            return;
+        }
+
+        SmallShadow.Color = Skin.ColorGameIconShadow[itemIndex];
+        buttonChangeImage.SetColorImageOff(Skin.ColorGameItemUI[itemIndex]);
+    }
+
+    /// <summary>The icon wiggles now and then, from a little after the tile is filled.</summary>
+    private IEnumerator<Wait> CoShowRandomBooster()
+    {
+        if (boosterIconAnim is not null)
+        {
+            yield break;
+        }
+
+        yield return Wait.NextFrame;
+        yield return Wait.Seconds(WiggleRest);
+        boosterIconAnim = GetBoosterIconSequence().Looping();
     }
 
     private Sequence GetBoosterIconSequence() => Tweens.Sequence(iconGame)

@@ -30,7 +30,7 @@ public sealed partial class MainHub : BaseUI
     public void MoveOut() =>
         After(Wait.NextFrame, () => ListViewAnimations.OnMoveShowItemOut(list, MoveOutSeconds, ListViewAnimations.RowDelay));
 
-    public GameItemUI? OnGetItemByIndex(int index)
+    public GameItemUI? OnGetItemByIndex(RecyclingList list, int index)
     {
         if (index < 0 || index >= mPageCount)
         {
@@ -96,7 +96,7 @@ public sealed partial class MainHub : BaseUI
     protected override void OnStart() => After(Wait.EndOfFrame, () =>
     {
         mPageCount = gamesInfo.Length;
-        list.Init(mPageCount, OnGetItemByIndex);
+        list.Init(mPageCount, index => OnGetItemByIndex(list, index));
         StartRoutine(ListViewAnimations.Enter(list));
     });
 }

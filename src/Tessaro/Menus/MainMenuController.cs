@@ -96,7 +96,7 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
         CheckInternetConnected();
         if (Game.IsInMainMenu)
         {
-            After(Wait.EndOfFrame, () => AdManager.Instance.ShowBanner(BannerPos.Bottom));
+            After(Wait.EndOfFrame, () => AdManager.Instance?.ShowBanner(BannerPos.Bottom));
         }
 
         PlayHomeMusic();

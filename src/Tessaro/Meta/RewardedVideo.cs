@@ -9,7 +9,7 @@ internal static class RewardedVideo
 {
     public static bool IsWaived => Run.Current.Options.IsEditor;
 
-    public static bool IsLoaded => AdManager.Instance.IsRewardedVideoLoaded();
+    public static bool IsLoaded => AdManager.Instance?.IsRewardedVideoLoaded() == true;
 
     public static bool IsReady => IsWaived || IsLoaded;
 
@@ -21,9 +21,13 @@ internal static class RewardedVideo
         {
             onReward();
         }
+        else if (AdManager.Instance is { } ads)
+        {
+            ads.ShowRewardedVideo(onReward, onSkip);
+        }
         else
         {
-            AdManager.Instance.ShowRewardedVideo(onReward, onSkip);
+            onSkip();
         }
     }
 

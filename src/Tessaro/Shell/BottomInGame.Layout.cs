@@ -10,6 +10,7 @@ public sealed partial class BottomInGame
     {
         // Time in the menus is not play time.
         bar.UiElement.disableWhenHidden = true;
+        bar.UiElement.Canvas.SortingOrder = Layers.GameBottomBar;
         root.Add<PlayTimeCounter>();
 
         bar.BgBottom = root.BottomPlate();

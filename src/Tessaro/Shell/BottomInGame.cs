@@ -113,7 +113,7 @@ public sealed partial class BottomInGame : SkinnedUI
     {
         if (Game.IsInGame)
         {
-            After(Wait.EndOfFrame, () => AdManager.Instance.ShowBanner(BannerPos.Bottom));
+            After(Wait.EndOfFrame, () => AdManager.Instance?.ShowBanner(BannerPos.Bottom));
         }
     }
 

@@ -10,6 +10,7 @@ public sealed partial class TopBarInGame
     public static TopBarInGame Build(SceneObject parent) =>
         Panel.TopBar<TopBarInGame>(parent, Metrics.GameTopBarHeight, (root, bar) =>
         {
+            bar.UiElement.Canvas.SortingOrder = Layers.GameTopBar;
             bar.topBar = root.Image("Plate", Sprite.Solid);
 
             bar.textLevel = root.Label("Level", Metrics.HeadingSize, TextAlign.Left).Colored(colors => colors.Text)

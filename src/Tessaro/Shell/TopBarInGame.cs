@@ -24,7 +24,14 @@ public sealed partial class TopBarInGame : RewardsBar
     /// <summary>The caption does not follow the current level by itself, since that moves on as soon as a level is won.</summary>
     public void SetLevelText() => textLevel.Localize(LevelCaption.Of(Game.currentLevel));
 
-    public void SetNotificationLuckySpin() => ShowCoolDown(Profile.CurrentTimeSpin, isOver: false);
+    /// <summary>A running cool-down keeps the dot as its ticks left it.</summary>
+    public void SetNotificationLuckySpin()
+    {
+        if (Profile.CurrentTimeSpin <= 0)
+        {
+            ShowCoolDown(Profile.CurrentTimeSpin, isOver: false);
+        }
+    }
 
     public void ShowAchievement()
     {

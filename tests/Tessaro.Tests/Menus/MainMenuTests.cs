@@ -1,5 +1,6 @@
 using Tessaro.Core;
 using Tessaro.Core.Audio;
+using Tessaro.Core.Ui;
 using Tessaro.Framework;
 using Tessaro.Menus;
 using Tessaro.Meta.Achievements;
@@ -9,6 +10,7 @@ using Tessaro.Platform;
 using Tessaro.Platform.Input;
 using Tessaro.Platform.Services;
 using Tessaro.Platform.Ui;
+using Tessaro.Services.Ads;
 using Tessaro.Shell.Widgets;
 using Tessaro.Tools.Headless;
 
@@ -179,5 +181,49 @@ public sealed class MainMenuTests
         game.GoTo(SceneIndex.LevelScene).GoTo(SceneIndex.MainMenu);
 
         Assert.False(game.Panels.NoInternetPanel.UiElement.isVisible);
+    }
+
+    [Fact]
+    public void A_pressed_tile_hides_its_badge_but_not_the_badge_word()
+    {
+        using var game = HeadlessGame.Start();
+        var tile = game.Button("Pipes").Object;
+        var badge = tile.FindAllBelow<Image>().Single(image => image.Object.Name == "New");
+
+        game.Down(HeadlessHost.ScreenRect(tile).Center);
+        Assert.False(badge.Enabled);
+        Assert.Contains(badge.Object.FindAllBelow<Label>().Single().Text, game.Texts);
+
+        game.Up();
+        Assert.True(badge.Enabled);
+    }
+
+    [Fact]
+    public void A_new_skin_leaves_each_tile_its_colour_and_gives_its_press_the_new_one()
+    {
+        using var game = HeadlessGame.Start();
+        var press = game.Button("ComingSoon").Object.Get<ChangeImageButtonClick>();
+        var plate = press.bgButton;
+        var dark = plate.Color;
+
+        game.Panels.ChangeTheme.OnChangeSkinLight();
+        Assert.Equal(dark, plate.Color);
+
+        press.OnPress();
+        Assert.Equal(game.Manager.SpriteCollection.ColorGameItemUI[^1], plate.Color);
+        Assert.NotEqual(dark, plate.Color);
+    }
+
+    [Fact]
+    public void Without_an_ad_layer_a_tile_still_leads_to_its_levels()
+    {
+        using var game = HeadlessGame.Start();
+        AdManager.Instance!.Object.DestroyNow();
+        Assert.Null(AdManager.Instance);
+
+        game.Tap("Shikaku");
+        game.Settle();
+
+        Assert.Equal(SceneIndex.LevelScene, game.Manager.currentScene);
     }
 }

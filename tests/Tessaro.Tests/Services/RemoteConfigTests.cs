@@ -25,7 +25,7 @@ public sealed class RemoteConfigTests
 
         Assert.Equal(isFetched, RemoteConfigManager.isRemoteConfigFetchedSuccess);
         Assert.Equal(isFetched ? 2 : 1, game.TakeErrors().Count(error => error == FetchFailure));
-        Assert.Equal((45, 7), (AdManager.Instance.InterAdsIntervalTime, AdManager.Instance.StartLevelShowInter));
+        Assert.Equal((45, 7), (AdManager.Instance!.InterAdsIntervalTime, AdManager.Instance!.StartLevelShowInter));
     }
 
     [Fact]
@@ -41,9 +41,9 @@ public sealed class RemoteConfigTests
                 "The remote setting \"inter_network_list\" has no value.",
             ],
             game.TakeErrors());
-        Assert.Equal(30, AdManager.Instance.InterAdsIntervalTime);
+        Assert.Equal(30, AdManager.Instance!.InterAdsIntervalTime);
         Assert.True(RemoteConfigManager.GetRemoteConfigBoolValue(AdsParameters.IS_SHOW_BANNER));
-        Assert.False(AdManager.Instance.IsRewardedVideoLoaded());
+        Assert.False(AdManager.Instance!.IsRewardedVideoLoaded());
     }
 
     [Theory]

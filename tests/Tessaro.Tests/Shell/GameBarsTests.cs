@@ -2,6 +2,8 @@ using System.Globalization;
 using Tessaro.Core;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
+using Tessaro.Meta.Offers;
+using Tessaro.Meta.Shop;
 using Tessaro.Platform;
 using Tessaro.Platform.Input;
 using Tessaro.Platform.Localization;
@@ -179,5 +181,68 @@ public sealed class GameBarsTests : IDisposable
 
         game.Wait(1.5f);
         Assert.False(game.IsShowing<warning>());
+    }
+
+    [Fact]
+    public void The_bars_stay_bright_and_in_reach_over_a_popup_but_not_over_a_whole_screen()
+    {
+        game.Tap("Pause");
+        game.Settle();
+        Assert.True(game.IsShowing<PausePanel>());
+        Assert.All(["Coins", "LuckySpin", "Achievements", "Retry"], name => Assert.True(game.CanTap(name)));
+        Assert.True(HeadlessHost.IsUncovered(game.Panels.TopBarInGame.Object.FindAllBelow<CoinPill>().Single().Object));
+
+        game.Tap("Coins");
+        game.Settle();
+        Assert.True(game.IsShowing<ShopUIPanel>());
+        Assert.All(["Coins", "LuckySpin", "Retry"], name => Assert.False(game.CanTap(name)));
+        Assert.True(game.CanTap("Back"));
+    }
+
+    [Fact]
+    public void Coin_changes_in_quick_succession_each_count_on_and_the_counter_ends_on_the_last_total()
+    {
+        var shown = new List<int>();
+        game.Profile.AddGold(50);
+        game.Profile.ApplyGolAdded();
+        game.Wait(0.5f);
+        game.Profile.AddGold(-120);
+        game.Profile.ApplyGolAdded();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Wait(1 / 60f);
+            shown.Add(Counter);
+        }
+
+        Assert.Equal(30, shown[^1]);
+        Assert.Equal(shown.OrderByDescending(count => count), shown);
+    }
+
+    [Fact]
+    public void An_offer_shows_its_timer_as_it_begins_and_a_spent_time_does_not_bring_it_back()
+    {
+        game.StartOffer();
+        var timer = game.Button("SpecialOffer").Object.FindAllBelow<Image>().Single(image => image.Object.Name == "Timer");
+        Assert.True(timer.Enabled);
+
+        timer.Enabled = false;
+        EventManager.Instance.Raise(new SpecialOfferTimeChangeEvent { TimeCurrent = 0 });
+        Assert.False(timer.Enabled);
+    }
+
+    [Fact]
+    public void A_win_leaves_the_wheel_dot_alone_while_a_cool_down_runs()
+    {
+        var dot = game.Button("LuckySpin").Object.FindAllBelow<Image>().Single(image => image.Object.Name == "Badge").Object;
+        game.Profile.PlayerLevel = 3;
+        game.Profile.CurrentTimeSpin = 60;
+        dot.Active = true;
+        game.Panels.TopBarInGame.SetNotificationLuckySpin();
+        Assert.True(dot.Active);
+
+        game.Profile.CurrentTimeSpin = 0;
+        dot.Active = false;
+        game.Panels.TopBarInGame.SetNotificationLuckySpin();
+        Assert.True(dot.Active);
     }
 }

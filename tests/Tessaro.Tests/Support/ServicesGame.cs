@@ -44,7 +44,7 @@ internal static class ServicesGame
         public bool SeesInterstitial()
         {
             var ends = 0;
-            AdManager.Instance.ShowFullAd(() => ends++);
+            AdManager.Instance!.ShowFullAd(() => ends++);
             var isShown = AdInventory.Current.Showing == AdKind.Interstitial;
             if (isShown)
             {
@@ -60,7 +60,7 @@ internal static class ServicesGame
         public string Watch(float seconds)
         {
             var heard = "";
-            AdManager.Instance.ShowRewardedVideo(() => heard += "reward", () => heard += "skip");
+            AdManager.Instance!.ShowRewardedVideo(() => heard += "reward", () => heard += "skip");
             game.Wait(seconds);
             if (AdInventory.Current.Showing is not null)
             {

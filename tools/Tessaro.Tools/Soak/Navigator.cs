@@ -58,13 +58,16 @@ internal sealed class Navigator(HeadlessGame game, Action<string> note)
     /// <summary>Closes whatever lies over the board. False when that has led out of the game.</summary>
     public bool UncoverBoard()
     {
-        Leave(WaysOutOfPopups, "The board", live => game.SceneIfOpen is null || live.Contains("Retry"));
+        // The game's bars stay in reach over popups, so only their absence tells that the board is uncovered.
+        Type[] overBoard = [typeof(TopBarInGame), typeof(BottomInGame), typeof(warning)];
+        Leave(WaysOutOfPopups, "The board", live =>
+            game.SceneIfOpen is null || (live.Contains("Retry") && !OpenPanels.Except(overBoard).Any()));
         if (game.SceneIfOpen is null)
         {
             return false;
         }
 
-        ExpectOnly(typeof(TopBarInGame), typeof(BottomInGame), typeof(warning));
+        ExpectOnly(overBoard);
         return true;
     }
 

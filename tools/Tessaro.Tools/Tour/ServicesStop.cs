@@ -20,10 +20,10 @@ internal sealed class ServicesStop : ITourStop
         }
 
         game.Skip(TimeSpan.FromHours(1));
-        AdManager.Instance.ShowFullAd(null);
+        AdManager.Instance!.ShowFullAd(null);
         ShootAndClose("ad-interstitial", "AdClose");
 
-        AdManager.Instance.ShowRewardedVideo(null, null);
+        AdManager.Instance!.ShowRewardedVideo(null, null);
         game.Settle();
         shoot("ad-rewarded");
         game.Wait(AdCard.RewardSeconds);

@@ -8,6 +8,8 @@ namespace Tessaro.Core.Player;
 // The player's switches, language and skin.
 public sealed partial class PlayerProfile
 {
+    private GuardedInt setLanguage;
+
     /// <summary>Switches the effects at once.</summary>
     public bool IsSoundOn
     {
@@ -36,7 +38,11 @@ public sealed partial class PlayerProfile
     public int musicVolume { get; set; } = Prefs.GetInt(IS_MUSIC_ON, 1);
 
     /// <summary>A position in <see cref="Texts.SupportedLanguages"/>. The caller selects that language.</summary>
-    public GuardedInt SetLanguage { get; set => GuardedPrefs.SetInt(IS_SET_LANGUAGE_DEFAULT, field = value); }
+    public GuardedInt SetLanguage
+    {
+        get => setLanguage;
+        set => GuardedPrefs.SetInt(IS_SET_LANGUAGE_DEFAULT, setLanguage = value);
+    }
 
     /// <summary>0 for the dark skin, 1 for the light. The caller makes that skin the active one.</summary>
     public int SetSkin { get; set => Prefs.SetInt(IS_SET_SKIN_DEFAULT, field = value); } =
@@ -44,10 +50,18 @@ public sealed partial class PlayerProfile
 
     private static int InListOrFirst(int position, int count) => position >= 0 && position < count ? position : 0;
 
+    /// <summary>Only the first run writes the language, from the system's; after that the stored choice is only read.</summary>
     private void InitLanguage()
     {
-        var position = GuardedPrefs.GetInt(IS_SET_LANGUAGE_DEFAULT, (int)Texts.SystemLanguage);
-        SetLanguage = InListOrFirst(position, Texts.SupportedLanguages.Count);
-        Texts.SelectedLanguage = Texts.SupportedLanguages[SetLanguage];
+        if (GuardedPrefs.HasKey(IS_SET_LANGUAGE_DEFAULT))
+        {
+            setLanguage = GuardedPrefs.GetInt(IS_SET_LANGUAGE_DEFAULT);
+        }
+        else
+        {
+            SetLanguage = InListOrFirst((int)Texts.SystemLanguage, Texts.SupportedLanguages.Count);
+        }
+
+        Texts.SelectedLanguage = Texts.SupportedLanguages[InListOrFirst(SetLanguage, Texts.SupportedLanguages.Count)];
     }
 }

@@ -8,7 +8,7 @@ public sealed class ChangeImageButtonClick(Image image) : Component, IPressHandl
 {
     private Sprite? onSprite;
     private Color offColor;
-    private CanvasGroup? hideImage;
+    private Image? hideImage;
     private bool isOff;
     private bool isPressed;
 
@@ -37,8 +37,8 @@ public sealed class ChangeImageButtonClick(Image image) : Component, IPressHandl
         isOff = true;
     }
 
-    /// <summary>A press hides this image, with whatever lies on it.</summary>
-    public void SetHideImage(Image hidden) => hideImage = hidden.Object.GetOrAdd<CanvasGroup>();
+    /// <summary>A press hides this image alone: what lies on it stays.</summary>
+    public void SetHideImage(Image hidden) => hideImage = hidden;
 
     /// <summary>Takes the active skin's two sprites for a slot.</summary>
     public void Wear(ButtonEnum slot) => Wear([Skin.ButtonOn[slot], Skin.ButtonOff[slot]]);
@@ -63,7 +63,7 @@ public sealed class ChangeImageButtonClick(Image image) : Component, IPressHandl
         }
 
         bgButton.Sprite = offSprite ?? onSprite;
-        hideImage?.Alpha = 0;
+        hideImage?.Enabled = false;
     }
 
     public void OnRelease()
@@ -75,6 +75,6 @@ public sealed class ChangeImageButtonClick(Image image) : Component, IPressHandl
 
         isPressed = false;
         bgButton.Sprite = onSprite;
-        hideImage?.Alpha = 1;
+        hideImage?.Enabled = true;
     }
 }

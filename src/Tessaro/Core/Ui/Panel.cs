@@ -39,6 +39,7 @@ public static class Panel
         return Create<T>(parent, Layers.Popups, entrance, exit, (root, panel) =>
         {
             panel.UiElement.risesWhenShown = true;
+            panel.UiElement.lowestOrder = Layers.Pages;
             root.Child("Shield").Fill(left: -PageSlide).Add<PointerArea>();
             layout(root, panel);
         });

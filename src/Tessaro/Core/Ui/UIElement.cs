@@ -42,6 +42,9 @@ public sealed class UIElement : Component
     /// <summary>Each show puts the element over the popups that are open.</summary>
     public bool risesWhenShown { get; set; }
 
+    /// <summary>Where a rising element goes when nothing open lies higher.</summary>
+    public int lowestOrder { get; set; } = Layers.Popups;
+
     public UIAnimations inAnimations { get; set; } = UIAnimations.None;
 
     public UIAnimations outAnimations { get; set; } = UIAnimations.None;
@@ -79,7 +82,7 @@ public sealed class UIElement : Component
         Object.Active = true;
         if (risesWhenShown)
         {
-            UIManager.Instance?.Raise(this);
+            UIManager.Instance?.Raise(this, lowestOrder);
         }
 
         BorrowBackground();
@@ -118,6 +121,20 @@ public sealed class UIElement : Component
         {
             StartRoutine(Leave(exit, shouldDisable));
         }
+    }
+
+    /// <summary>Ends a hide that is under way at once, as if it had played to its end.</summary>
+    internal void Vanish()
+    {
+        if (isVisible || start is null)
+        {
+            return;
+        }
+
+        StopPlaying();
+        CurrentPose = start.Value.Hidden(outAnimations);
+        Conceal();
+        Object.Active &= !disableWhenHidden;
     }
 
     internal void BorrowBackground() => bg = useBackground ? UIManager.Instance?.TakeBackground(Canvas.SortingOrder - 1) : null;

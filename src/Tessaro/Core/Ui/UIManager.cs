@@ -70,10 +70,11 @@ public sealed class UIManager : Component
     }
 
     /// <summary>Puts a popup over those that are open, leaving one order between for its backdrop.</summary>
-    internal void Raise(UIElement popup)
+    /// <param name="lowest">The order that it takes when nothing open lies higher.</param>
+    internal void Raise(UIElement popup, int lowest)
     {
         stack.RemoveAll(other => other == popup || !other.Exists() || !other.isVisible);
-        popup.Canvas.SortingOrder = stack is [.., var top] ? top.Canvas.SortingOrder + 2 : Layers.Popups;
+        popup.Canvas.SortingOrder = Math.Max(lowest, stack is [.., var top] ? top.Canvas.SortingOrder + 2 : lowest);
         stack.Add(popup);
     }
 

@@ -42,7 +42,7 @@ public sealed partial class GameDifficultyItem : Component
         scene.isLock = true;
         Sound.PlayOneShot(SoundType.SO_Press);
         Game.currentDifficulty = (int)_type;
-        AdManager.Instance.ShowFullAd(ShowLevelList);
+        AdManager.RequestFullAd(ShowLevelList);
     }
 
     public void ShowLevelList() => LevelUIController.Instance.GameDifficultyUI.ShowLevels();

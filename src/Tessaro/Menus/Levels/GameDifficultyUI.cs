@@ -64,7 +64,7 @@ public sealed class GameDifficultyUI : BaseUI
     /// <summary>Gives way to the levels of the chosen difficulty.</summary>
     public void ShowLevels() => StartRoutine(IeShowLevels());
 
-    public void GoBackToMainMenu() => AdManager.Instance.ShowFullAd(() => StartRoutine(IeGoToMainScene()));
+    public void GoBackToMainMenu() => AdManager.RequestFullAd(() => StartRoutine(IeGoToMainScene()));
 
     protected override void OnStart()
     {

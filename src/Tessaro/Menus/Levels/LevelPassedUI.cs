@@ -54,7 +54,7 @@ public sealed class LevelPassedUI : BaseUI
         return cell;
     }
 
-    public void GoBackToDifficulty() => AdManager.Instance.ShowFullAd(() => StartRoutine(IeBack()));
+    public void GoBackToDifficulty() => AdManager.RequestFullAd(() => StartRoutine(IeBack()));
 
     protected override void OnInAnimationStart()
     {

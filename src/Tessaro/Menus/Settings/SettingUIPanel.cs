@@ -32,7 +32,14 @@ public sealed partial class SettingUIPanel : SkinnedUI
     public void BtnChageTheme()
     {
         BtnClose();
-        After(WaitUtils.Wait0p3Sec, Panels.ChangeTheme.UiElement.ShowUiElement);
+        StartRoutine(IeChangeTheme());
+    }
+
+    /// <summary>The picker opens once the settings have begun to go.</summary>
+    public IEnumerator<Wait> IeChangeTheme()
+    {
+        yield return WaitUtils.Wait0p3Sec;
+        Panels.ChangeTheme.UiElement.ShowUiElement();
     }
 
     public void BtnRateClick()

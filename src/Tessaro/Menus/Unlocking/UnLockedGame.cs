@@ -17,6 +17,7 @@ public sealed partial class UnLockedGame : BaseUI
     private Label tprice = null!;
     private int _price;
     private int _rank;
+    private int _gameId;
     private Action<bool>? _callback;
 
     /// <summary>Fills and shows the popup. The callback hears whether the unlock button opened the game.</summary>
@@ -24,6 +25,7 @@ public sealed partial class UnLockedGame : BaseUI
     {
         _price = price;
         _rank = rank;
+        _gameId = gameId;
         _callback = callback;
         card.Show(gameId, sprite, name);
         tdes.Localize(() => Texts.Format(desKeyText, rank));
@@ -34,7 +36,8 @@ public sealed partial class UnLockedGame : BaseUI
     public void UnLockClick()
     {
         Sound.PlayOneShot(SoundType.SO_Press);
-        var isUnlocked = Profile.PlayerLevel >= _rank || TryPay(Profile);
+        var rank = Game.UnLockGameData.UnLockGameInfos.First(row => row.GameId == _gameId).Rank;
+        var isUnlocked = Profile.PlayerLevel >= rank || TryPay(Profile);
         _callback?.Invoke(isUnlocked);
         UiElement.Hide(instant: false);
     }

@@ -7,11 +7,13 @@ public sealed partial class UnLockedSuccess : BaseUI
 {
     private GameCard card = null!;
     private Action? gotoPlay;
+    private int _gameId;
 
     /// <summary>Fills the popup, without showing it.</summary>
     public void SetInfo(int gameId, Sprite sprite, string gameName, Action goPlay)
     {
         gotoPlay = goPlay;
+        _gameId = gameId;
         card.Show(gameId, sprite, gameName);
     }
 

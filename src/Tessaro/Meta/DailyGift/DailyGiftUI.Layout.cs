@@ -23,7 +23,6 @@ public sealed partial class DailyGiftUI
 
         popup.Space(12);
         panel.btnWatch = popup.Button("Double", "B_PU_Daily_Double", panel.WatchVideoX2, Icons.Video);
-        panel.btnWatch.Skinned(ButtonEnum.Button_4);
         panel.shinySpin = panel.btnWatch.Face.Add<Shine>();
         panel.disnableWatch = panel.btnWatch.Object.Parent!.Cover();
 

@@ -28,6 +28,13 @@ public sealed partial class DailyGiftUI : SkinnedUI
 
     private static IReadOnlyList<DailyGiftItemInfo> Gifts => Game.DailyGiftItemData.DailyGiftItemInfos;
 
+    /// <summary>The double-gift button with a video ready, at rest and pressed.</summary>
+    private static Sprite[] ReadyAds => [Skin.ButtonOn[ButtonEnum.Button_4], Skin.ButtonOff[ButtonEnum.Button_4]];
+
+    /// <summary>The double-gift button with no video to show.</summary>
+    private static Sprite[] NoLoad =>
+        [Skin.LuckySpinColor[EnumColorLuckySpin.Lock], Skin.LuckySpinClick[EnumColorLuckySpin.Lock]];
+
     /// <summary>Opens at the end of the frame if a gift is waiting, though never for a player who has yet to level up.</summary>
     /// <param name="cb">Is given true when the coins are claimed. Without one the last is kept.</param>
     public void ShowDailyGift(Action<bool>? cb)
@@ -58,7 +65,7 @@ public sealed partial class DailyGiftUI : SkinnedUI
         dailyArray[_index] = (byte)EnumDailyGift.Claimed;
         Profile.DailyGift = dailyArray;
         ListItems[_index].SetSpriteClaimed(Skin.DailyGiftColor[EnumColorDailyGift.None]);
-        OfferVideo(false);
+        BlockVideo();
 
         var amount = Gifts[_index].Gold * (isX2 ? 2 : 1);
         Panels.CongratulationPanel.SetCoinClaimCallBack(_callback, amount);
@@ -75,11 +82,16 @@ public sealed partial class DailyGiftUI : SkinnedUI
         }
         else
         {
+            btnWatch.SetImageOn(Skin.DailyGiftColor[EnumColorDailyGift.None]);
             OnClaimed(isX2: false);
         }
     }
 
-    public override void ChangeSkin() => backGroundPopup.Sprite = Skin.BackgroundPopup;
+    public override void ChangeSkin()
+    {
+        backGroundPopup.Sprite = Skin.BackgroundPopup;
+        btnWatch.Wear(disnableWatch.Active ? NoLoad : ReadyAds);
+    }
 
     protected override void OnInAnimationStart()
     {
@@ -118,6 +130,14 @@ public sealed partial class DailyGiftUI : SkinnedUI
     {
         btnWatch.Button.Interactable = shinySpin.Enabled = isReady;
         disnableWatch.Active = !isReady;
+        btnWatch.Wear(isReady ? ReadyAds : NoLoad);
+    }
+
+    /// <summary>Keeps the button's picture, which tells how the gift was taken.</summary>
+    private void BlockVideo()
+    {
+        btnWatch.Button.Interactable = shinySpin.Enabled = false;
+        disnableWatch.Active = true;
     }
 
     private void OnRewardedAdsReady(AdsReadyEvent e)

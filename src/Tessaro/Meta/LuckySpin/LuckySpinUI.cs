@@ -28,6 +28,9 @@ public sealed partial class LuckySpinUI : SkinnedUI
     /// <summary>The next tick of the cool-down may set the button.</summary>
     private bool isSet = true;
 
+    /// <summary>The shade that the wheel borrowed for its last opening.</summary>
+    private UIElement? backgroundShadow;
+
     private static IReadOnlyList<LuckySpinItemInfo> Slots => Game.LuckySpinData.LuckySpinItemInfos;
 
     private static bool IsCoolingDown => Profile.CurrentTimeSpin > 0;
@@ -41,7 +44,6 @@ public sealed partial class LuckySpinUI : SkinnedUI
             return;
         }
 
-        isSet = false;
         buttonSpin.Lock();
         if (HasVideoSpin && !isFist)
         {
@@ -62,7 +64,7 @@ public sealed partial class LuckySpinUI : SkinnedUI
     }
 
     /// <summary>Every opening gives the button its proper look again.</summary>
-    public override void ChangeSkin() => buttonSpin.Lock();
+    public override void ChangeSkin() => buttonSpin.WearLock();
 
     protected override void OnCreate()
     {
@@ -78,6 +80,7 @@ public sealed partial class LuckySpinUI : SkinnedUI
 
     protected override void OnInAnimationStart()
     {
+        backgroundShadow = UiElement.bg;
         isSet = btnClose.Interactable = true;
         if (!IsCoolingDown)
         {
@@ -92,6 +95,18 @@ public sealed partial class LuckySpinUI : SkinnedUI
         {
             buttonSpin.Lock();
         }
+    }
+
+    /// <summary>The shade goes at once, rather than fading out with the wheel.</summary>
+    protected override void OnOutAnimationStart()
+    {
+        buttonSpin.HideCover();
+        if (backgroundShadow.Exists())
+        {
+            backgroundShadow.Vanish();
+        }
+
+        backgroundShadow = null;
     }
 
     private static void StartCoolDown()

@@ -31,6 +31,11 @@ internal sealed class SpinButton
 
     public void Lock() => Show(EnumColorLuckySpin.Lock, hasVideo: false);
 
+    /// <summary>Only the pictures: the cover and the label stay as they are.</summary>
+    public void WearLock() => changeImageButton.Wear(EnumColorLuckySpin.Lock);
+
+    public void HideCover() => disableButton.Active = false;
+
     public void ShowVideoIcon(bool isShown)
     {
         objvideo.Active = isShown;

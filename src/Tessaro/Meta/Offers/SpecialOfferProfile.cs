@@ -33,7 +33,10 @@ public sealed class SpecialOfferProfile
     public int LevelPassNumber { get; private set => Prefs.SetInt(LEVEL_PASS_NUMBER, field = value); } =
         Prefs.GetInt(LEVEL_PASS_NUMBER);
 
-    public bool SpecialOfferIsRunning { get; private set; }
+    /// <summary>1 while an offer runs, as stored; 0 otherwise.</summary>
+    public int specialOfferIsRunning { get; private set; }
+
+    public bool SpecialOfferIsRunning => specialOfferIsRunning == 1;
 
     /// <summary>Lights the offer button's badge, once for each day of an offer. Opening the offer clears it.</summary>
     public bool IsNewDay { get; set; }
@@ -82,7 +85,7 @@ public sealed class SpecialOfferProfile
             return;
         }
 
-        SpecialOfferIsRunning = Prefs.GetInt(SPECIAL_OFFER_IS_RUNNING) == 1;
+        specialOfferIsRunning = Prefs.GetInt(SPECIAL_OFFER_IS_RUNNING);
         specialOfferTimeEnd = Prefs.GetInt(SPECIAL_OFFER_TIME_END);
         specialOfferNextTimeStart = Prefs.GetInt(SPECIAL_OFFER_NEXT_TIME);
         if (Now < specialOfferTimeEnd)
@@ -132,8 +135,8 @@ public sealed class SpecialOfferProfile
 
     private void SetSpecialOfferRunning(bool isRunning)
     {
-        SpecialOfferIsRunning = isRunning;
-        Prefs.SetInt(SPECIAL_OFFER_IS_RUNNING, isRunning ? 1 : 0);
+        specialOfferIsRunning = isRunning ? 1 : 0;
+        Prefs.SetInt(SPECIAL_OFFER_IS_RUNNING, specialOfferIsRunning);
     }
 
     private void SaveTimeSpecialOffer(DateTime nowDay)

@@ -22,6 +22,7 @@ public sealed partial class ShopUIPanel
         var bar = root.Image("TopBar", Sprite.Solid).Place(Anchor.AlongTop, 0, -Top / 2, 0, Top).Colored(colors => colors.Bar);
         panel.topObject = bar.Object.Child("Top").Fill();
         panel.LayOutHeading(panel.topObject, "T_PU_Shop_Title");
+        panel.Gold.WrittenByOwner();
         panel.topObject.Active = false;
         panel.LayOutBottomBar(root, panel.BtnClose);
     });

@@ -1,5 +1,6 @@
 using Tessaro.Core.Audio;
 using Tessaro.Core.Data;
+using Tessaro.Core.Events;
 using Tessaro.Framework;
 using Tessaro.Platform.Ui.Scrolling;
 using Tessaro.Services.Ads;
@@ -70,7 +71,7 @@ public sealed partial class ShopUIPanel : CoinPage
         Sound.PlayOneShot(SoundType.SO_Press);
         if (!isPurchasedOneItem)
         {
-            AdManager.Instance.ShowFullAd(closeCallback: null);
+            AdManager.RequestFullAd(closeCallback: null);
         }
 
         UiElement.Hide(instant: false);
@@ -102,6 +103,9 @@ public sealed partial class ShopUIPanel : CoinPage
 
     public void SetTextCoin(int coins) => Gold.SetGoldText(coins);
 
+    /// <summary>The shop's counter shows a change at once: the coins that the shop pays are counted on the bars.</summary>
+    public void GoldChangeCallback(GoldChangeEvent e) => Gold.SetGoldText(e.GoldCount);
+
     /// <summary>Only the counter needs it: the cards follow the language by themselves.</summary>
     public void SetLocalizeTextShopItem() => SetTextCoin(Profile.GoldCount);
 
@@ -114,7 +118,11 @@ public sealed partial class ShopUIPanel : CoinPage
     protected override void OnStart()
     {
         base.OnStart();
-        After(Wait.Seconds(BuildDelay), InstantiateShopItem);
+        After(Wait.Seconds(BuildDelay), () =>
+        {
+            InstantiateShopItem();
+            Listen<GoldChangeEvent>(GoldChangeCallback);
+        });
     }
 
     protected override void OnInAnimationStart()
@@ -124,12 +132,6 @@ public sealed partial class ShopUIPanel : CoinPage
         SetLocalizeTextShopItem();
         EventManager.Instance.AddListener<AdsReadyEvent>(DetectIsRewardAdReady);
         TrackingManager.TrackEvent(TrackEvent.Open_Shop);
-
-        // The last purchase left the card disabled, and the next report may be seconds away.
-        if (RewardedVideo.IsLoaded)
-        {
-            ShowReadiness();
-        }
     }
 
     protected override void OnInAnimationFinish() => topObject.Active = true;

@@ -15,8 +15,8 @@ public sealed partial class AdManager : Component
     private AdNetworkModule adNetworkModule = null!;
     private float loadAdsTimer;
 
-    public static AdManager Instance =>
-        LiveComponent<AdManager>.Find() ?? throw new InvalidOperationException("No live object carries the ad manager.");
+    /// <summary>The ad manager among the live objects, looked for at each use; none while no scene carries one.</summary>
+    public static AdManager? Instance => LiveComponent<AdManager>.Find();
 
     public bool useRemoteConfig { get; init; } = true;
 
@@ -29,6 +29,19 @@ public sealed partial class AdManager : Component
     private static bool IsIPhone => Run.Current.Options.Device == DeviceKind.IPhone;
 
     /// <summary>Shows an interstitial if one is due and loaded. The callback runs when it has closed, or else at once.</summary>
+    /// <summary>Asks for an interstitial, and leads on at once when no ad layer is there to show one.</summary>
+    public static void RequestFullAd(Action? closeCallback)
+    {
+        if (Instance is { } ads)
+        {
+            ads.ShowFullAd(closeCallback);
+        }
+        else
+        {
+            closeCallback?.Invoke();
+        }
+    }
+
     public void ShowFullAd(Action? closeCallback)
     {
         var isDue = (Clock.Now - LastTimeShowInter).TotalSeconds > InterAdsIntervalTime;

@@ -4,12 +4,12 @@ namespace Tessaro.Shell.Extras;
 
 /// <summary>Reports a change of the screen's size, looking only while the pointer is in use and for a second after.</summary>
 /// <param name="measure">Gives the size to watch.</param>
-public class WindowManager(Func<Vector2> measure) : Component
+/// <param name="setTime">Seconds of watching after the pointer was last used.</param>
+public class WindowManager(Func<Vector2> measure, float setTime = 1) : Component
 {
-    private const float _setTime = 1;
-
     private static readonly RunSlot<WindowManager?> Slot = new();
 
+    private readonly float _setTime = setTime;
     private Vector2 lastScreenSize;
     private bool _canUpdate;
     private float _gatherTime;

@@ -7,7 +7,10 @@ using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell.Widgets;
 
-/// <summary>A bar's coin counter. It follows the committed coins by itself, also while hidden; its bar colours it.</summary>
+/// <summary>
+/// A bar's coin counter. It counts to the committed coins by itself, also while hidden, unless its owner writes it;
+/// its bar colours it.
+/// </summary>
 public sealed class CoinPill : Component
 {
     public const float Width = 290;
@@ -19,6 +22,7 @@ public sealed class CoinPill : Component
 
     private SceneObject goldPos = null!;
     private long shown;
+    private bool isCounting = true;
 
     public Image Background { get; private set; } = null!;
 
@@ -46,6 +50,13 @@ public sealed class CoinPill : Component
             }
         });
 
+    /// <summary>Stops the counting, for an owner that writes the count itself.</summary>
+    public void WrittenByOwner()
+    {
+        isCounting = false;
+        EventManager.Instance.RemoveListener<GoldChangeEvent>(OnGoldChangeEvent);
+    }
+
     public void SetGoldText(long gold)
     {
         shown = gold;
@@ -54,17 +65,21 @@ public sealed class CoinPill : Component
 
     protected override void OnCreate()
     {
-        EventManager.Instance.AddListener<GoldChangeEvent>(OnGoldChangeEvent);
+        if (isCounting)
+        {
+            EventManager.Instance.AddListener<GoldChangeEvent>(OnGoldChangeEvent);
+        }
+
         SetGoldText(Profile.GoldCount);
     }
 
     protected override void OnDestroy() => EventManager.Instance.RemoveListener<GoldChangeEvent>(OnGoldChangeEvent);
 
-    // Protected, or a change of scene would leave the counter short of the total.
+    // Each change counts from what is shown, beside any count still running: as all take the same time, the last to
+    // start ends last, on the latest total. Protected, or a change of scene would leave the counter short of the total.
     private void OnGoldChangeEvent(GoldChangeEvent e)
     {
         var (from, to) = (shown, e.GoldCount);
-        Count.KillTweens();
         Tweens.Value(Count, 0, 1, CountSeconds, share => SetGoldText((long)double.Lerp(from, to, share))).Protected();
     }
 }

@@ -121,7 +121,7 @@ public abstract partial class RewardsBar : SkinnedUI
     {
         if (FollowsTimers)
         {
-            specialOffer.Object.Active = true;
+            specialOffer.Object.Active = specialOfferTimer.Background.Enabled = true;
             ShowOfferNotice();
         }
     }

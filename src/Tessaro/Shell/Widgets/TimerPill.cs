@@ -10,10 +10,11 @@ public sealed record TimerPill(Image Background, Label Text)
     private const float Width = 176;
     private const float Height = 52;
 
+    /// <summary>Writes the time left. The pill shows only while some is.</summary>
     public void Show(long seconds)
     {
         Text.Text = TimeUtils.FormatTime(seconds);
-        Background.Enabled = true;
+        Background.Enabled |= seconds > 0;
     }
 
     public void Clear()

@@ -28,12 +28,12 @@ public sealed partial class ExperienceReveal : Component
     /// <summary>How far a bar that has run over its end stands in the new level.</summary>
     public static float CurrentValue(float value) => value - Math.Clamp(MathF.Floor(value), 1, 4);
 
-    /// <summary>Takes the player's standing, before the win is added to it.</summary>
+    /// <summary>Takes the player's standing, before the win is added to it. The bar stays where the last reveal left it.</summary>
     public void Prepare()
     {
         currLevel = Profile.PlayerLevel;
         slideTrans.Active = false;
-        bar.ShowPlayer();
+        bar.ShowLevel(currLevel);
         bar.Number.Object.Scaled(1);
         box.Sprite = Icons.Gift;
         box.Alpha = 1;
@@ -106,6 +106,16 @@ public sealed partial class ExperienceReveal : Component
     {
         bar.Paint(skin.ColorUI[ColorMain.Background_Slide_Level], skin.ColorUI[ColorMain.Background_Slide_Values]);
         imgReward.Color = skin.ColorUI[ColorMain.Color_Icon_Reward_WinGame];
+    }
+
+    /// <summary>Only the first reveal starts from the player's standing: a full bar would have nothing left to fill.</summary>
+    protected override void OnStart()
+    {
+        bar.ShowPlayer();
+        if (bar.Slider.Value >= 1)
+        {
+            SetValueSlide(0);
+        }
     }
 
     private Tween Slide(float from, float to, float seconds) => Tweens.Value(this, from, to, seconds, SetValueSlide);

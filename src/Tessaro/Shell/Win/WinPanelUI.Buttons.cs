@@ -23,7 +23,7 @@ public sealed partial class WinPanelUI
         }
         else
         {
-            AdManager.Instance.ShowFullAd(ActionNext);
+            AdManager.RequestFullAd(ActionNext);
         }
     }
 

@@ -63,7 +63,7 @@ public sealed partial class WinPanelUI
         WinRewards.CountProgress();
         if (levelChange)
         {
-            var coins = WinRewards.GetGoldReward();
+            var coins = GetGoldReward(Profile.PlayerLevel);
             Profile.AddGold(coins);
             experience.ShowLevelUp(coins);
             After(WaitUtils.Wait0p8Sec, experience.PlayFireworks);

@@ -1,3 +1,4 @@
+using Tessaro.Core.Player;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
@@ -54,6 +55,22 @@ public sealed partial class WinPanelUI : SkinnedUI
     }
 
     public void CheckActiveVideoButton(AdsReadyEvent e) => btnVideo.SetReady(e.IsRewadedAdsReady);
+
+    /// <summary>The win's experience goes to the game's board, and the player's total to the overall one.</summary>
+    public void ReportScoreLeaderBoard(EnumExp exp) => WinRewards.ReportScoreLeaderBoard(exp);
+
+    /// <summary>The coins of every level reached and not yet paid, whatever the level given.</summary>
+    public int GetGoldReward(int playerLevel) => WinRewards.GetGoldReward();
+
+    public void SetSizeFxFire() => experience.SetSizeFxFire();
+
+    /// <param name="value">A player level counted from 0: the popup shows one more.</param>
+    public void SetValueText(int value) => experience.SetValueText(value);
+
+    /// <inheritdoc cref="ExperienceReveal.CurrentValue"/>
+    public float CurrentValue(float value) => ExperienceReveal.CurrentValue(value);
+
+    public void SetValueSlide(float value) => experience.SetValueSlide(value);
 
     public override void ChangeSkin()
     {

@@ -1,7 +1,9 @@
 using Tessaro.Core;
 using Tessaro.Core.Player;
+using Tessaro.Menus;
 using Tessaro.Menus.Unlocking;
 using Tessaro.Meta.Shop;
+using Tessaro.Platform.Rendering;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Menus.Unlocking;
@@ -50,5 +52,21 @@ public sealed class UnlockingTests
         game.Tap("Block");
         game.Settle();
         Assert.Equal(SceneIndex.LevelScene, game.Manager.currentScene);
+    }
+
+    [Fact]
+    public void The_unlock_button_goes_by_the_table_whatever_rank_the_popup_was_given()
+    {
+        using var game = HeadlessGame.Start(coins: 0);
+        var rank = game.Manager.UnLockGameData.UnLockGameInfos.First(row => row.GameId == Blocks).Rank;
+        game.Profile.PlayerLevel = rank;
+        var popup = MainMenuController.Instance.UnLockedGame;
+        game.Settle();
+
+        bool? opened = null;
+        popup.SetInfo("T_Game_Block", rank + 10, 100, Sprite.Solid, Blocks, success => opened = success);
+        game.TapWhenReady("Unlock");
+
+        Assert.True(opened);
     }
 }

@@ -11,9 +11,9 @@ public sealed class WatchedVideoTests
     public void Only_a_video_that_pays_counts_as_watched(float secondsWatched, int counted)
     {
         using var game = HeadlessGame.Start();
-        game.WaitUntil(AdManager.Instance.IsRewardedVideoLoaded);
+        game.WaitUntil(() => AdManager.Instance!.IsRewardedVideoLoaded());
 
-        AdManager.Instance.ShowRewardedVideo(null, null);
+        AdManager.Instance!.ShowRewardedVideo(null, null);
         game.Wait(secondsWatched);
         game.Tap("AdClose");
         game.Settle();

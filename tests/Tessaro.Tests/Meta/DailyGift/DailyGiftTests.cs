@@ -1,3 +1,5 @@
+using Tessaro.Core.Skins;
+using Tessaro.Core.Ui;
 using Tessaro.Meta.DailyGift;
 using Tessaro.Platform.Services;
 using Tessaro.Platform.Services.Ads;
@@ -71,9 +73,12 @@ public sealed class DailyGiftTests : IDisposable
     {
         LevelUpAndRestart();
         game.WaitUntil(() => game.CanTap("Double"));
+        var picture = game.Button("Double").Object.Get<ChangeImageButtonClick>().bgButton;
+        Assert.Equal(game.Manager.SpriteCollection.ButtonOn[ButtonEnum.Button_4], picture.Sprite);
         Network.IsReachable = false;
 
         game.Tap("Double");
+        Assert.Equal(game.Manager.SpriteCollection.DailyGiftColor[EnumColorDailyGift.None], picture.Sprite);
         Claim();
 
         Assert.Equal(25, game.Profile.GoldCount);

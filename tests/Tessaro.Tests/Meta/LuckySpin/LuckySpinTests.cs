@@ -128,7 +128,7 @@ public sealed class LuckySpinTests : IDisposable
 
     private void Watch(float seconds)
     {
-        game.WaitUntil(AdManager.Instance.IsRewardedVideoLoaded);
+        game.WaitUntil(() => AdManager.Instance!.IsRewardedVideoLoaded());
         game.TapWhenReady("Spin");
         game.Wait(seconds);
         game.Tap("AdClose");

@@ -18,13 +18,13 @@ public sealed class AdTests
     public void Interstitials_come_only_when_more_than_the_interval_has_passed_since_the_last_began()
     {
         using var game = HeadlessGame.Start();
-        game.Skip(AdManager.Instance.LastTimeShowInter.AddSeconds(ServicesGame.ShippedInterval) - Clock.Now);
+        game.Skip(AdManager.Instance!.LastTimeShowInter.AddSeconds(ServicesGame.ShippedInterval) - Clock.Now);
         Assert.False(game.SeesInterstitial());
 
         game.Step();
         var began = Clock.Now;
         Assert.True(game.SeesInterstitial());
-        Assert.Equal(began, AdManager.Instance.LastTimeShowInter);
+        Assert.Equal(began, AdManager.Instance!.LastTimeShowInter);
 
         game.Wait(ServicesGame.ReloadSeconds);
         Assert.False(game.SeesInterstitial());
@@ -44,7 +44,7 @@ public sealed class AdTests
         AdInventory.Current.FailsToDisplay = true;
         var ends = 0;
 
-        AdManager.Instance.ShowFullAd(() => ends++);
+        AdManager.Instance!.ShowFullAd(() => ends++);
         game.Settle();
 
         Assert.Equal((1, null), (ends, AdInventory.Current.Showing));
@@ -73,7 +73,7 @@ public sealed class AdTests
         using var game = HeadlessGame.Start();
         Assert.Equal("reward", game.Watch(6));
 
-        Assert.True(AdManager.Instance.IsRewardedVideoLoaded());
+        Assert.True(AdManager.Instance!.IsRewardedVideoLoaded());
         game.Wait(1);
 
         Assert.Equal("skip", game.Watch(1));
@@ -126,7 +126,7 @@ public sealed class AdTests
         Assert.True(Vector2.Distance(new(0, 1820), strip.Min) < 0.1f && Vector2.Distance(Screen.Size, strip.Max) < 0.1f);
         Assert.Equal(ConsentStatus.Revoked, MobileServices.Advertising.DataPrivacyConsent);
 
-        AdManager.Instance.HideBanner(BannerPos.Bottom);
+        AdManager.Instance!.HideBanner(BannerPos.Bottom);
         Assert.Null(Stage.Find<BannerStrip>());
     }
 

@@ -119,6 +119,25 @@ public sealed class WinPopupTests : IDisposable
     }
 
     [Fact]
+    public void The_bar_of_a_new_win_starts_where_the_last_reveal_left_it()
+    {
+        // Ten points cross two levels of four, and run half a level of four over: the new level is five long.
+        Win(level: 1, EnumDifficulty.Expert);
+        Assert.Equal(0.5f, Bar, 0.001f);
+        game.TapWhenReady("Continue");
+        game.Settle();
+
+        ShikakuUIController.Instance.gameWin();
+        game.Wait(1.6f);
+        Assert.True(game.IsShowing<WinPanelUI>());
+        Assert.Equal(0.5f, Bar, 0.001f);
+
+        // Twenty points: two more levels, and seven of the five-point level just left.
+        game.Wait(RevealSeconds);
+        Assert.Equal(0.4f, Bar, 0.001f);
+    }
+
+    [Fact]
     public void A_skipped_video_changes_nothing_and_a_watched_one_leads_on_when_its_coins_are_claimed()
     {
         Win();

@@ -18,7 +18,7 @@ public sealed partial class TestPipe
         Game.currentLevel = 1;
         PipeController.BuildScene(root);
 
-        var canvas = ScreenCanvas.Create(root, "HarnessCanvas", Layers.Popups);
+        var canvas = ScreenCanvas.Create(root, "HarnessCanvas", Layers.Pages);
         canvas.Cover();
         canvas.Build<TestPipe>("Harness", (sheet, harness) => harness.Lay(sheet.Fill()));
     }

@@ -71,7 +71,7 @@ public sealed partial class AchievementUI : CoinPage
     public void Back()
     {
         Sound.PlayOneShot(SoundType.SO_Press);
-        AdManager.Instance.ShowFullAd(closeCallback: null);
+        AdManager.RequestFullAd(closeCallback: null);
         AchievementBack();
     }
 
@@ -136,13 +136,21 @@ public sealed partial class AchievementUI : CoinPage
     {
     }
 
+    /// <summary>Each bar looks again at the badge list, and the badges go; the menu's bar looks at the end of the frame.</summary>
     private static void HideBadges()
     {
-        Panels.TopBarInGame.HideIcon();
-        if (Game.IsInMainMenu)
+        var menu = Game.IsInMainMenu ? MainMenuController.Instance : null;
+        if (menu is not null)
         {
-            MainMenuController.Instance.TopMain.HideIcon();
+            menu.TopMain.CheckNotificationAchievement();
         }
+        else
+        {
+            Panels.TopBarInGame.ShowIcNotiAchievement();
+        }
+
+        Panels.TopBarInGame.HideIcon();
+        menu?.TopMain.HideIcon();
     }
 
     private void CreateListAchievementItem()
