@@ -6,7 +6,7 @@ namespace Tessaro.Platform.Storage;
 /// </summary>
 internal static class DataFolderLock
 {
-    public const string FileName = "lock";
+    private const string FileName = "lock";
 
     private const int HeldOnWindows = unchecked((int)0x80070020);
 

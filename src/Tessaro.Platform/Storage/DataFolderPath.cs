@@ -24,6 +24,10 @@ public static class DataFolderPath
         {
             Directory.CreateDirectory(folder);
         }
+        catch (PathTooLongException error)
+        {
+            throw new UnusableDataFolderException(folder, "its name is too long for this system", error);
+        }
         catch (Exception error) when (error.IsFileError())
         {
             throw new UnusableDataFolderException(folder, error.Message.TrimEnd('.'), error);

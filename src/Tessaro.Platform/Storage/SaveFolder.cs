@@ -9,7 +9,7 @@ internal sealed class SaveFolder : IDisposable
     public const string SpareName = "progress.spare.sav";
     public const string KeyName = "signing.key";
 
-    /// <summary>Some fifty times the save of a player who has won every level.</summary>
+    /// <summary>Far more than the save of a player who has won every level.</summary>
     public const int SaveMaxBytes = 1 << 20;
 
     private const int KeyLength = 32;
