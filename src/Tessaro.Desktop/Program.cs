@@ -11,6 +11,8 @@ return CommandLine.Invoke(args, options =>
     var tables = Task.Run(DataAsset.LoadAll);
     try
     {
+        var dataFolder = options.DataFolder ?? UserSettings.DataFolder();
+        DataFolderPath.Prepare(dataFolder);
         using var window = new GameWindow(TessaroGame.Name, options.Size);
         using var audio = AudioDevice.TryOpen();
 
@@ -20,7 +22,7 @@ return CommandLine.Invoke(args, options =>
         using var run = new Run(new RunOptions
         {
             Scenes = TessaroGame.Scenes,
-            DataFolder = options.DataFolder ?? UserSettings.DataFolder(),
+            DataFolder = dataFolder,
             Time = remote ?? TimeProvider.System,
             Seed = remote is null ? Random.Shared.Next() : RemoteControl.Seed,
             SystemLanguage = UserSettings.Language(),
@@ -32,7 +34,8 @@ return CommandLine.Invoke(args, options =>
         new DesktopHost(window, audio, run, remote ?? (IFramePacer)new FramePacer()).Loop();
         return 0;
     }
-    catch (Exception error) when (error is SdlException or InvalidDataException or DataFolderInUseException)
+    catch (Exception error) when (error is SdlException or InvalidDataException or DataFolderInUseException
+        or UnusableDataFolderException)
     {
         Console.Error.WriteLine(error.Message);
         return 1;

@@ -23,4 +23,5 @@ catch (Exception error) when (Unwrap(error) is var cause && IsForeseen(cause))
 static Exception Unwrap(Exception error) => error is AggregateException { InnerException: { } first } ? first : error;
 
 static bool IsForeseen(Exception error) =>
-    error is PlayException or InvalidDataException or DataFolderInUseException || error.IsFileError();
+    error is PlayException or InvalidDataException or DataFolderInUseException or UnusableDataFolderException
+    || error.IsFileError();

@@ -8,6 +8,9 @@ namespace Tessaro.Platform.Services;
 internal sealed class ServiceFile<T>(string name, JsonTypeInfo<List<T>> format)
     where T : class
 {
+    /// <summary>Far more than the few entries of a leaderboard or a set of reminders.</summary>
+    public const int MaxBytes = 64 * 1024;
+
     private readonly string path = Path.Combine(Run.Current.Options.DataFolder, name);
 
     public List<T> Items => field ??= Read();
@@ -18,7 +21,7 @@ internal sealed class ServiceFile<T>(string name, JsonTypeInfo<List<T>> format)
     {
         try
         {
-            var items = File.Exists(path) ? JsonSerializer.Deserialize(File.ReadAllText(path), format) : null;
+            var items = DataFile.ReadText(path, MaxBytes) is { } json ? JsonSerializer.Deserialize(json, format) : null;
             return [.. items?.OfType<T>() ?? []];
         }
         catch (Exception error) when (error is JsonException || error.IsFileError())
@@ -28,5 +31,5 @@ internal sealed class ServiceFile<T>(string name, JsonTypeInfo<List<T>> format)
         }
     }
 
-    private void Write() => AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(Items, format));
+    private void Write() => DataFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(Items, format));
 }

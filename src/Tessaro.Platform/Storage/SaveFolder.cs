@@ -9,16 +9,20 @@ internal sealed class SaveFolder : IDisposable
     public const string SpareName = "progress.spare.sav";
     public const string KeyName = "signing.key";
 
+    /// <summary>Far more than the save of a player who has won every level.</summary>
+    public const int SaveMaxBytes = 1 << 20;
+
     private const int KeyLength = 32;
 
     private readonly string folder;
     private readonly List<string> setAside = [];
     private IDisposable? folderLock;
     private byte[] key = [];
+    private long generation;
 
     private SaveFolder(string folder) => this.folder = folder;
 
-    /// <summary>What the last run left.</summary>
+    /// <summary>What the last run left: the newer of the two copies that are good.</summary>
     public SavedValues Loaded { get; private set; } = SavedValues.Empty();
 
     /// <summary>False when the folder is read-only, or may hold a good save that could not be read.</summary>
@@ -29,6 +33,7 @@ internal sealed class SaveFolder : IDisposable
 
     /// <summary>Reports at most one line.</summary>
     /// <exception cref="DataFolderInUseException">Another copy of the game holds the folder.</exception>
+    /// <exception cref="UnusableDataFolderException">The path cannot be a data folder.</exception>
     public static SaveFolder Open(string folder, Action<string> report)
     {
         var saves = new SaveFolder(folder);
@@ -48,60 +53,68 @@ internal sealed class SaveFolder : IDisposable
     /// <summary>May run on any thread, one call at a time.</summary>
     public void Write(SavedValues values)
     {
-        var content = SaveFormat.Encode(values, key);
-        AtomicFile.Write(PathOf(SaveName), content);
-        AtomicFile.Write(PathOf(SpareName), content);
+        var content = SaveFormat.Encode(values with { Generation = ++generation }, key);
+        DataFile.Replace(PathOf(SaveName), content);
+        DataFile.Replace(PathOf(SpareName), content);
     }
 
     public void Dispose() => folderLock?.Dispose();
 
+    private static SavedValues? Newer(SavedValues? save, SavedValues? spare) =>
+        spare is null || save?.Generation >= spare.Generation ? save : spare;
+
     private void LoadForWriting(Action<string> report)
     {
         folderLock = DataFolderLock.Acquire(folder);
-        key = ReadOrSetAside(KeyName, content => content.Length == KeyLength ? content : null) ?? CreateKey();
-        var save = ReadOrSetAside(SaveName, Decode);
-        var spare = ReadOrSetAside(SpareName, Decode);
-        Loaded = save ?? spare ?? Loaded;
+        key = ReadOrSetAside(KeyName, KeyLength, content => content.Length == KeyLength ? content : null) ?? CreateKey();
+        var good = Newer(ReadOrSetAside(SaveName, SaveMaxBytes, Decode), ReadOrSetAside(SpareName, SaveMaxBytes, Decode));
+        Loaded = good ?? Loaded;
+        generation = Loaded.Generation;
         CanWrite = true;
 
         if (NeedsRepair)
         {
-            var outcome = (save ?? spare) is null ? "With no good copy, the game starts afresh" : "The last good copy is used";
+            var outcome = good is null ? "With no good copy, the game starts afresh" : "The last good copy is used";
             report($"A damaged or edited save was set aside in {folder} as {string.Join(", ", setAside)}. {outcome}.");
         }
     }
 
+    // The player has been told about this folder already, and plays on without it.
     private void LoadForReading()
     {
-        try
-        {
-            key = Read(KeyName) ?? [];
-            Loaded = Decode(Read(SaveName) ?? []) ?? Decode(Read(SpareName) ?? []) ?? Loaded;
-        }
-        catch (Exception exception) when (exception.IsFileError())
-        {
-            // The player has been told about this folder already, and plays on without it.
-        }
+        key = TryRead(KeyName, KeyLength) ?? [];
+        Loaded = Newer(Decode(TryRead(SaveName, SaveMaxBytes)), Decode(TryRead(SpareName, SaveMaxBytes))) ?? Loaded;
     }
 
-    private SavedValues? Decode(byte[] content) => key.Length == KeyLength ? SaveFormat.Decode(content, key) : null;
+    private SavedValues? Decode(byte[]? content) =>
+        content is not null && key.Length == KeyLength ? SaveFormat.Decode(content, key) : null;
 
     private byte[] CreateKey()
     {
         var created = RandomNumberGenerator.GetBytes(KeyLength);
-        AtomicFile.Write(PathOf(KeyName), created);
+        DataFile.Replace(PathOf(KeyName), created);
         return created;
     }
 
-    private T? ReadOrSetAside<T>(string name, Func<byte[], T?> parse)
+    /// <summary>Null when the file is missing or of no use. One of no use is set aside, so that no write replaces it.</summary>
+    private T? ReadOrSetAside<T>(string name, int maxBytes, Func<byte[], T?> parse)
         where T : class
     {
-        if (Read(name) is not { } content)
+        T? parsed = null;
+        try
         {
-            return null;
+            if (DataFile.Read(PathOf(name), maxBytes) is not { } content)
+            {
+                return null;
+            }
+
+            parsed = parse(content);
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            // A folder, a link, a pipe, a file too large or one that may not be read: the other copy is used.
         }
 
-        var parsed = parse(content);
         if (parsed is null)
         {
             SetAside(name);
@@ -110,16 +123,26 @@ internal sealed class SaveFolder : IDisposable
         return parsed;
     }
 
+    private byte[]? TryRead(string name, int maxBytes)
+    {
+        try
+        {
+            return DataFile.Read(PathOf(name), maxBytes);
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            return null;
+        }
+    }
+
     private void SetAside(string name)
     {
         var unused = Enumerable.Range(1, int.MaxValue)
             .Select(number => $"{name}.damaged-{number}")
             .First(candidate => !Path.Exists(PathOf(candidate)));
-        File.Move(PathOf(name), PathOf(unused));
+        DataFile.Rename(PathOf(name), PathOf(unused));
         setAside.Add(unused);
     }
-
-    private byte[]? Read(string name) => Path.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
 
     private string PathOf(string name) => Path.Combine(folder, name);
 }

@@ -9,13 +9,12 @@ internal static class SaveFormat
 {
     private const int SignatureLineLength = (2 * HMACSHA256.HashSizeInBytes) + 1;
 
-    public static byte[] Encode(SavedValues values, byte[] key)
-    {
-        var json = JsonSerializer.SerializeToUtf8Bytes(values, SaveJson.Default.SavedValues);
-        return [.. SignatureLine(json, key), .. json];
-    }
+    public static byte[] Encode(SavedValues values, byte[] key) =>
+        Sign(JsonSerializer.SerializeToUtf8Bytes(values, SaveJson.Default.SavedValues), key);
 
-    /// <summary>Null when the content is damaged, edited or signed with another key.</summary>
+    public static byte[] Sign(ReadOnlySpan<byte> json, byte[] key) => [.. SignatureLine(json, key), .. json];
+
+    /// <summary>Null when the content is damaged, edited, signed with another key or not in the shape of a save.</summary>
     public static SavedValues? Decode(ReadOnlySpan<byte> content, byte[] key)
     {
         if (content.Length < SignatureLineLength)
@@ -24,9 +23,22 @@ internal static class SaveFormat
         }
 
         var json = content[SignatureLineLength..];
-        return CryptographicOperations.FixedTimeEquals(content[..SignatureLineLength], SignatureLine(json, key))
-            ? JsonSerializer.Deserialize(json, SaveJson.Default.SavedValues)
-            : null;
+        if (!CryptographicOperations.FixedTimeEquals(content[..SignatureLineLength], SignatureLine(json, key)))
+        {
+            return null;
+        }
+
+        try
+        {
+            return JsonSerializer.Deserialize(json, SaveJson.Default.SavedValues) is { } values && values.IsWhole()
+                ? values
+                : null;
+        }
+        catch (JsonException)
+        {
+            // Signed with this installation's key, yet not written by this game.
+            return null;
+        }
     }
 
     public static void WarmUp() => Decode(Encode(SavedValues.Empty(), key: [0]), key: [0]);

@@ -80,7 +80,10 @@ public sealed class LocalServicesTests
         Boards.ReportScore(3, "Lines");
         game.Pause();
 
-        Assert.Single(game.Take(LogLevel.Notice));
+        Assert.Collection(
+            game.Take(LogLevel.Notice),
+            notice => Assert.Contains("leaderboards.json is not a regular file", notice),
+            notice => Assert.Contains("could not be saved", notice));
         Assert.Equal(3, Boards.GetStanding("Lines")?.Best);
     }
 }

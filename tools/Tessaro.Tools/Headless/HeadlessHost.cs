@@ -141,7 +141,15 @@ internal partial class HeadlessHost : IDisposable
             IsOffline = options.IsOffline,
             DevTool = options.DevTool,
         });
-        started.Start();
-        return started;
+        try
+        {
+            started.Start();
+            return started;
+        }
+        catch
+        {
+            started.Dispose();
+            throw;
+        }
     }
 }

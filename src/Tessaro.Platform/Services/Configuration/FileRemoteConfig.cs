@@ -9,6 +9,9 @@ internal sealed class FileRemoteConfig : IRemoteConfig
 {
     public const string FileName = "remote-config.json";
 
+    /// <summary>Far more than a table of a few dozen keys.</summary>
+    public const int MaxBytes = 64 * 1024;
+
     private Dictionary<string, string> defaults = [];
     private Dictionary<string, string> fetched = [];
     private Dictionary<string, string> active = [];
@@ -51,11 +54,16 @@ internal sealed class FileRemoteConfig : IRemoteConfig
 
     private bool TryRead()
     {
-        var own = Path.Combine(Run.Current.Options.DataFolder, FileName);
-        var path = File.Exists(own) ? own : ContentFolder.PathOf($"data/{FileName}");
+        var path = Path.Combine(Run.Current.Options.DataFolder, FileName);
         try
         {
-            fetched = Parse(File.ReadAllText(path));
+            if (DataFile.ReadText(path, MaxBytes) is not { } json)
+            {
+                path = ContentFolder.PathOf($"data/{FileName}");
+                json = File.ReadAllText(path);
+            }
+
+            fetched = Parse(json);
             return true;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException || error.IsFileError())

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Tessaro.Platform.Storage;
 
 namespace Tessaro.Platform.Services.Events;
 
@@ -35,7 +36,7 @@ public sealed class EventJournal
     public IReadOnlyList<JournalEntry> Read()
     {
         DeferredWrites.Current.Flush();
-        return [.. new[] { olderPath, path }.Where(File.Exists).SelectMany(File.ReadLines).Select(Parse).OfType<JournalEntry>()];
+        return [.. new[] { olderPath, path }.SelectMany(ReadLines).Select(Parse).OfType<JournalEntry>()];
     }
 
     internal void Add(string type, string name, float? value = null, params ReadOnlySpan<EventParameter> parameters)
@@ -60,6 +61,19 @@ public sealed class EventJournal
         return json;
     }
 
+    // A file that cannot be read counts as empty: nothing in the game reads the journals back.
+    private static string[] ReadLines(string file)
+    {
+        try
+        {
+            return DataFile.ReadText(file, MaxBytes + MostUnwritten)?.Split('\n', StringSplitOptions.RemoveEmptyEntries) ?? [];
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            return [];
+        }
+    }
+
     private static JournalEntry? Parse(string line)
     {
         try
@@ -79,11 +93,17 @@ public sealed class EventJournal
         var lines = Encoding.UTF8.GetBytes(unwritten.ToString());
         unwritten.Clear();
 
-        if (new FileInfo(path) is { Exists: true } file && file.Length + lines.Length > MaxBytes)
+        var file = DataFile.OpenToAppend(path);
+        if (file.Length > 0 && file.Length + lines.Length > MaxBytes)
         {
-            file.MoveTo(olderPath, overwrite: true);
+            file.Dispose();
+            File.Move(path, olderPath, overwrite: true);
+            file = DataFile.OpenToAppend(path);
         }
 
-        File.AppendAllBytes(path, lines);
+        using (file)
+        {
+            file.Write(lines);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using CsCheck;
 using Microsoft.Extensions.Time.Testing;
 using Tessaro.Platform.Storage;
@@ -13,6 +14,8 @@ public sealed class PreferenceStoreTests : IDisposable
     private readonly List<string> log = [];
 
     private string SavePath => Path.Combine(folder, SaveFolder.SaveName);
+
+    private string SparePath => Path.Combine(folder, SaveFolder.SpareName);
 
     private string KeyPath => Path.Combine(folder, SaveFolder.KeyName);
 
@@ -93,6 +96,106 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(save, File.ReadAllBytes(SavePath + ".damaged-1"));
     }
 
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a dangling link")]
+    [InlineData("a link to itself")]
+    [InlineData("3 GB, mostly holes")]
+    [InlineData("forbidden to read")]
+    public void A_save_that_cannot_be_read_is_set_aside_and_the_spare_used(string what)
+    {
+        SaveCoins(123);
+        File.Delete(SavePath);
+        switch (what)
+        {
+            case "a folder":
+                Directory.CreateDirectory(SavePath);
+                break;
+            case "a dangling link":
+                File.CreateSymbolicLink(SavePath, Path.Combine(folder, "gone"));
+                break;
+            case "a link to itself":
+                File.CreateSymbolicLink(SavePath, SavePath);
+                break;
+            case "3 GB, mostly holes":
+                using (var huge = File.Create(SavePath))
+                {
+                    huge.SetLength(3L << 30);
+                }
+
+                break;
+            default:
+                // This bites only where the tests do not run as the system's administrator, who may read anything.
+                File.WriteAllText(SavePath, "damaged");
+                if (!OperatingSystem.IsWindows())
+                {
+                    File.SetUnixFileMode(SavePath, UnixFileMode.None);
+                }
+
+                break;
+        }
+
+        Assert.Equal(123, LoadCoins());
+        Assert.Contains("last good copy", Assert.Single(log));
+        Assert.True(Path.Exists(SavePath + ".damaged-1"));
+        Assert.Equal(123, LoadCoins());
+        Assert.Single(log);
+    }
+
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("""{"ints":"x"}""")]
+    [InlineData("""{"ints":null,"floats":{},"strings":{},"guardedInts":{},"guardedBytes":{}}""")]
+    [InlineData("""{"ints":{},"floats":{},"strings":{},"guardedInts":{"coins":"many"},"guardedBytes":{}}""")]
+    [InlineData("""{"ints":{},"floats":{},"strings":{"name":null},"guardedInts":{},"guardedBytes":{}}""")]
+    [InlineData("""{"ints":{},"floats":{},"strings":{},"guardedInts":{}}""")]
+    public void A_signed_save_of_another_shape_is_set_aside_and_the_spare_used(string json)
+    {
+        SaveCoins(123);
+        var forged = SaveFormat.Sign(Encoding.UTF8.GetBytes(json), File.ReadAllBytes(KeyPath));
+        File.WriteAllBytes(SavePath, forged);
+
+        Assert.Equal(123, LoadCoins());
+        Assert.Contains("last good copy", Assert.Single(log));
+        Assert.Equal(forged, File.ReadAllBytes(SavePath + ".damaged-1"));
+        Assert.Equal(123, SaveFormat.Decode(File.ReadAllBytes(SavePath), File.ReadAllBytes(KeyPath))!.GuardedInts[Coins]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Of_two_good_copies_the_newer_is_used(bool isOlderUncounted)
+    {
+        SaveCoins(1);
+        var older = isOlderUncounted
+            ? SaveFormat.Sign("""{"ints":{},"floats":{},"strings":{},"guardedInts":{"coins":1},"guardedBytes":{}}"""u8, File.ReadAllBytes(KeyPath))
+            : File.ReadAllBytes(SavePath);
+        SaveCoins(2);
+        File.WriteAllBytes(SavePath, older);
+
+        Assert.Equal(2, LoadCoins());
+        File.Delete(SparePath);
+        Assert.Equal(1, LoadCoins());
+        Assert.Empty(log);
+    }
+
+    [Theory]
+    [InlineData(SaveFolder.SaveName)]
+    [InlineData(SaveFolder.SpareName)]
+    public void A_link_in_place_of_a_draft_is_never_written_through(string copy)
+    {
+        var outside = folder + ".elsewhere";
+        File.WriteAllText(outside, "theirs");
+        File.CreateSymbolicLink(Path.Combine(folder, $"{copy}.new"), outside);
+
+        SaveCoins(5);
+
+        Assert.Equal("theirs", File.ReadAllText(outside));
+        File.Delete(outside);
+        Assert.All([SavePath, SparePath], path => Assert.Null(new FileInfo(path).LinkTarget));
+        Assert.Equal(5, LoadCoins());
+    }
+
     [Fact]
     public void Only_the_user_can_read_the_key()
     {
@@ -104,10 +207,16 @@ public sealed class PreferenceStoreTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_second_copy_is_refused_while_the_first_runs()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_copy_is_refused_while_the_first_runs(bool isLockFileDeleted)
     {
         using var first = Open();
+        if (isLockFileDeleted)
+        {
+            File.Delete(Path.Combine(folder, "lock"));
+        }
 
         Assert.Throws<DataFolderInUseException>(Open);
     }

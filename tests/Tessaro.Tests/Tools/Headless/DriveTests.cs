@@ -1,3 +1,4 @@
+using Tessaro.Platform.Storage;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Tools.Headless;
@@ -26,6 +27,31 @@ public sealed class DriveTests
 
         Assert.Single(output.ToString().Split('\n'), line => line.StartsWith("notice A damaged", StringComparison.Ordinal));
         Assert.Contains("button Settings at", output.ToString());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("a file")]
+    [InlineData("/dev/null")]
+    [InlineData("a name too long for the system")]
+    [InlineData("a path too long for the game")]
+    public void A_path_that_cannot_be_the_data_folder_is_refused_in_one_line(string folder)
+    {
+        var scratch = Directory.CreateTempSubdirectory("tessaro-");
+        var path = folder switch
+        {
+            "a file" => Path.Combine(scratch.FullName, "file"),
+            "a name too long for the system" => Path.Combine(scratch.FullName, new string('a', 300)),
+            "a path too long for the game" => Path.Combine([scratch.FullName, .. Enumerable.Repeat(new string('a', 100), 10)]),
+            _ => folder,
+        };
+        File.WriteAllText(Path.Combine(scratch.FullName, "file"), "");
+
+        var refusal = Record.Exception(() => DriveTool.Drive(new StringReader("wait 1"), TextWriter.Null, path));
+        scratch.Delete(recursive: true);
+
+        Assert.IsType<UnusableDataFolderException>(refusal);
+        Assert.DoesNotContain('\n', refusal.Message);
     }
 
     [Theory]
