@@ -3,12 +3,19 @@ namespace Tessaro.Core.Data;
 /// <summary>The slots of the wheel, clockwise from the top.</summary>
 public sealed record LuckySpinData(IReadOnlyList<LuckySpinItemInfo> LuckySpinItemInfos) : IDataAsset
 {
+    /// <summary>The wheel's look and its odds are made for this many slots. A row that went missing would move all after it.</summary>
+    public const int Slots = 8;
+
+    /// <summary>Weights are shares of the draw. Room for fine odds, and none for a slip of the keyboard that takes the wheel.</summary>
+    private const int MostRate = 1000;
+
     public void Check(DataCheck check)
     {
+        check.Count(LuckySpinItemInfos, Slots, nameof(LuckySpinItemInfos));
         check.Rows(LuckySpinItemInfos, nameof(LuckySpinItemInfos), (slot, row, _) =>
         {
             check.Positive(slot.Coin, $"{row}.Coin");
-            check.NotNegative(slot.Rate, $"{row}.Rate");
+            check.Between(slot.Rate, 0, MostRate, $"{row}.Rate");
         });
         check.That(LuckySpinItemInfos.Any(slot => slot.Rate > 0), nameof(LuckySpinItemInfos), "must have a Rate above 0");
     }
