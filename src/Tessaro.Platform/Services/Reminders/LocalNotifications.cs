@@ -1,9 +1,12 @@
 namespace Tessaro.Platform.Services.Reminders;
 
-/// <summary>Keeps reminders on disk, and shows as a toast one that falls due while the game runs.</summary>
+/// <summary>Keeps reminders on disk, and shows as a toast each that falls due while the game runs, one after another.</summary>
 internal sealed class LocalNotifications : INotifications
 {
     private readonly ServiceFile<Reminder> file = new("reminders.json", ServiceJson.Default.ListReminder);
+
+    /// <summary>Those that have fallen due and wait for the toast before them to go.</summary>
+    private readonly Queue<Reminder> due = new();
 
     public event Action<NotificationContent>? Opened;
 
@@ -21,7 +24,7 @@ internal sealed class LocalNotifications : INotifications
         IsInitialized = true;
 
         // What fell due while the game was closed has missed its moment.
-        TakeDue();
+        _ = TakeDue();
         ServiceLoop.EachFrame(ShowDue);
     }
 
@@ -39,29 +42,30 @@ internal sealed class LocalNotifications : INotifications
 
     private void ShowDue()
     {
-        if (file.Items.Count > 0 && TakeDue() is { } reminder)
+        foreach (var reminder in TakeDue())
         {
-            Show(reminder.Content);
+            due.Enqueue(reminder);
+        }
+
+        if (due.Count > 0 && !Toast.IsUp)
+        {
+            var content = due.Dequeue().Content;
+            Toast.Open(content, () => Opened?.Invoke(content));
         }
     }
 
-    private void Show(NotificationContent content) => Toast.Open(content, () => Opened?.Invoke(content));
-
-    /// <summary>Removes every reminder that is due, and returns the latest of them.</summary>
-    private Reminder? TakeDue()
+    /// <summary>Removes every reminder that is due, and returns them by their times; those of one time in the order scheduled.</summary>
+    private List<Reminder> TakeDue()
     {
         var now = Clock.Now;
-        Reminder? latest = null;
-        for (var index = file.Items.Count - 1; index >= 0; index--)
+        if (!file.Items.Exists(reminder => reminder.Time <= now))
         {
-            if (file.Items[index] is var reminder && reminder.Time <= now)
-            {
-                latest = latest?.Time >= reminder.Time ? latest : reminder;
-                file.Items.RemoveAt(index);
-                file.SaveSoon();
-            }
+            return [];
         }
 
-        return latest;
+        var taken = file.Items.Where(reminder => reminder.Time <= now).OrderBy(reminder => reminder.Time).ToList();
+        file.Items.RemoveAll(reminder => reminder.Time <= now);
+        file.SaveSoon();
+        return taken;
     }
 }
