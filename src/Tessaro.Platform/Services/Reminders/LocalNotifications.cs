@@ -24,7 +24,7 @@ internal sealed class LocalNotifications : INotifications
         IsInitialized = true;
 
         // What fell due while the game was closed has missed its moment.
-        _ = TakeDue();
+        TakeDue(into: null);
         ServiceLoop.EachFrame(ShowDue);
     }
 
@@ -42,30 +42,43 @@ internal sealed class LocalNotifications : INotifications
 
     private void ShowDue()
     {
-        foreach (var reminder in TakeDue())
-        {
-            due.Enqueue(reminder);
-        }
-
+        TakeDue(due);
         if (due.Count > 0 && !Toast.IsUp)
         {
-            var content = due.Dequeue().Content;
-            Toast.Open(content, () => Opened?.Invoke(content));
+            Show(due.Dequeue().Content);
         }
     }
 
-    /// <summary>Removes every reminder that is due, and returns them by their times; those of one time in the order scheduled.</summary>
-    private List<Reminder> TakeDue()
+    private void Show(NotificationContent content) => Toast.Open(content, () => Opened?.Invoke(content));
+
+    /// <summary>Removes every reminder that is due, and queues them by their times; those of one time in the order scheduled.</summary>
+    private void TakeDue(Queue<Reminder>? into)
     {
-        var now = Clock.Now;
-        if (!file.Items.Exists(reminder => reminder.Time <= now))
+        // This runs in every frame, so it allocates nothing until a reminder is due.
+        if (file.Items.Count == 0)
         {
-            return [];
+            return;
         }
 
-        var taken = file.Items.Where(reminder => reminder.Time <= now).OrderBy(reminder => reminder.Time).ToList();
+        var now = Clock.Now;
+        foreach (var reminder in file.Items)
+        {
+            if (reminder.Time <= now)
+            {
+                TakeDue(now, into);
+                return;
+            }
+        }
+    }
+
+    private void TakeDue(DateTime now, Queue<Reminder>? into)
+    {
+        foreach (var reminder in file.Items.Where(reminder => reminder.Time <= now).OrderBy(reminder => reminder.Time))
+        {
+            into?.Enqueue(reminder);
+        }
+
         file.Items.RemoveAll(reminder => reminder.Time <= now);
         file.SaveSoon();
-        return taken;
     }
 }
