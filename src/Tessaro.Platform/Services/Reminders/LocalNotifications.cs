@@ -51,7 +51,7 @@ internal sealed class LocalNotifications : INotifications
 
     private void Show(NotificationContent content) => Toast.Open(content, () => Opened?.Invoke(content));
 
-    /// <summary>Removes every reminder that is due, and queues them by their times; those of one time in the order scheduled.</summary>
+    /// <summary>Removes every reminder that is due, and queues them by time; those of one time in their order.</summary>
     private void TakeDue(Queue<Reminder>? into)
     {
         // This runs in every frame, so it allocates nothing until a reminder is due.

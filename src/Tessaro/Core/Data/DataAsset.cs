@@ -33,7 +33,8 @@ public static class DataAsset
         T asset;
         try
         {
-            asset = JsonSerializer.Deserialize(json, contract) ?? throw new InvalidDataException($"{file}: The file holds no table.");
+            asset = JsonSerializer.Deserialize(json, contract)
+                ?? throw new InvalidDataException($"{file}: The file holds no table.");
         }
         catch (JsonException error)
         {

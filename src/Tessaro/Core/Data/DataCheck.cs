@@ -50,7 +50,8 @@ public sealed class DataCheck(string file)
     }
 
     /// <summary>Checks a table whose length the game relies on.</summary>
-    public void Count<T>(IReadOnlyList<T> rows, int count, string field) => That(rows.Count == count, field, $"must have {count} rows");
+    public void Count<T>(IReadOnlyList<T> rows, int count, string field) =>
+        That(rows.Count == count, field, $"must have {count} rows");
 
     /// <summary>Checks a table that is read by position: one row for each value of an enumeration, in their order.</summary>
     public void RowPerValue<T, TEnum>(IReadOnlyList<T> rows, string field, Func<T, TEnum> idOf, string idField)

@@ -3,10 +3,10 @@ namespace Tessaro.Core.Data;
 /// <summary>The slots of the wheel, clockwise from the top.</summary>
 public sealed record LuckySpinData(IReadOnlyList<LuckySpinItemInfo> LuckySpinItemInfos) : IDataAsset
 {
-    /// <summary>The wheel's look and its odds are made for this many slots. A row that went missing would move all after it.</summary>
+    /// <summary>The wheel's look and odds are made for this many slots. A missing row would move all after it.</summary>
     public const int Slots = 8;
 
-    /// <summary>Weights are shares of the draw. Room for fine odds, and none for a slip of the keyboard that takes the wheel.</summary>
+    /// <summary>Weights are shares of the draw: room for fine odds, none for a slip of the keyboard to take the wheel.</summary>
     private const int MostRate = 1000;
 
     public void Check(DataCheck check)

@@ -6,7 +6,7 @@ using Tessaro.Platform.Resources;
 
 namespace Tessaro.Tests.Core.Data;
 
-/// <summary>Each case changes the first match of a pattern in a shipped table, and expects a refusal that names the field.</summary>
+/// <summary>Each case changes the first match of a pattern in a shipped table, and expects a refusal naming the field.</summary>
 public sealed class TableRulesTests
 {
     [Theory]
@@ -18,14 +18,15 @@ public sealed class TableRulesTests
     [InlineData(typeof(DailyGiftItemData), """\{ "Day"[^}]*\},""", "", "DailyGiftItemInfos must have")]
     [InlineData(typeof(LuckySpinData), """\{ "Id"[^}]*\},""", "", "LuckySpinItemInfos must have")]
     [InlineData(typeof(LuckySpinData), """(?<="Rate": )\d+""", "99999999", "LuckySpinItemInfos[0].Rate must be from 0")]
-    [InlineData(typeof(AchievementInfoData), """(?<="Name": ")\w+""", "T_A_Nothing", "achievementInfos[0].Name names \"T_A_Nothing\"")]
+    [InlineData(typeof(AchievementInfoData), """(?<="Name": ")\w+""", "T_A_None", "achievementInfos[0].Name names \"T_A_None\"")]
     [InlineData(typeof(GameItemInfoData), """(?<="Name": ")\w+""", "T_Game_Nothing", "GameItemInfos[0].Name names")]
     [InlineData(typeof(UnLockGameData), """(?<="Name": ")\w+""", "T_Game_Nothing", "UnLockGameInfos[0].Name names")]
     [InlineData(typeof(GameMasterConfigs), """(?<="LoginGame12h": ")\w+""", "T_Nothing", "NotificationData.LoginGame12h names")]
     [InlineData(typeof(GameMasterConfigs), """(?<="Shikaku": \[")\w+""", "T_Nothing", "howToPlayContentDict.Shikaku[0] names")]
     [InlineData(typeof(GameMasterConfigs), """\s*"hintCoin": \d+,""", "", "hintCoin is missing")]
     [InlineData(typeof(GameMasterConfigs), """\s*"CameSize": [\d.]+,""", "", "CameSize is missing")]
-    public void A_table_that_breaks_a_rule_of_the_game_is_refused_by_its_field(Type table, string pattern, string faulty, string reason)
+    public void A_table_that_breaks_a_rule_of_the_game_is_refused_by_its_field(
+        Type table, string pattern, string faulty, string reason)
     {
         var (file, json) = Shipped(table);
 
