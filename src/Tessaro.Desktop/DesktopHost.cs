@@ -26,6 +26,7 @@ internal sealed unsafe class DesktopHost(GameWindow window, AudioDevice? audio, 
         {
             var seconds = pacer.WaitForNextFrame(run.TargetFrameRate);
             HandleEvents();
+            NativeLog.Flush();
             if (!isClosing && !run.IsPaused)
             {
                 run.Step(seconds);

@@ -7,6 +7,7 @@ using Tessaro.Platform.Storage;
 
 return CommandLine.Invoke(args, options =>
 {
+    NativeLog.Attach();
     WarmUp.Begin();
     var tables = Task.Run(DataAsset.LoadAll);
     try

@@ -10,6 +10,9 @@ public static class Texts
     private static readonly RunSlot<Dictionary<Language, TextTable>> Tables = new(() => []);
     private static readonly RunSlot<List<Listener>> Listeners = new(() => []);
 
+    // For checks before any run: the shipped texts do not change while the game runs.
+    private static readonly Lazy<TextTable[]> Shipped = new(() => [.. Languages.All.Select(TextTable.Load)]);
+
     /// <summary>A language's position here is its value.</summary>
     public static IReadOnlyList<Language> SupportedLanguages => Languages.All;
 
@@ -60,6 +63,13 @@ public static class Texts
             return text;
         }
     }
+
+    /// <summary>
+    /// The languages whose shipped texts lack the key. A language with a file that cannot be read is left out, as the run
+    /// reports that file itself.
+    /// </summary>
+    public static IEnumerable<Language> LanguagesLacking(string key) =>
+        Languages.All.Where(language => Shipped.Value[(int)language] is { Problems: [] } table && !table.Texts.ContainsKey(key));
 
     /// <summary>Takes a language's texts from another folder, for the rest of the run.</summary>
     internal static void Replace(Language language, string folder) => Adopt(language, new TextTable(folder));

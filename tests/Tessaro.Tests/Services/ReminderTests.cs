@@ -50,6 +50,29 @@ public sealed class ReminderTests
     }
 
     [Fact]
+    public void Reminders_that_fall_due_together_show_one_after_another_and_each_is_reported()
+    {
+        using var game = HeadlessGame.Start(options: new HeadlessOptions { StartTime = new(2026, 3, 2, 14, 30, 0) });
+        game.Pause();
+        game.Resume();
+        var scheduled = Pending.OrderBy(reminder => reminder.Time).ToList();
+        Assert.Equal(2, scheduled.Count(reminder => reminder.Time == scheduled[^1].Time));
+
+        game.Skip(scheduled[^1].Time - Clock.Now);
+        foreach (var reminder in scheduled)
+        {
+            game.Settle();
+            Assert.Contains(reminder.Content.Body, game.Texts);
+            game.Tap("ToastOpen");
+        }
+
+        var reported = EventJournal.Analytics.Named("local_noti_open").Select(opened => (string?)opened.Parameters!["noti_id"]);
+        Assert.Equal(scheduled.Select(reminder => $"{KindOf(reminder)}"), reported);
+        game.Settle();
+        Assert.False(game.CanTap("ToastOpen"));
+    }
+
+    [Fact]
     public void A_toast_that_is_left_alone_goes_away_unreported()
     {
         using var game = HeadlessGame.Start();

@@ -58,7 +58,8 @@ public sealed class DamagedContentTests
 
         foreach (var table in tables)
         {
-            var file = $"data/{table.Name}.json";
+            var fileOf = typeof(DataAsset).GetMethod(nameof(DataAsset.FileOf))!.MakeGenericMethod(table);
+            var file = (string)fileOf.Invoke(null, null)!;
             var parse = typeof(DataAsset).GetMethod(nameof(DataAsset.Parse))!.MakeGenericMethod(table);
             Assert.All(Mutations.Of(File.ReadAllText(ContentFolder.PathOf(file)), count: 600), json =>
             {

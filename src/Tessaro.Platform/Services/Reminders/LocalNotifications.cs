@@ -1,9 +1,12 @@
 namespace Tessaro.Platform.Services.Reminders;
 
-/// <summary>Keeps reminders on disk, and shows as a toast one that falls due while the game runs.</summary>
+/// <summary>Keeps reminders on disk, and shows as a toast each that falls due while the game runs, one after another.</summary>
 internal sealed class LocalNotifications : INotifications
 {
     private readonly ServiceFile<Reminder> file = new("reminders.json", ServiceJson.Default.ListReminder);
+
+    /// <summary>Those that have fallen due and wait for the toast before them to go.</summary>
+    private readonly Queue<Reminder> due = new();
 
     public event Action<NotificationContent>? Opened;
 
@@ -21,7 +24,7 @@ internal sealed class LocalNotifications : INotifications
         IsInitialized = true;
 
         // What fell due while the game was closed has missed its moment.
-        TakeDue();
+        TakeDue(into: null);
         ServiceLoop.EachFrame(ShowDue);
     }
 
@@ -39,29 +42,43 @@ internal sealed class LocalNotifications : INotifications
 
     private void ShowDue()
     {
-        if (file.Items.Count > 0 && TakeDue() is { } reminder)
+        TakeDue(due);
+        if (due.Count > 0 && !Toast.IsUp)
         {
-            Show(reminder.Content);
+            Show(due.Dequeue().Content);
         }
     }
 
     private void Show(NotificationContent content) => Toast.Open(content, () => Opened?.Invoke(content));
 
-    /// <summary>Removes every reminder that is due, and returns the latest of them.</summary>
-    private Reminder? TakeDue()
+    /// <summary>Removes every reminder that is due, and queues them by time; those of one time in their order.</summary>
+    private void TakeDue(Queue<Reminder>? into)
     {
-        var now = Clock.Now;
-        Reminder? latest = null;
-        for (var index = file.Items.Count - 1; index >= 0; index--)
+        // This runs in every frame, so it allocates nothing until a reminder is due.
+        if (file.Items.Count == 0)
         {
-            if (file.Items[index] is var reminder && reminder.Time <= now)
-            {
-                latest = latest?.Time >= reminder.Time ? latest : reminder;
-                file.Items.RemoveAt(index);
-                file.SaveSoon();
-            }
+            return;
         }
 
-        return latest;
+        var now = Clock.Now;
+        foreach (var reminder in file.Items)
+        {
+            if (reminder.Time <= now)
+            {
+                TakeDue(now, into);
+                return;
+            }
+        }
+    }
+
+    private void TakeDue(DateTime now, Queue<Reminder>? into)
+    {
+        foreach (var reminder in file.Items.Where(reminder => reminder.Time <= now).OrderBy(reminder => reminder.Time))
+        {
+            into?.Enqueue(reminder);
+        }
+
+        file.Items.RemoveAll(reminder => reminder.Time <= now);
+        file.SaveSoon();
     }
 }

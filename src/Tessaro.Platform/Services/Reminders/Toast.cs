@@ -19,10 +19,11 @@ public sealed class Toast : Component
 
     private SceneObject plate = null!;
 
-    /// <summary>Takes the place of a toast that is still up.</summary>
+    /// <summary>Whether a toast is on the screen, or on its way off it.</summary>
+    internal static bool IsUp => Stage.Find<Toast>() is not null;
+
     internal static void Open(NotificationContent content, Action opened)
     {
-        Stage.Find<Toast>()?.Object.Dismiss();
         Overlay.Open<Toast>(OverlayLayer.Toast, (root, toast) =>
         {
             toast.plate = root.Child("ToastOpen").Place(Anchor.AlongTop, Hidden.X, Hidden.Y, -64, Height);

@@ -1,43 +1,48 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
+using Tessaro.Core.Data;
 using Tessaro.Platform.Audio;
 using Tessaro.Platform.Resources;
-using Tessaro.Platform.Storage;
 
 namespace Tessaro.Core.Audio;
 
 /// <summary>A table of the clips that sounds play, each by its name under content/audio.</summary>
-public sealed partial class SoundData
+public abstract class SoundData
 {
-    private const string EffectsFile = "data/EffectSoundData.json";
-    private const string MusicResource = "Sounds/MusicSoundData";
-
     [JsonInclude]
     [JsonRequired]
     internal Dictionary<SoundType, string> soundCollection = [];
 
-    public static SoundData? LoadEffects() => Load(EffectsFile, file => File.ReadAllText(ContentFolder.PathOf(file)));
+    /// <summary>The effects, which are checked before the game starts.</summary>
+    public static SoundData LoadEffects() => DataAsset.Load<EffectSoundData>();
 
-    public static SoundData? LoadMusic() => Load(MusicResource, ResourceStore.LoadText);
-
-    public AudioClip? GetSound(SoundType soundType) =>
-        soundCollection.GetValueOrDefault(soundType) is { } name ? AudioClip.Find(name) : null;
-
-    // Without a table the game is quieter, and plays on.
-    private static SoundData? Load(string name, Func<string, string?> read)
+    /// <summary>The music, read from its resource; null when the resource is missing or faulty.</summary>
+    public static SoundData? LoadMusic()
     {
         try
         {
-            return read(name) is { } text ? JsonSerializer.Deserialize(text, Json.Default.SoundData) : null;
+            return ResourceStore.LoadText(MusicSoundData.Resource) is { } text ? DataAsset.Parse<MusicSoundData>(text) : null;
         }
-        catch (Exception error) when (error is JsonException || error.IsFileError())
+        catch (InvalidDataException error)
         {
-            Log.Error($"The sound table {name} cannot be read. {error.Reason()}");
+            // Without a table the game is quieter, and plays on.
+            Log.Error(error.Message);
             return null;
         }
     }
 
-    [JsonSourceGenerationOptions(RespectNullableAnnotations = true)]
-    [JsonSerializable(typeof(SoundData))]
-    private sealed partial class Json : JsonSerializerContext;
+    public AudioClip? GetSound(SoundType soundType) =>
+        soundCollection.GetValueOrDefault(soundType) is { } name ? AudioClip.Find(name) : null;
+
+    /// <summary>Holds each entry to the kind of sound that the table is for, and to a sound that exists.</summary>
+    protected void CheckEntries(DataCheck check, bool isMusic)
+    {
+        foreach (var (type, name) in soundCollection)
+        {
+            var field = $"{nameof(soundCollection)}.{type}";
+            check.That(IsMusic(type) == isMusic, field, isMusic ? "must be a track of music" : "must be a sound effect");
+            check.Sound(name, field);
+        }
+    }
+
+    protected static bool IsMusic(SoundType type) => type >= SoundType.M_Home;
 }

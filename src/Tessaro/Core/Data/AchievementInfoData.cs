@@ -13,11 +13,14 @@ public sealed record AchievementInfoData(IReadOnlyList<AchievementInfo> achievem
             // Claiming a repeatable row resets the count of wins, whatever the row counts.
             var type = info.achievementType == AchievementType.Special ? 1 : 0;
             check.That(info.Type == type, $"{row}.Type", $"must be {type}");
+            check.Text(info.Name, $"{row}.Name");
+            check.Text(info.Description, $"{row}.Description");
             check.Positive(info.CountStar, $"{row}.CountStar");
             check.That(info.Rewards.Count >= info.CountStar, $"{row}.Rewards", $"must have {info.CountStar} tiers");
             check.Rows(info.Rewards, $"{row}.Rewards", (reward, tier, position) =>
             {
-                check.Positive(reward.Key, $"{tier}.Key");
+                var least = position == 0 ? 1 : info.Rewards[position - 1].Key + 1;
+                check.That(reward.Key >= least, $"{tier}.Key", $"must be at least {least}, above the tier before");
                 check.NotNegative(reward.Value, $"{tier}.Value");
                 check.That(
                     !CountsItsOwnTiers(info.achievementType) || reward.Key == position + 1,

@@ -1,12 +1,13 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using Tessaro.Core.Audio;
 using Tessaro.Core.Skins;
 using Tessaro.Platform.Resources;
 using Tessaro.Platform.Storage;
 
 namespace Tessaro.Core.Data;
 
-/// <summary>Reads the tables under content/data. A fault is an <see cref="InvalidDataException"/> that says where.</summary>
+/// <summary>Reads the tables of the content folder. A fault is an <see cref="InvalidDataException"/> that says where.</summary>
 public static class DataAsset
 {
     /// <summary>The shipped table, which is read once and shared by all runs of the process.</summary>
@@ -19,26 +20,34 @@ public static class DataAsset
         Load<GameMasterConfigs>(), Load<SkinData>(), Load<GameItemInfoData>(), Load<GameDifficultyData>(),
         Load<DailyGiftItemData>(), Load<ExpData>(), Load<AchievementInfoData>(), Load<UnLockGameData>(),
         Load<AdAccount>(), Load<LuckySpinData>(), Load<SpecialOfferInfoData>(), Load<IapPackageInfoData>(),
+        Load<EffectSoundData>(), Load<MusicSoundData>(),
     ];
 
+    /// <summary>Reads a table from its text, and holds it to its rules.</summary>
     public static T Parse<T>(string json)
         where T : IDataAsset
     {
         var contract = DataJson.Default.GetTypeInfo(typeof(T)) as JsonTypeInfo<T>
             ?? throw new InvalidOperationException($"{typeof(T).Name} is not listed in {nameof(DataJson)}.");
+        var file = FileOf<T>();
+        T asset;
         try
         {
-            var asset = JsonSerializer.Deserialize(json, contract) ?? throw new JsonException("The file holds no table.");
-            asset.Check(new DataCheck(FileOf<T>()));
-            return asset;
+            asset = JsonSerializer.Deserialize(json, contract)
+                ?? throw new InvalidDataException($"{file}: The file holds no table.");
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"{FileOf<T>()}: {error.Path ?? "$"} cannot be read. {error.Reason()}", error);
+            throw new InvalidDataException($"{file}: {DataError.Describe(error, json, contract)}", error);
         }
+
+        asset.Check(new DataCheck(file));
+        return asset;
     }
 
-    private static string FileOf<T>() => $"data/{typeof(T).Name}.json";
+    /// <summary>The table's file, under content.</summary>
+    public static string FileOf<T>()
+        where T : IDataAsset => T.Path ?? $"data/{typeof(T).Name}.json";
 
     private static string Read(string file)
     {

@@ -23,6 +23,8 @@ public sealed record ExpData(IReadOnlyList<ExpInfo> ExpDataInfos) : IDataAsset
         var before = position == 0 ? 0 : ExpDataInfos[position - 1].TotalExp;
         check.That(level.Rank == position + 1, $"{row}.Rank", $"must be {position + 1}");
         check.That(level.TotalExp > before, $"{row}.TotalExp", $"must be above {before}");
+        var step = level.TotalExp - before;
+        check.That(level.Exp == step, $"{row}.Exp", $"must be {step}, the step from the level before");
         check.NotNegative(level.Coin, $"{row}.Coin");
     });
 }

@@ -27,6 +27,7 @@ public sealed partial record GameItemInfoData(IReadOnlyList<GameItemInfo> GameIt
         check.Rows(GameItemInfos, nameof(GameItemInfos), (game, row, _) =>
         {
             var scene = SceneIndex.Of(game.GameId);
+            check.Text(game.Name, $"{row}.Name");
             check.That(game.SceneIndex == scene, $"{row}.SceneIndex", $"must be {scene}");
             check.That(game.Order >= 0 && game.Order < GameItemInfos.Count, $"{row}.Order", "must be a place in the menu");
             check.Picture(game.SpritePath, $"{row}.SpritePath");

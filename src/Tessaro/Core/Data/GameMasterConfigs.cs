@@ -13,22 +13,22 @@ namespace Tessaro.Core.Data;
 public sealed record GameMasterConfigs(
     IReadOnlyDictionary<EnumGamePlay, IReadOnlyList<string>> howToPlayContentDict,
     IReadOnlyDictionary<NotificationEnum, string> NotificationData,
-    float MoveEffectTime = 0,
-    float LuckySpinFreeTimeAffer = 1800,
-    int MaxTimePlay = 480,
-    int specialOfferTimeDuration = 0,
-    int specialOfferDelayTime = 0,
-    int specialOfferLevelPassMaximun = 0,
-    int hintCoin = 25,
-    int coinVideoReward = 25,
-    string AchievementLine = "T_A_Lines_Des",
-    string AchievementShikaku = "T_A_Shikaku_Des",
-    string AchievementBlock = "T_A_Blocks_Des",
-    string AchievementMove = "T_A_Move_Des",
-    string AchievementRollTheBall = "T_A_Roll_Des",
-    string AchievementPipes = "T_A_Pipes_Des",
-    string AchievementTangram = "T_A_Tangram_Des",
-    float CameSize = 5) : IDataAsset
+    float MoveEffectTime,
+    float LuckySpinFreeTimeAffer,
+    int MaxTimePlay,
+    int specialOfferTimeDuration,
+    int specialOfferDelayTime,
+    int specialOfferLevelPassMaximun,
+    int hintCoin,
+    int coinVideoReward,
+    string AchievementLine,
+    string AchievementShikaku,
+    string AchievementBlock,
+    string AchievementMove,
+    string AchievementRollTheBall,
+    string AchievementPipes,
+    string AchievementTangram,
+    float CameSize) : IDataAsset
 {
     /// <summary>The ends of these periods are saved, so one that is absurdly long would outlast its correction.</summary>
     private const int MostDays = 365;
@@ -39,18 +39,39 @@ public sealed record GameMasterConfigs(
         check.Between(LuckySpinFreeTimeAffer, 0, MostDays * TimeSpan.SecondsPerDay, nameof(LuckySpinFreeTimeAffer));
         check.Between(specialOfferTimeDuration, 1, MostDays, nameof(specialOfferTimeDuration));
         check.Between(specialOfferDelayTime, 0, MostDays, nameof(specialOfferDelayTime));
+        check.Positive(MaxTimePlay, nameof(MaxTimePlay));
+        check.NotNegative(specialOfferLevelPassMaximun, nameof(specialOfferLevelPassMaximun));
         check.NotNegative(hintCoin, nameof(hintCoin));
         check.NotNegative(coinVideoReward, nameof(coinVideoReward));
         check.Positive(CameSize, nameof(CameSize));
         foreach (var game in Enum.GetValues<EnumGamePlay>())
         {
             var rules = howToPlayContentDict.GetValueOrDefault(game);
-            check.That(rules is [_, ..] && rules.All(key => key is not null), nameof(howToPlayContentDict), $"lacks {game}");
+            check.That(rules is [_, ..], nameof(howToPlayContentDict), $"lacks {game}");
+            foreach (var (line, key) in rules!.Index())
+            {
+                check.Text(key, $"{nameof(howToPlayContentDict)}.{game}[{line}]");
+            }
         }
 
         foreach (var kind in Enum.GetValues<NotificationEnum>())
         {
-            check.That(NotificationData.GetValueOrDefault(kind) is not null, nameof(NotificationData), $"lacks {kind}");
+            var key = NotificationData.GetValueOrDefault(kind);
+            check.That(key is not null, nameof(NotificationData), $"lacks {kind}");
+            check.Text(key!, $"{nameof(NotificationData)}.{kind}");
+        }
+
+        foreach (var (key, field) in AchievementKeys())
+        {
+            check.Text(key, field);
         }
     }
+
+    private IEnumerable<(string Key, string Field)> AchievementKeys() =>
+    [
+        (AchievementLine, nameof(AchievementLine)), (AchievementShikaku, nameof(AchievementShikaku)),
+        (AchievementBlock, nameof(AchievementBlock)), (AchievementMove, nameof(AchievementMove)),
+        (AchievementRollTheBall, nameof(AchievementRollTheBall)), (AchievementPipes, nameof(AchievementPipes)),
+        (AchievementTangram, nameof(AchievementTangram)),
+    ];
 }

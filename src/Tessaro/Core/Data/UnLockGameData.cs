@@ -5,10 +5,13 @@ public sealed record UnLockGameData(IReadOnlyList<UnLockGameInfo> UnLockGameInfo
 {
     public void Check(DataCheck check)
     {
+        // A game must open by the top player level at the latest.
+        var top = DataAsset.Load<ExpData>().ExpDataInfos.Count;
         check.RowPerValue(UnLockGameInfos, nameof(UnLockGameInfos), game => (EnumGamePlay)game.GameId, "GameId");
         check.Rows(UnLockGameInfos, nameof(UnLockGameInfos), (game, row, _) =>
         {
-            check.NotNegative(game.Rank, $"{row}.Rank");
+            check.Text(game.Name, $"{row}.Name");
+            check.Between(game.Rank, 0, top, $"{row}.Rank");
             check.NotNegative(game.Coin, $"{row}.Coin");
         });
     }

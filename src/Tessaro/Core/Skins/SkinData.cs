@@ -7,10 +7,11 @@ public sealed record SkinData(IReadOnlyList<SkinInfo> SkinInfos) : IDataAsset
 {
     public void Check(DataCheck check)
     {
-        check.That(SkinInfos.Count == 2, nameof(SkinInfos), "must have 2 rows");
+        check.Count(SkinInfos, 2, nameof(SkinInfos));
         check.Rows(SkinInfos, nameof(SkinInfos), (skin, row, position) =>
         {
             check.That((int)skin.Id == position, $"{row}.Id", $"must be {(SkinEnum)position}");
+            check.Text(skin.Name, $"{row}.Name");
             OneForEach<EnumGamePlay>(skin.Colors.Games.Count, $"{row}.Colors.Games");
             OneForEach<EnumDifficulty>(skin.Colors.Difficulties.Count, $"{row}.Colors.Difficulties");
             OneForEach<ButtonEnum>(skin.Colors.Buttons.Count, $"{row}.Colors.Buttons");
