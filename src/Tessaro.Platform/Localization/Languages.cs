@@ -1,3 +1,5 @@
+using Tessaro.Platform.Rendering;
+
 namespace Tessaro.Platform.Localization;
 
 /// <summary>The languages' codes, and which language a system locale asks for.</summary>
@@ -15,6 +17,13 @@ public static class Languages
         Language.French => "fr",
         Language.German => "de",
         Language.Russian => "ru",
+        _ => throw new ArgumentOutOfRangeException(nameof(language)),
+    };
+
+    /// <summary>The typeface that the language's texts are set in. One family serves every language today.</summary>
+    public static Typeface Typeface(this Language language) => language switch
+    {
+        Language.English or Language.Spanish or Language.French or Language.German or Language.Russian => Rendering.Typeface.OpenSans,
         _ => throw new ArgumentOutOfRangeException(nameof(language)),
     };
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Scenes;
 
 namespace Tessaro.Platform.Localization;
@@ -16,6 +17,9 @@ public static class Texts
     /// <summary>A language's position here is its value.</summary>
     public static IReadOnlyList<Language> SupportedLanguages => Languages.All;
 
+    /// <summary>One typeface per supported language, at the same position.</summary>
+    public static IReadOnlyList<Typeface> Fonts { get; } = [.. Languages.All.Select(language => language.Typeface())];
+
     public static Language SystemLanguage => Run.Current.Options.SystemLanguage;
 
     public static Language SelectedLanguage
@@ -30,6 +34,10 @@ public static class Texts
             }
         }
     }
+
+    /// <summary>The typeface of the language at a position of <see cref="SupportedLanguages"/>; English's outside them.</summary>
+    public static Typeface FontOf(int languageIndex) =>
+        Fonts.ElementAtOrDefault(languageIndex) ?? Language.English.Typeface();
 
     /// <summary>A missing text is logged as an error. The English one stands in for it, or else its key.</summary>
     public static string Get(string key)

@@ -1,16 +1,17 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Tessaro.Platform.Rendering;
 
-/// <summary>The one family that covers every language of the game.</summary>
+/// <summary>The shipped typefaces, each file read once.</summary>
 internal static class Fonts
 {
     /// <summary>The height of a capital, as a share of the font size.</summary>
     public const float CapHeight = 0.714f;
 
-    private static readonly SKTypeface[] Typefaces = [.. Enum.GetValues<FontWeight>().Select(Load)];
+    private static readonly ConcurrentDictionary<(Typeface, FontWeight), SKTypeface> Loaded = [];
 
-    public static SKFont Create(FontWeight weight, float size) => new(Typefaces[(int)weight], size)
+    public static SKFont Create(Typeface typeface, FontWeight weight, float size) => new(Loaded.GetOrAdd((typeface, weight), Load), size)
     {
         Subpixel = true,
         LinearMetrics = true,
@@ -19,11 +20,11 @@ internal static class Fonts
     };
 
     /// <summary>Before it opens its first font, Skia reads through all of the system's.</summary>
-    public static void WarmUp() => Create(FontWeight.SemiBold, 1).Dispose();
+    public static void WarmUp() => Create(Typeface.OpenSans, FontWeight.SemiBold, 1).Dispose();
 
-    private static SKTypeface Load(FontWeight weight)
+    private static SKTypeface Load((Typeface Typeface, FontWeight Weight) font)
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf");
+        var path = Path.Combine(AppContext.BaseDirectory, "fonts", $"{font.Typeface.Family}-{font.Weight}.ttf");
         return SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font {path} cannot be read.");
     }
 }

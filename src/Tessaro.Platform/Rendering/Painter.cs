@@ -42,9 +42,9 @@ public sealed class Painter
     }
 
     /// <summary>Writes one line whose capitals and digits are centred on a point.</summary>
-    public void Write(string text, Vector2 center, float size, Color color, FontWeight weight = FontWeight.ExtraBold)
+    public void Write(string text, Vector2 center, float size, Color color, FontWeight weight = FontWeight.ExtraBold, Typeface? typeface = null)
     {
-        using var font = Fonts.Create(weight, size);
+        using var font = Fonts.Create(typeface ?? Typeface.OpenSans, weight, size);
         using var brush = Brush(color);
         Canvas.DrawText(text, center.X, center.Y + (Fonts.CapHeight * size / 2), SKTextAlign.Center, font, brush);
     }

@@ -37,6 +37,13 @@ public sealed class Label : Graphic
 
     public TextStyle Style { get; set; } = new(40);
 
+    /// <summary>The typeface of <see cref="Style"/>, which a language may choose.</summary>
+    public Typeface Font
+    {
+        get => Style.Typeface;
+        set => Style = Style with { Face = value };
+    }
+
     /// <summary>What the text takes up inside the object's rectangle.</summary>
     public Rect TextBounds => Block.Bounds;
 

@@ -52,7 +52,7 @@ internal sealed class TextBlock
 
     private void Break(string text, float width)
     {
-        using var font = Fonts.Create(style.Weight, FontSize);
+        using var font = Fonts.Create(style.Typeface, style.Weight, FontSize);
         lines.Clear();
         var top = 0f;
         foreach (var paragraph in text.TrimEnd('\n').Split('\n'))
@@ -95,7 +95,7 @@ internal sealed class TextBlock
         {
             var left = margin + (AlignShare * (extent.X - width));
             var middle = margin + top + (FontSize * LineHeight / 2);
-            painter.Write(text, new Vector2(left + ((indent + width) / 2), middle), FontSize, Color.White, style.Weight);
+            painter.Write(text, new Vector2(left + ((indent + width) / 2), middle), FontSize, Color.White, style.Weight, style.Typeface);
             if (hasBullet)
             {
                 var radius = FontSize * BulletRadius;

@@ -106,7 +106,7 @@ public sealed class TextInput : PointerArea, IPressHandler, IKeyReceiver
             return;
         }
 
-        using var font = Fonts.Create(label.Style.Weight, FontSize);
+        using var font = Fonts.Create(label.Style.Typeface, label.Style.Weight, FontSize);
         var room = label.Object.Size.X;
         firstShown = Math.Min(firstShown, Math.Max(editor.Caret - 1, 0));
         while (firstShown < editor.Caret && font.MeasureText(Text.AsSpan(firstShown..editor.Caret)) > room)

@@ -9,9 +9,14 @@ namespace Tessaro.Platform.Ui;
 /// Otherwise only a line feed starts a new line.
 /// </param>
 /// <param name="ParagraphGap">Extra room after a line feed, as a share of the font size.</param>
+/// <param name="Face">The typeface; none is the one that every language can read.</param>
 public readonly record struct TextStyle(
     float Size,
     FontWeight Weight = FontWeight.ExtraBold,
     TextAlign Align = TextAlign.Center,
     bool Wraps = false,
-    float ParagraphGap = 0);
+    float ParagraphGap = 0,
+    Typeface? Face = null)
+{
+    public Typeface Typeface => Face ?? Typeface.OpenSans;
+}

@@ -17,6 +17,8 @@ public abstract class CoinPage : SkinnedUI
 
     protected CoinPill Gold { get; private set; } = null!;
 
+    protected Label Title { get; private set; } = null!;
+
     public override void ChangeSkin()
     {
         background.WearBackground();
@@ -34,7 +36,7 @@ public abstract class CoinPage : SkinnedUI
     {
         const float TitleWidth = 660;
         var line = bar.Child("Heading").Place(Anchor.AlongTop, 0, -Metrics.HeadingHeight / 2, 0, Metrics.HeadingHeight);
-        line.Label("Title", Metrics.HeadingSize + 6, TextAlign.Left).Localize(titleKey)
+        Title = line.Label("Title", Metrics.HeadingSize + 6, TextAlign.Left).Localize(titleKey)
             .Place(Anchor.Left, Metrics.Margin + (TitleWidth / 2), 0, TitleWidth, 90).Colored(colors => colors.Text);
         Gold = CoinPill.Build(line);
     }

@@ -29,7 +29,8 @@ public sealed partial class CongratulationPanel
         panel.ShowEffects(false);
 
         popup.Space(-Metrics.Gap);
-        popup.Row(64).Prose("Earned", Metrics.BodySize + 4).Localize("T_PU_Congrat_Des_0").Colored(colors => colors.Text);
+        panel.txtEarn = popup.Row(64).Prose("Earned", Metrics.BodySize + 4).Localize("T_PU_Congrat_Des_0")
+            .Colored(colors => colors.Text);
         popup.Space(-Metrics.Gap);
         panel.txtCoin = popup.Row(170).Label("Amount", 140);
         panel.btnClaim = popup.Button("Claim", "B_PU_Congrat_Claim", panel.ClaimClick);

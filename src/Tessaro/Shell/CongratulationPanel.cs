@@ -4,6 +4,7 @@ using Tessaro.Core.Events;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
+using Tessaro.Platform.Localization;
 using Tessaro.Platform.Rendering.Particles;
 using static Tessaro.Core.Shortcuts;
 
@@ -20,6 +21,7 @@ public sealed partial class CongratulationPanel : SkinnedUI
     private const float ShadeSeconds = 0.5f;
 
     private readonly ClaimCoinEvent claimCoinEvent = new();
+    private Label txtEarn = null!;
     private Label txtCoin = null!;
     private Image imgCoins = null!;
     private ParticleSystem fx_star = null!;
@@ -76,10 +78,20 @@ public sealed partial class CongratulationPanel : SkinnedUI
         Hide();
     }
 
+    /// <summary>Sets the two lines in the new language's typeface. The line above the amount follows by its key.</summary>
+    public void OnLocalize() => LanguageFont.Apply(txtEarn, txtCoin);
+
     public override void ChangeSkin()
     {
         txtCoin.Color = Skin.ColorUI[ColorMain.Color_Text_Coin_Claim];
         btnClaim.Wear(ButtonEnum.Button_3);
+    }
+
+    protected override void OnStart()
+    {
+        OnLocalize();
+        Texts.OnLanguageChange(this, OnLocalize);
+        base.OnStart();
     }
 
     protected override void OnInAnimationStart()

@@ -21,6 +21,12 @@ public sealed partial class HowToPlayPanel : SkinnedUI
         SetText();
     }
 
+    protected override void OnStart()
+    {
+        LanguageFont.Apply(txtContent);
+        base.OnStart();
+    }
+
     public void SetText()
     {
         var lines = Game.gameMasterConfig.howToPlayContentDict[(EnumGamePlay)Game.currentGameId];

@@ -1,4 +1,5 @@
 using Tessaro.Core.Skins;
+using Tessaro.Core.Ui;
 using Tessaro.Framework;
 using Tessaro.Shell.Widgets;
 using static Tessaro.Core.Shortcuts;
@@ -22,7 +23,11 @@ public sealed partial class TopBarInGame : RewardsBar
     private BarIcon[] IconTop => [achievements, luckySpin, specialOffer];
 
     /// <summary>The caption does not follow the current level by itself, since that moves on as soon as a level is won.</summary>
-    public void SetLevelText() => textLevel.Localize(LevelCaption.Of(Game.currentLevel));
+    public void SetLevelText()
+    {
+        LanguageFont.Apply(textLevel);
+        textLevel.Localize(LevelCaption.Of(Game.currentLevel));
+    }
 
     /// <summary>A running cool-down keeps the dot as its ticks left it.</summary>
     public void SetNotificationLuckySpin()

@@ -11,6 +11,7 @@ public sealed partial class @warning : BaseUI
     /// <summary>Neither shows nor hides the toast, but one that is up gets its full time again.</summary>
     public void SetText(string key)
     {
+        LanguageFont.Apply(text);
         text.Localize(key);
         HideLater();
     }

@@ -245,4 +245,30 @@ public sealed class GameBarsTests : IDisposable
         game.Panels.TopBarInGame.SetNotificationLuckySpin();
         Assert.True(dot.Active);
     }
+
+    [Fact]
+    public void The_caption_of_level_50_ends_short_of_the_counter_in_every_difficulty_and_language()
+    {
+        var bar = game.Panels.TopBarInGame;
+        var caption = bar.Object.FindAllBelow<Label>().Single(label => label.Object.Name == "Level");
+        var counter = bar.Object.FindAllBelow<CoinPill>().Single().Object;
+        var shortfalls = new List<string>();
+        game.Manager.currentLevel = 50;
+        foreach (var difficulty in Enum.GetValues<EnumDifficulty>())
+        {
+            game.Manager.currentDifficulty = (int)difficulty;
+            bar.SetLevelText();
+            foreach (var language in Languages.All)
+            {
+                Texts.SelectedLanguage = language;
+                var gap = (counter.WorldRect.Min.X - caption.Object.ToWorld(caption.TextBounds.Max).X) / caption.Object.WorldScale.X;
+                if (gap < Metrics.Gap || caption.FittedSize < Metrics.HeadingSize * 0.75f)
+                {
+                    shortfalls.Add($"{language} {difficulty}: \"{caption.Text}\" ends {gap:0} short at size {caption.FittedSize:0}");
+                }
+            }
+        }
+
+        Assert.Empty(shortfalls);
+    }
 }

@@ -67,6 +67,19 @@ internal sealed partial class HeadlessGame : HeadlessHost
         Profile.SetUnLockGameStatusId((int)game, GameStatus.Played);
     }
 
+    /// <summary>
+    /// Leaves the player one experience point short of the player level that pays the most coins,
+    /// with the coins of every level before it paid.
+    /// </summary>
+    public void StandBeforeRichestLevelUp()
+    {
+        var rows = Manager.ExpData.ExpDataInfos;
+        var richest = rows.Index().MaxBy(row => row.Item.Coin).Index;
+        Profile.TotalExp = rows[richest].TotalExp - 1;
+        Profile.PlayerLevel = Manager.ExpData.RankAt(Profile.TotalExp);
+        Profile.RewardStatusLevelUp = [.. rows.Select((_, row) => (byte)(row < richest ? 1 : 0))];
+    }
+
     /// <summary>Counts wins, without playing them, until the special offer is on.</summary>
     public void StartOffer()
     {

@@ -12,8 +12,8 @@ internal sealed class ShellStop : ITourStop
 {
     public void Visit(HeadlessGame game, Action<string> shoot)
     {
-        // One win short of a new player level, with an offer on and the wheel cooling down.
-        game.Profile.TotalExp = game.Manager.ExpData.ExpDataInfos[0].TotalExp - 1;
+        // One win short of the richest new player level, with an offer on and the wheel cooling down.
+        game.StandBeforeRichestLevelUp();
         game.Profile.LastTimePlayerSpinFree = TimeUtils.ConvertToTimeInSecondLong(Clock.Now.AddMinutes(25));
         game.Profile.AchievementProfile.InitLuckySpinCoolDownTime();
         game.StartOffer();

@@ -1,6 +1,8 @@
 using Tessaro.Core;
 using Tessaro.Core.Audio;
 using Tessaro.Core.Player;
+using Tessaro.Core.Ui;
+using Tessaro.Platform.Localization;
 using Tessaro.Services.Ads;
 using static Tessaro.Core.Shortcuts;
 
@@ -45,7 +47,16 @@ public sealed partial class GameDifficultyItem : Component
         AdManager.RequestFullAd(ShowLevelList);
     }
 
+    protected override void OnStart()
+    {
+        OnLocalize();
+        Texts.OnLanguageChange(this, OnLocalize);
+    }
+
     public void ShowLevelList() => LevelUIController.Instance.GameDifficultyUI.ShowLevels();
+
+    /// <summary>Sets the name and the progress in the new language's typeface; the name follows by its key.</summary>
+    public void OnLocalize() => LanguageFont.Apply(typeName, currLevel);
 
     public void ChangeSkin()
     {

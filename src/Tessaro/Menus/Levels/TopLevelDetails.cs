@@ -13,6 +13,12 @@ public sealed class TopLevelDetails : BaseUI
         Panel.TopBar<TopLevelDetails>(parent, MenuKit.TitleBarHeight, (root, bar) =>
             (bar.topBar, bar.txtName) = root.TitlePlate());
 
+    protected override void OnStart()
+    {
+        LanguageFont.Apply(txtName);
+        base.OnStart();
+    }
+
     protected override void OnInAnimationStart()
     {
         topBar.Color = Skin.ModeUI[Game.currentDifficulty];

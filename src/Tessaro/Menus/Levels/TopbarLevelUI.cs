@@ -1,5 +1,6 @@
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
+using Tessaro.Platform.Localization;
 using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Menus.Levels;
@@ -14,12 +15,23 @@ public sealed class TopbarLevelUI : SkinnedUI
         Panel.TopBar<TopbarLevelUI>(parent, MenuKit.TitleBarHeight, (root, bar) =>
             (bar.topBar, bar.txtName) = root.TitlePlate());
 
-    public void SetLocalizeText() => txtName.Localize(Game.CurrentGame.Name);
+    public void SetLocalizeText()
+    {
+        txtName.Localize(Game.CurrentGame.Name);
+        LanguageFont.Apply(txtName);
+    }
 
     public override void ChangeSkin()
     {
         txtName.Color = Skin.ColorUI[ColorMain.Color_Text_Level_Scene];
         topBar.Color = Skin.ColorGameItemUI[Game.indexGame];
+    }
+
+    protected override void OnStart()
+    {
+        Texts.OnLanguageChange(this, SetLocalizeText);
+        LanguageFont.Apply(txtName);
+        base.OnStart();
     }
 
     protected override void OnInAnimationStart() => SetLocalizeText();

@@ -14,6 +14,7 @@ public sealed partial class SettingUIPanel
     private Image iconMusic = null!;
     private Label txtSound = null!;
     private Label txtMusic = null!;
+    private Label txtRate = null!;
     private Image BackgroundPopup = null!;
     private ChangeImageButtonClick btnMusic = null!;
     private ChangeImageButtonClick btnSound = null!;
@@ -34,7 +35,8 @@ public sealed partial class SettingUIPanel
             IconTile.Build(top[1], "Music", AudioSwitches.MusicLook, panel.BtnMusicClick);
         var bottom = popup.Columns(2, IconTile.Height);
         panel.btnTheme = IconTile.Build(bottom[0], "Theme", (Icons.Theme, "T_PU_Theme_Title"), panel.BtnChageTheme).Body;
-        panel.btnRate = IconTile.Build(bottom[1], "Rate", (Icons.Heart, "B_PU_Settings_Rate"), panel.BtnRateClick).Body;
+        (panel.btnRate, _, panel.txtRate) =
+            IconTile.Build(bottom[1], "Rate", (Icons.Heart, "B_PU_Settings_Rate"), panel.BtnRateClick);
         panel.BuildCarousel(popup.Row(280).Image("Language", Shapes.Rounded(40)).Colored(colors => colors.Groove).Object);
     });
 

@@ -2,6 +2,7 @@ using Tessaro.Core.Audio;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
 using Tessaro.Framework;
+using Tessaro.Platform.Localization;
 using Tessaro.Platform.Services;
 using Tessaro.Platform.Services.Review;
 using static Tessaro.Core.Shortcuts;
@@ -82,6 +83,7 @@ public sealed partial class SettingUIPanel : SkinnedUI
     {
         txtSound.Localize(AudioSwitches.SoundLook.Key);
         txtMusic.Localize(AudioSwitches.MusicLook.Key);
+        LanguageFont.Apply(txtMusic, txtSound, txtRate);
     }
 
     public override void ChangeSkin()
@@ -98,6 +100,7 @@ public sealed partial class SettingUIPanel : SkinnedUI
         currentLanguage = Profile.SetLanguage;
         SetLanguageFlat();
         SetSoundImage();
+        Texts.OnLanguageChange(this, OnLocalize);
         base.OnStart();
     }
 

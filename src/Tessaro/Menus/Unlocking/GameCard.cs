@@ -29,6 +29,8 @@ internal sealed class GameCard
         popup.Space(-16);
     }
 
+    public Label Name => gameName;
+
     public void Show(int gameId, Sprite icon, string nameKey)
     {
         body.Color = Skin.ColorGameItemUI[Game.GameItemInfoData.GetGameInfoById(gameId).Order];

@@ -44,6 +44,16 @@ public sealed partial class UnLockedGame : BaseUI
 
     public void Close() => Dismiss();
 
+    /// <summary>Sets the game's name in the typeface of the new language; the other lines keep theirs.</summary>
+    public void OnLocalize() => LanguageFont.Apply(card.Name);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        OnLocalize();
+        Texts.OnLanguageChange(this, OnLocalize);
+    }
+
     private bool TryPay(PlayerProfile profile)
     {
         if (profile.GoldCount < _price || !profile.AddGold(-_price))

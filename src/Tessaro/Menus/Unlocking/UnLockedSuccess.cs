@@ -14,6 +14,7 @@ public sealed partial class UnLockedSuccess : BaseUI
     {
         gotoPlay = goPlay;
         _gameId = gameId;
+        LanguageFont.Apply(card.Name);
         card.Show(gameId, sprite, gameName);
     }
 

@@ -25,12 +25,18 @@ public sealed partial class SpecialOfferPanel : SkinnedUI
 
     public void ShowUiElement()
     {
+        LanguageFont.Apply(txtBonus, txtCoin);
         TrackingManager.TrackEvent(TrackEvent.Open_Special);
         ShowLastOffer();
         UiElement.ShowUiElement();
     }
 
     public void BtnCloseClick() => Dismiss();
+
+    /// <summary>Does nothing: the popup takes its fonts each time it opens, and its texts follow by their keys.</summary>
+    public void OnLocalize()
+    {
+    }
 
     public void SetInfo(SpecialOfferInfo offer)
     {

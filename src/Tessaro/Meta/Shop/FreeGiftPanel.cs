@@ -77,6 +77,12 @@ public sealed partial class FreeGiftPanel : SkinnedUI
         btnWatch.Wear(ButtonEnum.Button_4);
     }
 
+    protected override void OnStart()
+    {
+        LanguageFont.Apply(txtContent);
+        base.OnStart();
+    }
+
     protected override void OnInAnimationStart()
     {
         btnWatchVideo.Interactable = RewardedVideo.IsLoaded;

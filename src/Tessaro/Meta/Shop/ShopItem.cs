@@ -1,5 +1,6 @@
 using Tessaro.Core.Audio;
 using Tessaro.Core.Data;
+using Tessaro.Core.Ui;
 using Tessaro.Platform.Localization;
 using static Tessaro.Core.Shortcuts;
 
@@ -86,11 +87,22 @@ public sealed partial class ShopItem : Component
 
     public void ScaleNoticeImage() => imgNotice.Object.Scaled(1).ScaleTo(PulseScale, PulseSeconds).Swinging();
 
+    /// <summary>Sets the card's lines in the typeface of the player's language.</summary>
+    public void SetFont() => LanguageFont.Apply(TxtCoinTop, TxtCoinCenter, TxtBonus);
+
+    public void OnLocalize() => SetFont();
+
     public void ChangeSkin()
     {
         imgVideo.Color = IapPackageInfo.BgPriceColor;
         iconVideo.Color = txtPrice.Color = IapPackageInfo.priceColor;
         TxtBonus.Color = imgPackageName.Color = IapPackageInfo.bonusColor;
+    }
+
+    protected override void OnStart()
+    {
+        SetFont();
+        Texts.OnLanguageChange(this, OnLocalize);
     }
 
     private void Buy()

@@ -1,7 +1,9 @@
 using Tessaro.Core.Audio;
 using Tessaro.Core.Data;
 using Tessaro.Core.Events;
+using Tessaro.Core.Ui;
 using Tessaro.Framework;
+using Tessaro.Platform.Localization;
 using Tessaro.Platform.Ui.Scrolling;
 using Tessaro.Services.Ads;
 using Tessaro.Services.Analytics;
@@ -115,6 +117,11 @@ public sealed partial class ShopUIPanel : CoinPage
         cardAnimation = StartRoutine(DealCards());
     }
 
+    /// <summary>Does nothing: the cards take their own fonts, and the title its font each time the shop opens.</summary>
+    public void OnLocalize()
+    {
+    }
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -122,6 +129,8 @@ public sealed partial class ShopUIPanel : CoinPage
         {
             InstantiateShopItem();
             Listen<GoldChangeEvent>(GoldChangeCallback);
+            LanguageFont.Apply(Title);
+            Texts.OnLanguageChange(this, OnLocalize);
         });
     }
 
@@ -129,6 +138,7 @@ public sealed partial class ShopUIPanel : CoinPage
     {
         AnimationItem();
         Sound.PlayOneShot(SoundType.SO_Popup);
+        LanguageFont.Apply(Title);
         SetLocalizeTextShopItem();
         EventManager.Instance.AddListener<AdsReadyEvent>(DetectIsRewardAdReady);
         TrackingManager.TrackEvent(TrackEvent.Open_Shop);

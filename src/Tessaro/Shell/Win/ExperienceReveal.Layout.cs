@@ -10,6 +10,7 @@ public sealed partial class ExperienceReveal
     public const float Height = 180;
 
     private const float DiscSize = 108;
+    private const float CoinGap = 12;
 
     /// <param name="row">Of <see cref="Height"/>.</param>
     /// <param name="sky">Holds the fireworks, which do not fold away with the row.</param>
@@ -24,10 +25,11 @@ public sealed partial class ExperienceReveal
         slide.Prose("Caption", Metrics.SmallSize + 2, TextAlign.Left).Localize("T_PU_Win_PlayerLevel")
             .Place(Anchor.BottomLeft, 220, -38, 440, 52).Colored(colors => colors.Muted);
 
-        // The coins come out of the gift, and stay below it.
+        // The coins come out of the gift, and stay below it. The coin follows the end of the amount, however long.
         reveal.textCoin = row.Label("Coins", Metrics.CaptionSize, TextAlign.Right).Place(Anchor.BottomRight, -178, 32, 170, 70)
             .Colored(colors => colors.ColorUI[ColorMain.Color_Text_Coin_Claim]);
-        reveal.icCoin = row.Image("Coin", Icons.Coin).Place(Anchor.BottomRight, -DiscSize / 2, 32, 46, 46);
+        reveal.icCoin = reveal.textCoin.Object.Image("Coin", Icons.Coin).Place(0, 0, 46, 46);
+        reveal.icCoin.Object.Add(new BesideText(reveal.textCoin, CoinGap));
 
         reveal.fx_fire = sky.Child("Fireworks");
         var shower = Fireworks.Confetti with { Burst = 50, Speed = (2, 11), Gravity = 7, Size = (0.18f, 0.26f) };

@@ -18,6 +18,8 @@ public sealed class ShareButton(Label txtShare, Image heart) : Component
         return share;
     }
 
+    public Label Caption => txtShare;
+
     public void Offer()
     {
         txtShare.Localize("B_PU_Win_Share");

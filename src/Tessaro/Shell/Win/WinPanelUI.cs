@@ -82,6 +82,12 @@ public sealed partial class WinPanelUI : SkinnedUI
     }
 
     // The video button keeps the readiness that it opened with, so that it does not change under the finger.
+    protected override void OnStart()
+    {
+        LanguageFont.Apply(levelName, gameName, share.Caption);
+        base.OnStart();
+    }
+
     protected override void OnInAnimationStart() => EventManager.Instance.RemoveListener<AdsReadyEvent>(CheckActiveVideoButton);
 
     protected override void OnInAnimationFinish() => Panels.BackgroundLocked.Active = false;
@@ -100,6 +106,7 @@ public sealed partial class WinPanelUI : SkinnedUI
 
     private void ShowWonLevel()
     {
+        LanguageFont.Apply(levelName, gameName);
         gameName.Localize(Game.CurrentGame.Name);
         levelName.Localize(LevelCaption.Of(WonLevel));
         iconGame1.Show(Game.currentGameId);

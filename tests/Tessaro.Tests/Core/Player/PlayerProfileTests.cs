@@ -26,6 +26,17 @@ public sealed class PlayerProfileTests
     }
 
     [Fact]
+    public void A_later_start_keeps_the_language_that_the_player_chose_over_the_system_one()
+    {
+        using var game = new ProfileRun(systemLanguage: Language.German);
+        game.Profile.SetLanguage = (int)Language.Russian;
+
+        game.Restart();
+
+        Assert.Equal((Language.Russian, 4), (Texts.SelectedLanguage, GuardedPrefs.GetInt("setLanguageDefault")));
+    }
+
+    [Fact]
     public void Coins_show_once_committed_and_cannot_be_overspent()
     {
         using var game = new ProfileRun();

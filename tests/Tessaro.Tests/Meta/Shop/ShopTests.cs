@@ -1,6 +1,7 @@
 using Tessaro.Meta.Shop;
 using Tessaro.Platform.Services.Ads;
 using Tessaro.Platform.Services.Events;
+using Tessaro.Shell.Widgets;
 using Tessaro.Tests.Support;
 using Tessaro.Tools.Headless;
 
@@ -31,6 +32,19 @@ public sealed class ShopTests
             EventJournal.Analytics.Named("rewarded_ads_completed").Select(entry => (string?)entry.Parameters!["ads_place"]));
         game.Restart();
         Assert.Equal(100, game.Profile.GoldCount);
+    }
+
+    [Fact]
+    public void The_shop_counter_shows_committed_coins_at_once_without_counting_up()
+    {
+        using var game = HeadlessGame.Start(coins: 100);
+        game.Show(game.Panels.ShopUIPanel);
+        var counter = game.Panels.ShopUIPanel.Object.FindAllBelow<CoinPill>().Single().Count;
+
+        game.Profile.AddGold(40);
+        game.Profile.ApplyGolAdded();
+
+        Assert.Equal("140", counter.Text);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Tessaro.Core.Audio;
 using Tessaro.Core.Effects;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
+using Tessaro.Platform.Localization;
 using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Meta.Achievements.Listing;
@@ -97,6 +98,15 @@ public sealed partial class AchievementItem : Component
     }
 
     public void SetValueText(int value) => txtGold.Text = value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Sets the row's words in the typeface of the player's language; the texts themselves follow by their keys.</summary>
+    public void OnLocalize() => LanguageFont.Apply(txtName, txtDes, txtFinish);
+
+    protected override void OnStart()
+    {
+        OnLocalize();
+        Texts.OnLanguageChange(this, OnLocalize);
+    }
 
     protected override void OnDisable() => achievementBaseInfo?.RemoveAddUpdateAchievementListener();
 
