@@ -14,4 +14,12 @@ public readonly record struct TextStyle(
     FontWeight Weight = FontWeight.ExtraBold,
     TextAlign Align = TextAlign.Center,
     bool Wraps = false,
-    float ParagraphGap = 0);
+    float ParagraphGap = 0)
+{
+    // Written out: the generated comparison boxes the enumerations in precompiled code, and labels compare in every frame.
+    public bool Equals(TextStyle other) =>
+        Size == other.Size && Weight == other.Weight && Align == other.Align && Wraps == other.Wraps
+        && ParagraphGap == other.ParagraphGap;
+
+    public override int GetHashCode() => HashCode.Combine(Size, (int)Weight, (int)Align, Wraps, ParagraphGap);
+}
