@@ -35,8 +35,8 @@ internal sealed class Table(double bareFrame)
         var bytes = frames.Sum(frame => (long)frame.AllocatedBytes);
         var guilty = frames.Count(frame => frame.AllocatedBytes > 0);
         var last = frames.Select((frame, index) => frame.AllocatedBytes > 0 ? index : -1).Max();
-        var when = last < 0 ? "" : $", the last at {last * RemoteControl.FrameSeconds:0.0} s";
-        var figure = $"{bytes,7} bytes, in {guilty} of {frames.Count} frames{when}";
+        var when = last < 0 ? "" : $", last at {last * RemoteControl.FrameSeconds:0.0} s";
+        var figure = $"{bytes,7} B in {guilty} of {frames.Count} frames{when}";
         Row($"allocation: {what}", figure, "0 in every frame", guilty == 0);
     }
 
