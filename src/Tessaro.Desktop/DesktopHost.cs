@@ -12,6 +12,7 @@ internal sealed unsafe class DesktopHost(GameWindow window, AudioDevice? audio, 
 {
     private readonly WindowInput input = new(window);
     private bool isClosing;
+    private bool isUncovered;
 
     public void Loop()
     {
@@ -31,6 +32,12 @@ internal sealed unsafe class DesktopHost(GameWindow window, AudioDevice? audio, 
             {
                 run.Step(seconds);
                 window.SetTakesText(Keyboard.IsWanted);
+                if (isUncovered)
+                {
+                    renderer.DrawAllAgain();
+                    isUncovered = false;
+                }
+
                 renderer.Draw();
                 pacer.FrameShown();
             }
@@ -66,6 +73,10 @@ internal sealed unsafe class DesktopHost(GameWindow window, AudioDevice? audio, 
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                     SetPaused(false);
+                    isUncovered = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                    isUncovered = true;
                     break;
                 default:
                     input.Handle(next);

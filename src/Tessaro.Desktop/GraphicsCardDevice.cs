@@ -33,7 +33,8 @@ internal sealed unsafe class GraphicsCardDevice(SDL_Renderer* renderer) : IRende
 
     public ITexture CreateTexture(int size) => new SdlTexture(renderer, size);
 
-    public void Draw(Color background, ReadOnlySpan<Quad> quads)
+    /// <summary>Draws everything, since what was presented before is gone.</summary>
+    public void Draw(Color background, ReadOnlySpan<Quad> quads, ReadOnlySpan<Rect> changed)
     {
         SDL_SetRenderClipRect(renderer, null);
         SDL_SetRenderDrawColorFloat(renderer, background.R, background.G, background.B, 1);

@@ -35,6 +35,13 @@ public sealed class DrawContext
             return;
         }
 
+        var call = new QuadReplay.DrawCall(sprite, place, area.Size, tint, style, writer.Clip);
+        if (writer.Replay(ref memo.Replay, call))
+        {
+            return;
+        }
+
+        var first = writer.Count;
         if (sprite.Wash is var (top, bottom))
         {
             writer.Wash(place, top * tint, bottom * tint);
@@ -47,5 +54,7 @@ public sealed class DrawContext
         {
             writer.Picture(sprite, place, style.MeetsNeighbours, tint, ref memo);
         }
+
+        writer.Record(ref memo.Replay, call, first, sprite.Wash is not null || memo.IsSettled);
     }
 }

@@ -20,7 +20,7 @@ internal sealed class DrawOrder
     {
         foreach (var component in item.ComponentSpan)
         {
-            (component as ILayerModifier)?.Modify(ref layering);
+            component.LayerModifier?.Modify(ref layering);
         }
 
         if (layering.IsHidden)
@@ -33,7 +33,7 @@ internal sealed class DrawOrder
             if (component is Graphic { IsRunning: true } graphic)
             {
                 var depth = layering.IsOnCanvas ? 0 : item.Position.Z;
-                entries.Add(new Entry(graphic, layering, (graphic.SortingOrder ?? layering.Order, -depth, entries.Count)));
+                entries.Add(new Entry(graphic, layering, new Rank(graphic.SortingOrder ?? layering.Order, -depth, entries.Count)));
             }
         }
 
@@ -46,9 +46,17 @@ internal sealed class DrawOrder
         }
     }
 
-    public readonly record struct Entry(Graphic Graphic, Layering Layering, (int Order, float Nearness, int Place) Rank)
-        : IComparable<Entry>
+    /// <summary>Back to front: by sorting order, then the deepest first, then in the order of the tree.</summary>
+    public static int Compare(Rank a, Rank b) =>
+        a.Order != b.Order ? a.Order.CompareTo(b.Order)
+        : a.Nearness != b.Nearness ? a.Nearness.CompareTo(b.Nearness)
+        : a.Place.CompareTo(b.Place);
+
+    /// <param name="Place">The entry's place in the order of the tree.</param>
+    public readonly record struct Rank(int Order, float Nearness, int Place);
+
+    public readonly record struct Entry(Graphic Graphic, Layering Layering, Rank Rank) : IComparable<Entry>
     {
-        public int CompareTo(Entry other) => Rank.CompareTo(other.Rank);
+        public int CompareTo(Entry other) => Compare(Rank, other.Rank);
     }
 }

@@ -1,3 +1,5 @@
+using Tessaro.Platform.Scenes;
+
 namespace Tessaro.Platform.Rendering;
 
 /// <summary>What a host draws with. All pixels are four bytes, blue first, with premultiplied alpha.</summary>
@@ -8,6 +10,10 @@ public interface IRenderDevice
 
     ITexture CreateTexture(int size);
 
-    /// <summary>Draws a whole frame: the quads, back to front, over a plain background.</summary>
-    void Draw(Color background, ReadOnlySpan<Quad> quads);
+    /// <summary>Draws a frame: the quads, back to front, over a plain background.</summary>
+    /// <param name="changed">
+    /// Whole pixels, the only ones that differ from the last frame. A device that keeps its last picture may draw just these;
+    /// any other draws everything.
+    /// </param>
+    void Draw(Color background, ReadOnlySpan<Quad> quads, ReadOnlySpan<Rect> changed);
 }

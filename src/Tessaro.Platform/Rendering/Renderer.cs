@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Tessaro.Platform.Rendering.Raster;
 using Tessaro.Platform.Scenes;
 
@@ -13,6 +14,10 @@ public sealed class Renderer : IDisposable
     private readonly Atlas atlas;
     private readonly QuadWriter writer;
     private readonly DrawContext context;
+    private readonly ChangedAreas changes = new();
+    private readonly List<DrawOrder.Rank> ranks = [];
+    private readonly List<int> places = [];
+    private long atlasVersion;
 
     public Renderer(IRenderDevice device)
     {
@@ -37,10 +42,16 @@ public sealed class Renderer : IDisposable
         return Rect.Between(corner, corner + size);
     }
 
+    /// <summary>Has the next frame drawn whole, as when the window was uncovered and lost its picture.</summary>
+    public void DrawAllAgain() => changes.Forget();
+
+    /// <summary>Draws what has changed since the last frame.</summary>
     /// <param name="isStill">For a single picture: paints even what is in motion at its exact size.</param>
-    public void Draw(bool isStill = false)
+    /// <returns>False if nothing had changed, so that the device was left alone.</returns>
+    public bool Draw(bool isStill = false)
     {
-        var viewport = Viewport(device.OutputSize);
+        var outputSize = device.OutputSize;
+        var viewport = Viewport(outputSize);
         atlas.BeginFrame(viewport.Height, isStill);
         writer.Clear();
         context.WorldToPixels = Camera.WorldToScreenMatrix()
@@ -48,17 +59,58 @@ public sealed class Renderer : IDisposable
             * Matrix3x2.CreateTranslation(viewport.Min);
 
         var entries = drawOrder.Collect();
-        entries.Sort();
-        foreach (var (graphic, layering, _) in entries)
+        var order = SortedPlaces(entries);
+        foreach (var place in order)
         {
+            var (graphic, layering, _) = entries[place];
             var clip = layering.Clip.Transform(context.WorldToPixels);
             writer.Clip = Rect.Between(Vector2.Round(clip.Min), Vector2.Round(clip.Max)).Intersect(viewport);
             context.Alpha = layering.Alpha;
             Log.Guard((graphic, context), static call => call.graphic.Draw(call.context));
         }
 
-        device.Draw(MarginColor, writer.Quads);
+        // A page that was emptied and painted again may show something else under an unchanged quad.
+        if (atlas.Version != atlasVersion)
+        {
+            atlasVersion = atlas.Version;
+            changes.Forget();
+        }
+
+        var changed = changes.Compare(outputSize, MarginColor, writer.Previous, writer.Quads);
+        if (changed.IsEmpty)
+        {
+            return false;
+        }
+
+        device.Draw(MarginColor, writer.Quads, changed);
+        return true;
     }
 
     public void Dispose() => atlas.Clear();
+
+    /// <summary>The places of the entries, back to front. Sorting the small ranks costs less than sorting the entries.</summary>
+    private ReadOnlySpan<int> SortedPlaces(ReadOnlySpan<DrawOrder.Entry> entries)
+    {
+        ranks.Clear();
+        var isSorted = true;
+        foreach (ref readonly var entry in entries)
+        {
+            isSorted &= ranks.Count == 0 || DrawOrder.Compare(ranks[^1], entry.Rank) <= 0;
+            ranks.Add(entry.Rank);
+        }
+
+        var sorted = CollectionsMarshal.AsSpan(ranks);
+        if (!isSorted)
+        {
+            sorted.Sort(DrawOrder.Compare);
+        }
+
+        places.Clear();
+        foreach (var rank in sorted)
+        {
+            places.Add(rank.Place);
+        }
+
+        return CollectionsMarshal.AsSpan(places);
+    }
 }

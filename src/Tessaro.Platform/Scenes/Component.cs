@@ -1,12 +1,22 @@
+using System.Diagnostics.CodeAnalysis;
+using Tessaro.Platform.Rendering;
+
 namespace Tessaro.Platform.Scenes;
 
 /// <summary>
 /// Behaviour on a <see cref="SceneObject"/>. Its callbacks come in the order in which they are declared here;
 /// docs/architecture.md places them in the frame.
 /// </summary>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Component : SceneEntity
 {
     private bool isCreated;
+
+    protected Component()
+    {
+        Callbacks = FrameCallbacksOf.Find(GetType());
+        LayerModifier = this as ILayerModifier;
+    }
 
     /// <summary>The object that carries this component.</summary>
     public SceneObject Object { get; internal set; } = null!;
@@ -29,6 +39,11 @@ public abstract class Component : SceneEntity
     internal bool HasStarted { get; set; }
 
     internal bool IsScheduled { get; set; }
+
+    internal FrameCallbacks Callbacks { get; }
+
+    /// <summary>This, if it changes how its object is drawn: asked once here, rather than in every frame.</summary>
+    internal ILayerModifier? LayerModifier { get; }
 
     /// <summary>
     /// Runs a timed routine up to its first wait, and the rest in later frames. It ends early when this component is
@@ -136,6 +151,7 @@ public abstract class Component : SceneEntity
         }
         else
         {
+            Stage.Current.Unschedule();
             Log.Guard(this, static component => component.OnDisable());
         }
     }

@@ -10,6 +10,7 @@ public sealed class Stage
     private readonly Queue<SceneEntity> doomed = [];
     private List<Component> unwoken = [];
     private int constructionDepth;
+    private bool hasStopped;
 
     private Stage() => PersistentRoot = World.Child("Persistent");
 
@@ -61,6 +62,9 @@ public sealed class Stage
         }
     }
 
+    /// <summary>A component stopped running, and leaves the schedule at the end of the frame.</summary>
+    internal void Unschedule() => hasStopped = true;
+
     internal void DestroyAtEndOfFrame(SceneEntity entity) => doomed.Enqueue(entity);
 
     internal void StartNewComponents()
@@ -75,9 +79,9 @@ public sealed class Stage
         }
     }
 
-    internal void Update() => CallStarted(static component => component.OnUpdate());
+    internal void Update() => CallStarted(FrameCallbacks.Update, static component => component.OnUpdate());
 
-    internal void AfterUpdate() => CallStarted(static component => component.OnAfterUpdate());
+    internal void AfterUpdate() => CallStarted(FrameCallbacks.AfterUpdate, static component => component.OnAfterUpdate());
 
     internal void Broadcast(Action<Component> callback)
     {
@@ -94,19 +98,23 @@ public sealed class Stage
             entity.DestroyNow();
         }
 
-        scheduled.RemoveAll(static component =>
+        if (hasStopped)
         {
-            component.IsScheduled = component.IsRunning;
-            return !component.IsScheduled;
-        });
+            hasStopped = false;
+            scheduled.RemoveAll(static component =>
+            {
+                component.IsScheduled = component.IsRunning;
+                return !component.IsScheduled;
+            });
+        }
     }
 
-    private void CallStarted(Action<Component> callback)
+    private void CallStarted(FrameCallbacks kind, Action<Component> callback)
     {
         // Callbacks may add to the list.
         for (var index = 0; index < scheduled.Count; index++)
         {
-            if (scheduled[index] is { IsRunning: true, HasStarted: true } component)
+            if (scheduled[index] is { IsRunning: true, HasStarted: true } component && (component.Callbacks & kind) != 0)
             {
                 Log.Guard(component, callback);
             }

@@ -13,7 +13,7 @@ internal sealed class PreferenceStore : IDisposable
     private readonly TimeProvider realTime;
     private readonly Action<string> report;
     private long? unsavedSince;
-    private Task<Exception?>? backgroundWrite;
+    private readonly BackgroundWriter background;
     private bool isFailing;
 
     /// <param name="realTime">Never the game's clock, which a headless run winds on by hours in a second.</param>
@@ -23,6 +23,7 @@ internal sealed class PreferenceStore : IDisposable
         this.realTime = realTime;
         this.report = report;
         saves = SaveFolder.Open(folder, report);
+        background = new BackgroundWriter(TryWrite, Values);
         if (saves.NeedsRepair)
         {
             MarkUnsaved();
@@ -47,7 +48,7 @@ internal sealed class PreferenceStore : IDisposable
     /// <summary>Called between frames, where the values agree with each other.</summary>
     public void SaveInBackgroundIfDue()
     {
-        if (backgroundWrite is { IsCompleted: false })
+        if (background.IsBusy)
         {
             return;
         }
@@ -74,6 +75,7 @@ internal sealed class PreferenceStore : IDisposable
     public void Dispose()
     {
         Save();
+        background.Dispose();
         saves.Dispose();
     }
 
@@ -87,17 +89,15 @@ internal sealed class PreferenceStore : IDisposable
 
     private void StartBackgroundWrite()
     {
-        var snapshot = Values.Snapshot();
         unsavedSince = null;
-        backgroundWrite = Task.Run(() => TryWrite(snapshot));
+        background.Start(Values);
     }
 
     private void FinishBackgroundWrite()
     {
-        if (backgroundWrite is { } write)
+        if (background.Finish(out var failure))
         {
-            backgroundWrite = null;
-            NoteOutcome(write.GetAwaiter().GetResult());
+            NoteOutcome(failure);
         }
     }
 

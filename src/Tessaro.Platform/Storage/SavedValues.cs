@@ -15,9 +15,27 @@ internal sealed record SavedValues(
 {
     public static SavedValues Empty() => new([], [], [], [], []);
 
-    public SavedValues Snapshot() =>
-        new(new(Ints), new(Floats), new(Strings), new(GuardedInts), new(GuardedBytes), Generation);
-
     /// <summary>False for a text or an array that is null, which the stores never hold.</summary>
     public bool IsWhole() => !Strings.ContainsValue(null!) && !GuardedBytes.ContainsValue(null!);
+
+    /// <summary>Makes <paramref name="copy"/> hold the same, in the tables that it has.</summary>
+    /// <param name="room">Keys that each table makes room for beyond these, if it has to grow.</param>
+    public void CopyTo(SavedValues copy, int room = 0)
+    {
+        Copy(Ints, copy.Ints, room);
+        Copy(Floats, copy.Floats, room);
+        Copy(Strings, copy.Strings, room);
+        Copy(GuardedInts, copy.GuardedInts, room);
+        Copy(GuardedBytes, copy.GuardedBytes, room);
+    }
+
+    private static void Copy<T>(Dictionary<string, T> from, Dictionary<string, T> to, int room)
+    {
+        to.Clear();
+        to.EnsureCapacity(from.Count + room);
+        foreach (var (key, value) in from)
+        {
+            to[key] = value;
+        }
+    }
 }

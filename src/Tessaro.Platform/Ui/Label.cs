@@ -54,10 +54,12 @@ public sealed class Label : Graphic
     {
         get
         {
-            if (block is null || laidOut != (Text, Style, Object.Size))
+            // Field by field: a comparison of tuples boxes the style's enumerations in precompiled code.
+            var now = (Text, Style, Object.Size);
+            if (block is null || now.Text != laidOut.Text || !now.Style.Equals(laidOut.Style) || now.Size != laidOut.Box)
             {
-                laidOut = (Text, Style, Object.Size);
-                block = new TextBlock(Text, Style, Object.Size);
+                laidOut = now;
+                block = new TextBlock(now.Text, now.Style, now.Size);
             }
 
             return block;

@@ -19,4 +19,11 @@ public readonly record struct TextStyle(
     Typeface? Face = null)
 {
     public Typeface Typeface => Face ?? Typeface.OpenSans;
+
+    // Written out: the generated comparison boxes the enumerations in precompiled code, and labels compare in every frame.
+    public bool Equals(TextStyle other) =>
+        Size == other.Size && Weight == other.Weight && Align == other.Align && Wraps == other.Wraps
+        && ParagraphGap == other.ParagraphGap && ReferenceEquals(Face, other.Face);
+
+    public override int GetHashCode() => HashCode.Combine(Size, (int)Weight, (int)Align, Wraps, ParagraphGap, Face);
 }

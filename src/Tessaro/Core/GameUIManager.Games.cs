@@ -1,6 +1,5 @@
 using Tessaro.Core.Player;
 using Tessaro.Core.Ui;
-using Tessaro.Framework;
 using Tessaro.Shell.Win;
 using static Tessaro.Core.Shortcuts;
 

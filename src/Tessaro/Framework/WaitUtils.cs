@@ -1,6 +1,6 @@
 namespace Tessaro.Framework;
 
-/// <summary>Ready-made waits for timed routines, in scaled time.</summary>
+/// <summary>Ready-made waits for timed routines, in scaled time. The game keeps a table of its own.</summary>
 public static class WaitUtils
 {
     public static readonly Wait WaitForFrame = Wait.EndOfFrame;
@@ -12,7 +12,6 @@ public static class WaitUtils
     public static readonly Wait Wait0p02Sec = Wait.Seconds(0.02f);
     public static readonly Wait Wait0p03Sec = Wait.Seconds(0.03f);
     public static readonly Wait Wait0p05Sec = Wait.Seconds(0.05f);
-    public static readonly Wait Wait0p07Sec = Wait.Seconds(0.07f);
     public static readonly Wait Wait0p1Sec = Wait.Seconds(0.1f);
     public static readonly Wait Wait0p12Sec = Wait.Seconds(0.12f);
     public static readonly Wait Wait0p15Sec = Wait.Seconds(0.15f);

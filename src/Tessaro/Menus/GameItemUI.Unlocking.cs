@@ -1,5 +1,4 @@
 using Tessaro.Core.Player;
-using Tessaro.Framework;
 using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Menus;

@@ -1,4 +1,3 @@
-using Tessaro.Framework;
 using Tessaro.Menus.Levels;
 using Tessaro.Platform.Ui.Scrolling;
 using static Tessaro.Core.Shortcuts;

@@ -2,7 +2,6 @@ using Tessaro.Core;
 using Tessaro.Core.Audio;
 using Tessaro.Core.Data;
 using Tessaro.Core.Ui;
-using Tessaro.Framework;
 using Tessaro.Platform.Ui.Scrolling;
 using static Tessaro.Core.Shortcuts;
 

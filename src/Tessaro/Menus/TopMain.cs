@@ -1,5 +1,4 @@
 using Tessaro.Core.Skins;
-using Tessaro.Framework;
 using Tessaro.Meta.DailyGift;
 using Tessaro.Shell.Widgets;
 using static Tessaro.Core.Shortcuts;

@@ -16,7 +16,6 @@ namespace Tessaro.Shell;
 /// </summary>
 public sealed partial class CongratulationPanel : SkinnedUI
 {
-    private const float ShowDelay = 0.3f;
     private const float ShadeAlpha = 0.56f;
     private const float ShadeSeconds = 0.5f;
 
@@ -118,7 +117,7 @@ public sealed partial class CongratulationPanel : SkinnedUI
         Game.IsShowPopupClaim = true;
         txtCoin.Text = $"{value}";
         imgCoins.Sprite = CoinPiles.For(value);
-        After(Wait.Seconds(ShowDelay), () =>
+        After(WaitUtils.Wait0p3Sec, () =>
         {
             ShowEffects(true);
             UiElement.ShowUiElement();

@@ -1,6 +1,5 @@
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
-using Tessaro.Framework;
 using Tessaro.Shell.Widgets;
 using static Tessaro.Core.Shortcuts;
 

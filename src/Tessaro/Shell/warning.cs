@@ -1,5 +1,4 @@
 using Tessaro.Core.Ui;
-using Tessaro.Framework;
 
 namespace Tessaro.Shell;
 

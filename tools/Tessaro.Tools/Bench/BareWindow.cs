@@ -8,6 +8,8 @@ internal sealed class BareWindow : IDisposable
 {
     private readonly Process process = Programs.Start(Programs.Bare);
 
+    public Process Process => process;
+
     public string? Renderer { get; private set; }
 
     public double Megabytes => process.Megabytes();

@@ -13,6 +13,7 @@ internal sealed class Benchmark
     private const int Starts = 11;
     private const int BareFrames = 2000;
     private const float RestSeconds = 5;
+    private static readonly TimeSpan UntouchedTime = TimeSpan.FromSeconds(20);
     private const double MostGrowth = 1.05;
 
     private readonly Table table;
@@ -35,6 +36,7 @@ internal sealed class Benchmark
     public bool Run(int levels)
     {
         MeasureStart();
+        MeasureUntouchedMenu();
 
         using var twins = new Twins();
         MeasureMenu(twins);
@@ -88,10 +90,23 @@ internal sealed class Benchmark
         table.Ratio($"start to the menu, median of {Starts}", game, bare, "ms", most: 3);
     }
 
+    /// <summary>In its own window and at its own pace, as a player who has looked away would leave it.</summary>
+    private void MeasureUntouchedMenu()
+    {
+        var folder = Twins.Prepare(Directory.CreateTempSubdirectory("tessaro-bench-").FullName);
+        var game = RestingWindow.ShareOfCore(folder, UntouchedTime);
+        Directory.Delete(folder, recursive: true);
+        var bare = RestingWindow.BareShareOfCore(UntouchedTime);
+        var figure = $"{game * 100,7:0.0} % of a core   bare {bare * 100,4:0.0} % at 60 Hz";
+        table.Row($"CPU: menu untouched, {UntouchedTime.TotalSeconds:0} s", figure, "under 1.5 %", game < 0.015);
+    }
+
     private void MeasureMenu(Twins twins)
     {
         twins.Navigator.GoHome();
+        var arrival = twins.Window.Frames.FindIndex(frame => frame.Scene == SceneIndex.MainMenu);
         MeasureRest(twins, "menu");
+        table.Allocation("menu, from its first frame", twins.Window.Frames[arrival..]);
         table.Frames("menu, scrolling", twins.Record(twins.ScrollMenu));
     }
 

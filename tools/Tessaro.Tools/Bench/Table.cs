@@ -30,13 +30,14 @@ internal sealed class Table(double bareFrame)
         Row($"worst frame: {what}", Compare(time, bareFrame, "ms"), $"under {FrameAt60Hz * 3:0} ms", time < FrameAt60Hz * 3);
     }
 
-    /// <summary>A frame a second may allocate for a timer: a countdown's text, the banner's line, the play time's save.</summary>
     public void Allocation(string what, IReadOnlyList<FrameReport> frames)
     {
-        var bytes = frames.Sum(frame => frame.AllocatedBytes);
+        var bytes = frames.Sum(frame => (long)frame.AllocatedBytes);
         var guilty = frames.Count(frame => frame.AllocatedBytes > 0);
-        var figure = $"{bytes,7} bytes, in {guilty} of {frames.Count} frames";
-        Row($"allocation: {what}", figure, "0 but for timers", guilty <= frames.Count / 60);
+        var last = frames.Select((frame, index) => frame.AllocatedBytes > 0 ? index : -1).Max();
+        var when = last < 0 ? "" : $", last at {last * RemoteControl.FrameSeconds:0.0} s";
+        var figure = $"{bytes,7} B in {guilty} of {frames.Count} frames{when}";
+        Row($"allocation: {what}", figure, "0 in every frame", guilty == 0);
     }
 
     public void Row(string what, string figure, string target, bool isMet)

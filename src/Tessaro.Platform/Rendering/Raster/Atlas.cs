@@ -17,6 +17,9 @@ internal sealed class Atlas(IRenderDevice device)
 
     public bool IsStill { get; private set; }
 
+    /// <summary>Goes up whenever a painted picture is thrown away, so that its place may come to show another.</summary>
+    public long Version { get; private set; }
+
     public Vector2 LargestRaster => new(pageSize - (2 * Rim));
 
     public void BeginFrame(float viewportHeight, bool isStill)
@@ -47,11 +50,24 @@ internal sealed class Atlas(IRenderDevice device)
         return entry;
     }
 
+    /// <summary>Keeps the page of a texture for this frame, as <see cref="Get"/> does.</summary>
+    public void Touch(ITexture? texture)
+    {
+        foreach (var page in pages)
+        {
+            if (page.Texture == texture)
+            {
+                page.LastUsedFrame = frame;
+            }
+        }
+    }
+
     public void Clear()
     {
         pages.ForEach(page => page.Texture.Dispose());
         pages.Clear();
         entries.Clear();
+        Version++;
     }
 
     private static Rect BoundsOf(RasterKey key) => new Placement(Vector2.Zero, key.Across, key.Down).Bounds.Grow(Rim);
@@ -136,6 +152,7 @@ internal sealed class Atlas(IRenderDevice device)
         }
 
         oldest.Empty();
+        Version++;
         return oldest;
     }
 }

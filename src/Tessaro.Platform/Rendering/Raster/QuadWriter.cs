@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Tessaro.Platform.Scenes;
 
 namespace Tessaro.Platform.Rendering.Raster;
@@ -8,13 +7,58 @@ internal sealed class QuadWriter(Atlas atlas)
 {
     private const float Invisible = 0.5f / byte.MaxValue;
 
-    private readonly List<Quad> quads = [];
+    // Arrays rather than lists, which would clear their references in every frame.
+    private Quad[] quads = new Quad[256];
+    private Quad[] previous = new Quad[256];
+    private int count;
+    private int previousCount;
+    private long frame;
+    private long atlasVersion;
 
     public Rect Clip { get; set; }
 
-    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
+    public ReadOnlySpan<Quad> Quads => quads.AsSpan(0, count);
 
-    public void Clear() => quads.Clear();
+    /// <summary>The last frame's.</summary>
+    public ReadOnlySpan<Quad> Previous => previous.AsSpan(0, previousCount);
+
+    public int Count => count;
+
+    /// <summary>Starts a frame. The last frame's quads are kept for graphics that have not changed.</summary>
+    public void Clear()
+    {
+        (quads, previous, previousCount, count) = (previous, quads, count, 0);
+
+        // Quads that point into a page that was emptied since may show something else now.
+        frame += atlas.Version == atlasVersion ? 1 : 2;
+        atlasVersion = atlas.Version;
+    }
+
+    /// <summary>Writes again what the same call wrote in the last frame, if nothing since has changed what it would write.</summary>
+    public bool Replay(ref QuadReplay replay, in QuadReplay.DrawCall call)
+    {
+        if (replay.Writer != this || replay.Frame != frame - 1 || atlas.Version != atlasVersion || !replay.Call.Matches(call))
+        {
+            return false;
+        }
+
+        var again = previous.AsSpan(replay.First, replay.Count);
+        foreach (ref readonly var quad in again)
+        {
+            atlas.Touch(quad.Texture);
+        }
+
+        replay.First = count;
+        replay.Frame = frame;
+        again.CopyTo(Room(again.Length));
+        return true;
+    }
+
+    /// <summary>Notes what a call wrote from <paramref name="first"/> on, for the next frame; or, while it moves, nothing.</summary>
+    public void Record(ref QuadReplay replay, in QuadReplay.DrawCall call, int first, bool isSettled) =>
+        replay = isSettled
+            ? new QuadReplay { Writer = this, Frame = frame, Call = call, First = first, Count = count - first }
+            : default;
 
     public bool WouldShow(Placement place, Color tint) =>
         tint.A > Invisible && Math.Abs(Vector2.Cross(place.Across, place.Down)) >= 1 && place.Bounds.Overlaps(Clip);
@@ -99,7 +143,19 @@ internal sealed class QuadWriter(Atlas atlas)
     {
         if (color.W > Invisible && place.Bounds.Overlaps(Clip))
         {
-            quads.Add(new Quad(place, texture, source, color, Clip));
+            Room(1)[0] = new Quad(place, texture, source, color, Clip);
         }
+    }
+
+    /// <summary>Takes the next quads of the frame.</summary>
+    private Span<Quad> Room(int length)
+    {
+        if (count + length > quads.Length)
+        {
+            Array.Resize(ref quads, Math.Max(quads.Length * 2, count + length));
+        }
+
+        count += length;
+        return quads.AsSpan(count - length, length);
     }
 }

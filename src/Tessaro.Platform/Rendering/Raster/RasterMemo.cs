@@ -17,6 +17,11 @@ internal struct RasterMemo
     private RasterKey previous;
     private int restingFrames;
 
+    public QuadReplay Replay;
+
+    /// <summary>The graphic has stood still long enough to show its exact raster, which it keeps while it stays.</summary>
+    public readonly bool IsSettled => restingFrames == FramesToSettle;
+
     /// <summary>A memo that gives a stock size.</summary>
     public static RasterMemo Restless(Sprite sprite) => new() { previous = RasterKey.Upright(sprite, Vector2.Zero) };
 

@@ -19,10 +19,15 @@ internal readonly struct Sampler
     private readonly Vector128<int> first;
     private readonly Vector128<int> last;
     private readonly Vector128<int> step;
+    private readonly int anchor;
 
     /// <param name="toShares">Takes an output pixel to its place in the quad, in shares of the quad's size.</param>
-    public Sampler(SoftwareTexture texture, Rect source, Matrix3x2 toShares)
+    /// <param name="anchor">
+    /// The column from which every row is stepped, whatever part of it is read, so that a part shows what the whole would.
+    /// </param>
+    public Sampler(SoftwareTexture texture, Rect source, Matrix3x2 toShares, int anchor)
     {
+        this.anchor = anchor;
         texels = texture.Texels;
         size = texture.Size;
         var corner = Vector2.Round(source.Min * size);
@@ -36,7 +41,8 @@ internal readonly struct Sampler
     /// <summary>A buffer's worth of colours from a pixel to the right: in the buffer, or straight from the texture.</summary>
     public ReadOnlySpan<uint> Read(int x, int y, Span<uint> buffer)
     {
-        var start = ToPlace(Vector2.Transform(new Vector2(x, y), toTexels)) + Vector128.Create(HalfWeight);
+        var rowStart = ToPlace(Vector2.Transform(new Vector2(anchor, y), toTexels));
+        var start = rowStart + (step * (x - anchor)) + Vector128.Create(HalfWeight);
         var (from, to) = (Inside(start), Inside(start + (step * (buffer.Length - 1))));
         if (WeightOf(from[0]) == 0 && WeightOf(from[1]) == 0 && step == Vector128.Create(Whole, 0, 0, 0)
             && IndexOf(to) - IndexOf(from) == buffer.Length - 1)

@@ -27,19 +27,44 @@ public sealed class SoftwareDevice(int width, int height) : IRenderDevice
 
     public ITexture CreateTexture(int size) => new SoftwareTexture(size);
 
-    public void Draw(Color background, ReadOnlySpan<Quad> quads)
+    /// <summary>Draws the whole picture.</summary>
+    public void Draw(Color background, ReadOnlySpan<Quad> quads) => Draw(background, quads, [new Rect(0, 0, Width, Height)]);
+
+    /// <summary>Draws only inside the areas, and keeps the rest of the last picture. Each pixel comes out as in a whole picture.</summary>
+    public void Draw(Color background, ReadOnlySpan<Quad> quads, ReadOnlySpan<Rect> changed)
     {
-        pixels.AsSpan(0, Width * Height).Fill(Blending.Pack(new Vector4(background.R, background.G, background.B, 1)));
-        foreach (ref readonly var quad in quads)
+        var fill = Blending.Pack(new Vector4(background.R, background.G, background.B, 1));
+        foreach (var area in changed)
         {
-            Draw(quad);
+            var within = area.Intersect(new Rect(0, 0, Width, Height));
+            if (within.IsEmpty)
+            {
+                continue;
+            }
+
+            var (left, width) = ((int)within.X, (int)within.Width);
+            for (var y = (int)within.Y; y < (int)within.Max.Y; y++)
+            {
+                pixels.AsSpan((y * Width) + left, width).Fill(fill);
+            }
+
+            foreach (ref readonly var quad in quads)
+            {
+                if (quad.Clip.Overlaps(within) && quad.Place.Bounds.Overlaps(within))
+                {
+                    Draw(quad, quad.Clip.Intersect(within));
+                }
+            }
         }
     }
 
-    private void Draw(in Quad quad)
+    private void Draw(in Quad quad, Rect clip)
     {
-        var coverage = new Coverage(quad.Place, quad.Clip.Intersect(Rect.Between(Vector2.Zero, OutputSize)));
-        var sampler = quad.Texture is SoftwareTexture texture ? new Sampler(texture, quad.Source, coverage.ToShares) : default;
+        var coverage = new Coverage(quad.Place, clip);
+        var anchor = (int)float.Ceiling(quad.Place.Bounds.X - 0.5f);
+        var sampler = quad.Texture is SoftwareTexture texture
+            ? new Sampler(texture, quad.Source, coverage.ToShares, anchor)
+            : default;
         var color = Blending.Pack(quad.Color);
         for (var y = coverage.Top; y < coverage.Bottom; y++)
         {

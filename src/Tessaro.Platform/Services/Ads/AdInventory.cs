@@ -7,7 +7,8 @@ public sealed class AdInventory
 
     private static readonly RunSlot<AdInventory> Slot = new(() => new AdInventory());
 
-    private readonly HashSet<AdKind> stock = [];
+    // Compared by number: the default comparer boxes an enumeration in precompiled code, and this is asked every frame or two.
+    private readonly HashSet<AdKind> stock = new(EqualityComparer<AdKind>.Create((a, b) => a == b, kind => (int)kind));
 
     public static AdInventory Current => Slot.Value;
 

@@ -55,7 +55,7 @@ public sealed partial class EffectController
     {
         var effect = effectGo ?? objectPooler.InstantiateEffectGo(type, Flat(start));
         effect.ScaleTo(FlightScale * (type == EffectType.GoldBonusEffect ? CameraScale : 1), 0.05f).Eased(Ease.OutBack);
-        controller.After(Wait.Seconds(0.1f), () => Fly(effect, CurveBetween(start, end), isRotate ? SlowSpinSeconds : null)
+        controller.After(WaitUtils.Wait0p1Sec, () => Fly(effect, CurveBetween(start, end), isRotate ? SlowSpinSeconds : null)
             .OnComplete(() => Land(type, effect, onFinish)));
         return moveEffectTime;
     }

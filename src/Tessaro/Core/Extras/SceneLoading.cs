@@ -1,4 +1,3 @@
-using Tessaro.Framework;
 using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Core.Extras;

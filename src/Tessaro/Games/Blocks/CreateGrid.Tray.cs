@@ -20,8 +20,6 @@ public sealed partial class CreateGrid
     /// <summary>The world height of the last piece's anchor. A finger's hold on a piece is measured from there.</summary>
     private const float LastAnchorY = -7.1f;
 
-    private const float DealDelay = 0.3f;
-
     public bool isTablet { get; private set; }
 
     /// <summary>The scale of a piece in the tray, before the tray magnifies it.</summary>
@@ -72,7 +70,7 @@ public sealed partial class CreateGrid
     {
         var blocker = Panels.BackgroundLocked;
         blocker.Active = IsDealing = true;
-        yield return Wait.Seconds(DealDelay);
+        yield return WaitUtils.Wait0p3Sec;
 
         foreach (var (piece, anchor) in gridContainerItem.Zip(Controller.listObj))
         {

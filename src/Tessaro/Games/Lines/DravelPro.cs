@@ -1,4 +1,3 @@
-using Tessaro.Framework;
 using Tessaro.Games.Lines.Pieces;
 using static Tessaro.Core.Shortcuts;
 

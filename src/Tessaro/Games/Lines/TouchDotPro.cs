@@ -1,5 +1,4 @@
 using Tessaro.Core.Audio;
-using Tessaro.Framework;
 using Tessaro.Games.Lines.Pieces;
 using Tessaro.Platform.Input;
 using Tessaro.Platform.Physics;

@@ -1,5 +1,3 @@
-using Tessaro.Framework;
-
 namespace Tessaro.Games.Pipes;
 
 // Three paid steps each turn a further third of the cells to their solution. After them a hint is a free replay.

@@ -13,9 +13,6 @@ public sealed class Ball : Component, ITriggerHandler
 {
     private const float Speed = 7.5f;
     private const float TriggerSide = 0.4f;
-    private const float MusicStopDelay = 0.5f;
-    private const float ExitSoundDelay = 0.3f;
-    private const float FinishDelay = 1.2f;
 
     private readonly List<Vector3> pointList = [];
     private ParticleSystem sparkles = null!;
@@ -57,15 +54,15 @@ public sealed class Ball : Component, ITriggerHandler
     private static IEnumerator<Wait> PlayBallMusic()
     {
         Sound.PlayOneShot(SoundType.SO_Roll);
-        yield return Wait.Seconds(MusicStopDelay);
+        yield return WaitUtils.Wait0p5Sec;
         Sound.StopMusic();
     }
 
     private static IEnumerator<Wait> IeShowDialogComplete()
     {
-        yield return Wait.Seconds(ExitSoundDelay);
+        yield return WaitUtils.Wait0p3Sec;
         Sound.PlayOneShot(SoundType.SO_Exit);
-        yield return Wait.Seconds(FinishDelay);
+        yield return WaitUtils.Wait1p2Sec;
         Rules.FinishLevel();
     }
 

@@ -8,7 +8,6 @@ public sealed partial class Tile : Component
 {
     private const float RestingScale = 1.01f;
     private const float PopSeconds = 0.3f;
-    private const float FlightSeconds = 2;
     private const float FlightSpin = 360;
 
     public bool isStartTile { get; private set; }
@@ -80,7 +79,7 @@ public sealed partial class Tile : Component
             picture.SortingOrder = DrawingOrder.FlyingTiles;
         }
 
-        yield return Wait.Seconds(FlightSeconds);
+        yield return WaitUtils.Wait2Secs;
         Object.Active = false;
     }
 }

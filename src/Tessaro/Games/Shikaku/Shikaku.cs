@@ -1,5 +1,4 @@
 using Tessaro.Core.Skins;
-using Tessaro.Framework;
 using Tessaro.Games.Borders;
 using Tessaro.Games.Shikaku.Clues;
 using static Tessaro.Core.Shortcuts;

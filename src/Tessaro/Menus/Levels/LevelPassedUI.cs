@@ -1,7 +1,6 @@
 using Tessaro.Core.Audio;
 using Tessaro.Core.Player;
 using Tessaro.Core.Ui;
-using Tessaro.Framework;
 using Tessaro.Platform.Ui.Scrolling;
 using Tessaro.Services.Ads;
 using Tessaro.Services.Analytics;

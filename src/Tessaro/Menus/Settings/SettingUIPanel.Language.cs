@@ -1,5 +1,4 @@
 using Tessaro.Core.Audio;
-using Tessaro.Framework;
 using Tessaro.Platform.Input;
 using Tessaro.Platform.Localization;
 using static Tessaro.Core.Shortcuts;

@@ -1,7 +1,6 @@
 using Tessaro.Core.Audio;
 using Tessaro.Core.Skins;
 using Tessaro.Core.Ui;
-using Tessaro.Framework;
 using Tessaro.Platform.Localization;
 using Tessaro.Platform.Services;
 using Tessaro.Platform.Services.Review;

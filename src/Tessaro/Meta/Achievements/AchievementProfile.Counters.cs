@@ -10,7 +10,9 @@ namespace Tessaro.Meta.Achievements;
 public sealed partial class AchievementProfile
 {
     private readonly ResetEvent resetEvent = new();
-    private readonly Dictionary<AchievementType, CountEvent> countEvents = new()
+    // Compared by number: the default comparer boxes an enumeration in precompiled code.
+    private readonly Dictionary<AchievementType, CountEvent> countEvents = new(
+        EqualityComparer<AchievementType>.Create((a, b) => a == b, kind => (int)kind))
     {
         [AchievementType.Special] = new SpecialEvent(),
         [AchievementType.Share] = new ShareEvent(),

@@ -13,7 +13,6 @@ namespace Tessaro.Meta.LuckySpin;
 public sealed partial class LuckySpinUI : SkinnedUI
 {
     private const int VideoSpins = 2;
-    private const float ReopenDelay = 0.9f;
 
     private readonly List<WheelSlot> rewardList = [];
     private readonly WeightedRandomizer<int> rewardRandomizer = new(Slots.Count, seed: 0);
@@ -202,7 +201,7 @@ public sealed partial class LuckySpinUI : SkinnedUI
         if (isFist)
         {
             isFist = false;
-            After(Wait.Seconds(ReopenDelay), UiElement.ShowUiElement);
+            After(WaitUtils.Wait0p9Sec, UiElement.ShowUiElement);
         }
     }
 

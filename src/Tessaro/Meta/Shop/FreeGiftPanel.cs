@@ -10,8 +10,6 @@ namespace Tessaro.Meta.Shop;
 /// <summary>Opens in place of a hint that the player cannot pay for: coins for a video, or the way to the shop.</summary>
 public sealed partial class FreeGiftPanel : SkinnedUI
 {
-    private const float ShopDelay = 0.3f;
-
     private Image backgroundPupup = null!;
     private Image bgCoin = null!;
     private Label txtCoin = null!;
@@ -47,7 +45,7 @@ public sealed partial class FreeGiftPanel : SkinnedUI
     public void BtnShopClick()
     {
         UiElement.Hide(instant: false);
-        After(Wait.Seconds(ShopDelay), Panels.ShopUIPanel.UiElement.ShowUiElement);
+        After(WaitUtils.Wait0p3Sec, Panels.ShopUIPanel.UiElement.ShowUiElement);
     }
 
     public void BtnCloseClick() => UiElement.Hide(instant: false);

@@ -14,8 +14,6 @@ namespace Tessaro.Meta.Shop;
 /// <summary>The coin shop: a card for each package, each paid for by watching a video.</summary>
 public sealed partial class ShopUIPanel : CoinPage
 {
-    private const float BuildDelay = 0.3f;
-    private const float FirstCardDelay = 0.35f;
     private const float CardInterval = 0.15f;
     private const float FirstCardTop = -20;
     private const float CardPitch = 380;
@@ -125,7 +123,7 @@ public sealed partial class ShopUIPanel : CoinPage
     protected override void OnStart()
     {
         base.OnStart();
-        After(Wait.Seconds(BuildDelay), () =>
+        After(WaitUtils.Wait0p3Sec, () =>
         {
             InstantiateShopItem();
             Listen<GoldChangeEvent>(GoldChangeCallback);
@@ -170,7 +168,7 @@ public sealed partial class ShopUIPanel : CoinPage
     {
         shopItemList.ForEach(card => card.Object.Scaled(0).Active = false);
         var glowScale = (Camera.Main?.OrthographicSize / Game.gameMasterConfig.CameSize) ?? 1;
-        yield return Wait.Seconds(FirstCardDelay);
+        yield return WaitUtils.Wait0p35Sec;
 
         foreach (var (position, card) in shopItemList.Index())
         {

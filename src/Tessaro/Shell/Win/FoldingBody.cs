@@ -1,6 +1,5 @@
 using Tessaro.Core.Audio;
 using Tessaro.Core.Ui;
-using Tessaro.Framework;
 using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell.Win;

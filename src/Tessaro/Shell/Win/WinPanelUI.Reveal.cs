@@ -1,5 +1,4 @@
 using Tessaro.Core.Audio;
-using Tessaro.Framework;
 using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Shell.Win;

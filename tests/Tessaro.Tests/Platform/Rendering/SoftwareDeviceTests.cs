@@ -34,4 +34,28 @@ public sealed class SoftwareDeviceTests
 
         static uint Grey(uint level) => Black | (level * 0x010101);
     }
+
+    [Fact]
+    public void A_picture_drawn_in_parts_has_in_each_part_the_pixels_of_the_whole()
+    {
+        var (whole, parts) = (new SoftwareDevice(64, 64), new SoftwareDevice(64, 64));
+        using var texture = whole.CreateTexture(16);
+        var texels = Enumerable.Range(0, 256).Select(index => 0xFF000000 | (uint)(index * 0x010305)).ToArray();
+        texture.Write(0, 0, 16, 16, MemoryMarshal.AsBytes<uint>(texels));
+        var turned = new Placement(new Vector2(30, -4), new Vector2(37.3f, 21.1f), new Vector2(-25.7f, 45.4f));
+        var stretched = new Placement(new Vector2(2.6f, 40.2f), new Vector2(57.1f, 0), new Vector2(0, 11.3f));
+        Rect[] areas = [new(5, 7, 20, 30), new(33, 2, 17, 50), new(0, 44, 64, 3)];
+        Quad[] quads =
+        [
+            new(turned, texture, new Rect(0, 0, 1, 1), Vector4.One, new Rect(0, 0, 64, 64)),
+            new(stretched, texture, new Rect(0.1f, 0.2f, 0.5f, 0.3f), new Vector4(0.5f), new Rect(0, 0, 64, 64)),
+        ];
+
+        whole.Draw(Color.Black, quads);
+        parts.Draw(Color.Black, quads, areas);
+
+        var inParts = Enumerable.Range(0, 64 * 64)
+            .Where(pixel => areas.Any(area => area.Contains(new Vector2(pixel % 64, pixel / 64) + new Vector2(0.5f))));
+        Assert.All(inParts, pixel => Assert.Equal(whole.Pixels[pixel], parts.Pixels[pixel]));
+    }
 }

@@ -1,5 +1,4 @@
 using Tessaro.Core.Effects;
-using Tessaro.Framework;
 using Tessaro.Platform.Rendering.Particles;
 
 namespace Tessaro.Games.Lines.Pieces;

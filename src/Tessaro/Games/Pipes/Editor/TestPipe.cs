@@ -1,5 +1,4 @@
 using Tessaro.Core;
-using Tessaro.Framework;
 using static Tessaro.Core.Shortcuts;
 
 namespace Tessaro.Games.Pipes.Editor;
