@@ -17,9 +17,9 @@ public sealed class SharedPanelTests
         Assert.Equal(TextsInRussian(startedIn: Language.Russian), TextsInRussian(startedIn: Language.English));
 
     [Theory]
-    [InlineData("FreeGiftVideo", 25)]
-    [InlineData("Buy", 50)]
-    public void A_preview_in_an_authoring_tool_pays_without_a_video(string button, int coins)
+    [InlineData("FreeGiftVideo")]
+    [InlineData("Buy")]
+    public void A_preview_in_an_authoring_tool_pays_without_a_video(string button)
     {
         using var game = HeadlessGame.Start(options: new() { Device = DeviceKind.Editor });
         game.Show(button == "Buy" ? game.Panels.ShopUIPanel : game.Panels.FreeGiftPanel);
@@ -28,7 +28,7 @@ public sealed class SharedPanelTests
         Assert.Null(AdInventory.Current.Showing);
         game.TakeCoins();
 
-        Assert.Equal(coins, game.Profile.GoldCount);
+        Assert.Equal(button == "Buy" ? Shipped.Package : Shipped.Video, game.Profile.GoldCount);
     }
 
     [Fact]

@@ -112,9 +112,9 @@ public sealed class GameBarsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, 125)]
-    [InlineData(false, 100)]
-    public void Only_a_video_that_is_watched_to_its_end_pays(bool toTheEnd, int coins)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_video_that_is_watched_to_its_end_pays(bool toTheEnd)
     {
         // The second tap of a double tap must not cancel the first.
         game.Tap("Video");
@@ -125,7 +125,7 @@ public sealed class GameBarsTests : IDisposable
         }
 
         game.Restart();
-        Assert.Equal(coins, game.Profile.GoldCount);
+        Assert.Equal(100 + (toTheEnd ? Shipped.Video : 0), game.Profile.GoldCount);
     }
 
     [Fact]

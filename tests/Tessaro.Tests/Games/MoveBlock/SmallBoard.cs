@@ -4,6 +4,7 @@ using Tessaro.Games.MoveBlock;
 using Tessaro.Platform.Rendering;
 using Tessaro.Tools.Autoplay;
 using Tessaro.Tools.Headless;
+using Tessaro.Tests.Support;
 
 namespace Tessaro.Tests.Games.MoveBlock;
 
@@ -33,7 +34,7 @@ public abstract class SmallBoard : IDisposable
     protected static List<BlockOnMouseDrag> Blocks => [.. Scene.BlockOut.Object.FindAllBelow<BlockOnMouseDrag>()];
 
     private protected HeadlessGame Game { get; } =
-        HeadlessGame.Start(coins: 100).OpenLevel(EnumGamePlay.MoveBlock, Level.ReplaceLineEndings(""));
+        HeadlessGame.Start(coins: 4 * Shipped.Hint).OpenLevel(EnumGamePlay.MoveBlock, Level.ReplaceLineEndings(""));
 
     public void Dispose()
     {

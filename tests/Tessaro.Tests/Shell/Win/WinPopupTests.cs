@@ -20,6 +20,8 @@ public sealed class WinPopupTests : IDisposable
 
     private readonly HeadlessGame game = HeadlessGame.Start();
 
+    private static readonly EnumExp[] Experience = [EnumExp.Easy, EnumExp.Normal, EnumExp.Advanced, EnumExp.Hard, EnumExp.Expert];
+
     private float Bar => game.Panels.WinPanelUI.Object.FindAllBelow<Slider>().Single().Value;
 
     public void Dispose() => game.Dispose();
@@ -94,16 +96,26 @@ public sealed class WinPopupTests : IDisposable
         Assert.Equal(LevelPhase.Playing, game.Scene.Phase);
     }
 
+    /// <param name="row">The player level whose experience the player starts near: 0 for none, -1 for the top one.</param>
+    /// <param name="below">How far short of it.</param>
     [Theory]
-    [InlineData(0, EnumDifficulty.Easy, 0, 0, 0.5f)]
-    [InlineData(2, EnumDifficulty.Easy, 1, 25, 0.05f)]
-    [InlineData(0, EnumDifficulty.Expert, 2, 50, 0.5f)]
-    [InlineData(2329, EnumDifficulty.Easy, 60, 100, 1)]
-    [InlineData(2330, EnumDifficulty.Easy, 60, 0, 1)]
-    public void Each_new_player_level_pays_once(int experience, EnumDifficulty difficulty, int level, int coins, float bar)
+    [InlineData(0, 0, EnumDifficulty.Easy)]
+    [InlineData(1, 2, EnumDifficulty.Easy)]
+    [InlineData(0, 0, EnumDifficulty.Expert)]
+    [InlineData(-1, 1, EnumDifficulty.Easy)]
+    [InlineData(-1, 0, EnumDifficulty.Easy)]
+    public void Each_new_player_level_pays_once(int row, int below, EnumDifficulty difficulty)
     {
+        var table = game.Manager.ExpData;
+        var levels = table.ExpDataInfos;
+        var experience = row switch { 0 => 0, > 0 => levels[row - 1].TotalExp, _ => levels[^1].TotalExp } - below;
+        var after = experience + (int)Experience[(int)difficulty];
+        var (level, coins) = (table.RankAt(after), Shipped.LevelCoins(experience, after));
+        var bar = level == levels.Count || level == table.RankAt(experience)
+            ? Math.Min(1, table.ProgressAt(level, after))
+            : ExperienceReveal.CurrentValue(table.ProgressAt(level - 1, after)) is var rest && rest > 0 ? rest : 0.05f;
         game.Profile.TotalExp = experience;
-        game.Profile.PlayerLevel = game.Profile.AchievementProfile.LevelUp = game.Manager.ExpData.RankAt(experience);
+        game.Profile.PlayerLevel = game.Profile.AchievementProfile.LevelUp = table.RankAt(experience);
         WinRewards.GetGoldReward();
 
         Win(level: 1, difficulty);
@@ -130,13 +142,13 @@ public sealed class WinPopupTests : IDisposable
         Assert.Equal((false, LevelPhase.Won), (game.IsShowing<WinPanelUI>(), game.Scene.Phase));
 
         game.TakeCoins();
-        Assert.Equal((25, 2, LevelPhase.Playing), (game.Profile.GoldCount, game.Manager.currentLevel, game.Scene.Phase));
+        Assert.Equal((Shipped.Video, 2, LevelPhase.Playing), (game.Profile.GoldCount, game.Manager.currentLevel, game.Scene.Phase));
     }
 
     [Theory]
-    [InlineData(false, 50)]
-    [InlineData(true, 75)]
-    public void The_very_last_level_leads_to_the_main_menu(bool watches, int coins)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_very_last_level_leads_to_the_main_menu(bool watches)
     {
         Win(level: 50, EnumDifficulty.Expert);
         Assert.False(game.CanTap("Continue"));
@@ -152,6 +164,7 @@ public sealed class WinPopupTests : IDisposable
         }
 
         game.Settle();
+        var coins = Shipped.LevelCoins(0, (int)EnumExp.Expert) + (watches ? Shipped.Video : 0);
         Assert.Equal((SceneIndex.MainMenu, coins), (game.Manager.currentScene, game.Profile.GoldCount));
         Assert.False(game.IsShowing<WinPanelUI>() || game.IsShowing<BottomInGame>());
     }
@@ -166,7 +179,9 @@ public sealed class WinPopupTests : IDisposable
         game.Tap("WinRetry");
         game.Wait(RevealSeconds);
 
-        Assert.Equal((1, 50), (game.Profile.AchievementProfile.AllGameModeComplete, game.Profile.GoldCountTemp));
+        Assert.Equal(
+            (1, Shipped.LevelCoins(0, (int)EnumExp.Expert)),
+            (game.Profile.AchievementProfile.AllGameModeComplete, game.Profile.GoldCountTemp));
     }
 
     [Fact]

@@ -1,0 +1,43 @@
+using System.Text.RegularExpressions;
+using Tessaro.Core.Data;
+using Tessaro.Platform.Resources;
+
+namespace Tessaro.Tests.Support;
+
+/// <summary>
+/// The shipped tables, for tests that hold a rule against whatever numbers the tables hold today, so that retuning
+/// the game leaves them standing.
+/// </summary>
+internal static class Shipped
+{
+    public static GameMasterConfigs Config => DataAsset.Load<GameMasterConfigs>();
+
+    /// <summary>The price of a hint.</summary>
+    public static int Hint => Config.hintCoin;
+
+    /// <summary>What a rewarded video pays in the free-coins popup, the bottom bar and the win popup.</summary>
+    public static int Video => Config.coinVideoReward;
+
+    /// <summary>What the one package of the shop pays for a video.</summary>
+    public static int Package => DataAsset.Load<IapPackageInfoData>().iapPackageInfos[0].Coin;
+
+    /// <summary>What the player levels whose experience lies above <paramref name="from"/> and up to <paramref name="to"/> pay, each once.</summary>
+    public static int LevelCoins(int from, int to) =>
+        DataAsset.Load<ExpData>().ExpDataInfos.Where(level => level.TotalExp > from && level.TotalExp <= to).Sum(level => level.Coin);
+
+    public static string FileOf<T>()
+        where T : IDataAsset => $"data/{typeof(T).Name}.json";
+
+    /// <summary>
+    /// The shipped text of a table with the first match of <paramref name="pattern"/>, a regular expression, replaced.
+    /// The test fails, naming the file and the pattern, when nothing matches.
+    /// </summary>
+    public static string Edited<T>(string pattern, string replacement)
+        where T : IDataAsset
+    {
+        var text = File.ReadAllText(ContentFolder.PathOf(FileOf<T>()));
+        var match = Regex.Match(text, pattern);
+        Assert.True(match.Success, $"{FileOf<T>()} has no text that matches {pattern}, so this test cannot edit it.");
+        return string.Concat(text.AsSpan(0, match.Index), match.Result(replacement), text.AsSpan(match.Index + match.Length));
+    }
+}
