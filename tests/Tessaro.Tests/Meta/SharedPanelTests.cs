@@ -1,4 +1,5 @@
 using Tessaro.Core;
+using Tessaro.Core.Data;
 using Tessaro.Core.Ui;
 using Tessaro.Platform;
 using Tessaro.Platform.Localization;
@@ -36,14 +37,15 @@ public sealed class SharedPanelTests
     {
         using var game = HeadlessGame.Start().Open(EnumGamePlay.Shikaku);
         game.Panels.AchievementUI.UiElement.ShowUiElement();
-        game.Profile.AchievementProfile.UseHint = 1;
+        var first = Shipped.Tiers(AchievementType.UseHint)[0];
+        game.Profile.AchievementProfile.UseHint = first.Key;
         game.TapWhenReady("ClaimAll");
         game.TapWhenReady("Claim");
 
         game.Panels.GoToMainMenu();
         game.WaitUntil(() => !game.Manager.IsShowPopupClaim);
 
-        Assert.Equal(10, game.Profile.GoldCount);
+        Assert.Equal(first.Value, game.Profile.GoldCount);
     }
 
     private static List<string> TextsInRussian(Language startedIn)

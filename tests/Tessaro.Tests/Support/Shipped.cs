@@ -25,6 +25,21 @@ internal static class Shipped
     public static int LevelCoins(int from, int to) =>
         DataAsset.Load<ExpData>().ExpDataInfos.Where(level => level.TotalExp > from && level.TotalExp <= to).Sum(level => level.Coin);
 
+    /// <summary>The tiers of an achievement's row: the count that reaches each, and what it pays.</summary>
+    public static IReadOnlyList<(int Key, int Value)> Tiers(AchievementType kind) =>
+    [
+        .. DataAsset.Load<AchievementInfoData>().achievementInfos.First(row => row.achievementType == kind).Rewards
+            .Select(tier => (tier.Key, (int)tier.Value)),
+    ];
+
+    /// <summary>The stars of an achievement's row, one for each tier that it shows.</summary>
+    public static int StarsOf(AchievementType kind) =>
+        DataAsset.Load<AchievementInfoData>().achievementInfos.First(row => row.achievementType == kind).CountStar;
+
+    /// <summary>The stars of all the rows of achievements together. The repeatable row has none.</summary>
+    public static int Stars => DataAsset.Load<AchievementInfoData>().achievementInfos
+        .Where(row => row.achievementType != AchievementType.Special).Sum(row => row.CountStar);
+
     public static string FileOf<T>()
         where T : IDataAsset => $"data/{typeof(T).Name}.json";
 

@@ -2,9 +2,9 @@ using Tessaro.Core;
 using Tessaro.Games;
 using Tessaro.Games.MoveBlock;
 using Tessaro.Platform.Rendering;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Autoplay;
 using Tessaro.Tools.Headless;
-using Tessaro.Tests.Support;
 
 namespace Tessaro.Tests.Games.MoveBlock;
 

@@ -4,9 +4,9 @@ using Tessaro.Games.Pipes;
 using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Scenes;
 using Tessaro.Shell;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Autoplay;
 using Tessaro.Tools.Headless;
-using Tessaro.Tests.Support;
 
 namespace Tessaro.Tests.Games.Pipes;
 

@@ -1,6 +1,6 @@
 using Tessaro.Games.RollBall;
-using static Tessaro.Tests.Games.RollBall.RollBallGame;
 using Tessaro.Tests.Support;
+using static Tessaro.Tests.Games.RollBall.RollBallGame;
 
 namespace Tessaro.Tests.Games.RollBall;
 

@@ -3,9 +3,9 @@ using Tessaro.Games;
 using Tessaro.Games.Shikaku;
 using Tessaro.Platform.Rendering;
 using Tessaro.Shell;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Autoplay;
 using Tessaro.Tools.Headless;
-using Tessaro.Tests.Support;
 
 namespace Tessaro.Tests.Games.Shikaku;
 
