@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Tessaro.Core;
 using Tessaro.Core.Data;
 using Tessaro.Platform.Resources;
 
@@ -17,6 +18,14 @@ internal static class Shipped
 
     /// <summary>What a rewarded video pays in the free-coins popup, the bottom bar and the win popup.</summary>
     public static int Video => Config.coinVideoReward;
+
+    /// <summary>The gift of a day of the daily gift, from 1. The last day's comes again after it.</summary>
+    public static int Gift(int day) =>
+        DataAsset.Load<DailyGiftItemData>().DailyGiftItemInfos is var days ? days[Math.Min(day, days.Count) - 1].Gold : 0;
+
+    /// <summary>The player level that opens a game, and its price before that.</summary>
+    public static (int Rank, int Coin) Unlock(EnumGamePlay game) =>
+        DataAsset.Load<UnLockGameData>().UnLockGameInfos[(int)game] is var row ? (row.Rank, row.Coin) : default;
 
     /// <summary>What the one package of the shop pays for a video.</summary>
     public static int Package => DataAsset.Load<IapPackageInfoData>().iapPackageInfos[0].Coin;

@@ -88,7 +88,7 @@ public sealed class AchievementProfileTests : IDisposable
     [Fact]
     public void Games_open_with_the_level_shown_and_stay_open_and_counted_like_bought_ones()
     {
-        game.Profile.PlayerLevel = 19;
+        game.Profile.PlayerLevel = Shipped.Unlock(EnumGamePlay.Block).Rank - 1;
         game.Restart();
         Assert.Equal(("2222000", 0), Unlocks());
         Assert.Equal(GameStatus.New, game.Profile.GetUnLockGameStatusId(4));
@@ -98,7 +98,7 @@ public sealed class AchievementProfileTests : IDisposable
         game.Restart();
         Assert.Equal(("2222101", 2), Unlocks());
 
-        game.Profile.PlayerLevel = 25;
+        game.Profile.PlayerLevel = Shipped.Unlock(EnumGamePlay.Pipes).Rank;
         game.Restart();
         Assert.Equal(("2222111", 3), Unlocks());
 
