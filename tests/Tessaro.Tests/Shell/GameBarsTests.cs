@@ -141,11 +141,11 @@ public sealed class GameBarsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(479, 60)]
-    [InlineData(480, 0)]
-    public void Play_time_counts_in_games_only_and_not_in_a_run_that_starts_at_the_cap(int minutes, int seconds)
+    [InlineData(1, 60)]
+    [InlineData(0, 0)]
+    public void Play_time_counts_in_games_only_and_not_in_a_run_that_starts_at_the_cap(int minutesBelowCap, int seconds)
     {
-        game.Profile.AchievementProfile.TotalTimePlay = minutes;
+        game.Profile.AchievementProfile.TotalTimePlay = Shipped.Config.MaxTimePlay - minutesBelowCap;
         game.Restart();
         game.FrameSeconds = 0.3f;
         game.Wait(30);

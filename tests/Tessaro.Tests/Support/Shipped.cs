@@ -45,10 +45,6 @@ internal static class Shipped
     public static int StarsOf(AchievementType kind) =>
         DataAsset.Load<AchievementInfoData>().achievementInfos.First(row => row.achievementType == kind).CountStar;
 
-    /// <summary>The stars of all the rows of achievements together. The repeatable row has none.</summary>
-    public static int Stars => DataAsset.Load<AchievementInfoData>().achievementInfos
-        .Where(row => row.achievementType != AchievementType.Special).Sum(row => row.CountStar);
-
     public static string FileOf<T>()
         where T : IDataAsset => $"data/{typeof(T).Name}.json";
 

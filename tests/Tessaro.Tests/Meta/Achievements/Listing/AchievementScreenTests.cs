@@ -23,6 +23,11 @@ public sealed class AchievementScreenTests : IDisposable
 
     private AchievementProfile Counts => game.Profile.AchievementProfile;
 
+    /// <summary>The tiers that the screen's total counts: those of the listed rows that can be finished for good.</summary>
+    private int AllTiers => Counts.AchievementBaseInfoList
+        .Where(row => row.BaseInfo.achievementType is not (AchievementType.Share or AchievementType.Special or AchievementType.Reset))
+        .Sum(row => row.BaseInfo.CountStar);
+
     private IEnumerable<SceneObject> Rows =>
         game.Panels.AchievementUI.Object.Tree().Select(part => part.Find<RecyclingList>()).OfType<RecyclingList>()
             .Single().ShownItems.Select(row => row.Object);
@@ -46,7 +51,7 @@ public sealed class AchievementScreenTests : IDisposable
         Open();
         Assert.Equal(2, Counts.AchievementBaseNotification.Count);
         Assert.Equal(["Front Row", "Bright Idea", "On a Roll", "Shikaku"], Rows.Take(4).Select(row => Text(row, "Name")));
-        Assert.Contains($"0/{Shipped.Stars}", game.Texts);
+        Assert.Contains($"0/{AllTiers}", game.Texts);
     }
 
     [Fact]
@@ -140,7 +145,7 @@ public sealed class AchievementScreenTests : IDisposable
 
         var listed = Counts.AchievementBaseInfoList.Where(each => each.BaseInfo.achievementType != AchievementType.Share);
         Assert.Equal(listed.Sum(each => each.BaseInfo.Rewards.Sum(tier => tier.Value)), game.Profile.GoldCount);
-        Assert.Contains($"{Shipped.Stars}/{Shipped.Stars}", game.Texts);
+        Assert.Contains($"{AllTiers}/{AllTiers}", game.Texts);
         Assert.Equal("On a Roll", Text(Rows.First(), "Name"));
         Assert.Contains("Finished", game.Texts);
     }
