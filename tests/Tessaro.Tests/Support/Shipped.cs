@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Tessaro.Core;
 using Tessaro.Core.Data;
@@ -44,6 +45,11 @@ internal static class Shipped
     /// <summary>The stars of an achievement's row, one for each tier that it shows.</summary>
     public static int StarsOf(AchievementType kind) =>
         DataAsset.Load<AchievementInfoData>().achievementInfos.First(row => row.achievementType == kind).CountStar;
+
+    /// <summary>A value of the shipped remote configuration, which paces the ads.</summary>
+    public static JsonNode Remote(string key) =>
+        JsonNode.Parse(File.ReadAllText(ContentFolder.PathOf("data/remote-config.json")))?[key]
+            ?? throw new InvalidDataException($"data/remote-config.json has no {key}.");
 
     public static string FileOf<T>()
         where T : IDataAsset => $"data/{typeof(T).Name}.json";

@@ -71,7 +71,7 @@ public sealed class EffectTests
         using var run = new EmptyRun();
         SoundController.Build(Stage.Current.PersistentRoot);
         var effects = GameManager.Build(Stage.Current.PersistentRoot).EffectController;
-        SceneObject.Create("Camera").Add<Camera>().OrthographicSize = 6;
+        SceneObject.Create("Camera").Add<Camera>().OrthographicSize = 1.2f * Shipped.Config.CameSize;
 
         effects.PlayCoinEffect(EffectType.CoinBonus, Vector3.Zero, Counter, null);
         effects.ShowTargetBarReceive(Counter);
