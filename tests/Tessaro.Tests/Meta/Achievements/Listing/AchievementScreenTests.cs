@@ -144,7 +144,7 @@ public sealed class AchievementScreenTests : IDisposable
         }
 
         var listed = Counts.AchievementBaseInfoList.Where(each => each.BaseInfo.achievementType != AchievementType.Share);
-        Assert.Equal(listed.Sum(each => each.BaseInfo.Rewards.Sum(tier => tier.Value)), game.Profile.GoldCount);
+        Assert.Equal(listed.Sum(each => each.BaseInfo.Rewards.Take(each.BaseInfo.CountStar).Sum(tier => tier.Value)), game.Profile.GoldCount);
         Assert.Contains($"{AllTiers}/{AllTiers}", game.Texts);
         Assert.Equal("On a Roll", Text(Rows.First(), "Name"));
         Assert.Contains("Finished", game.Texts);
