@@ -24,6 +24,13 @@ internal static class Shipped
     public static int Gift(int day) =>
         DataAsset.Load<DailyGiftItemData>().DailyGiftItemInfos is var days ? days[Math.Min(day, days.Count) - 1].Gold : 0;
 
+    /// <summary>The levels of a difficulty of a game, as the catalogue counts them.</summary>
+    public static int Levels(EnumGamePlay game, EnumDifficulty difficulty) =>
+        (int)DataAsset.Load<GameItemInfoData>().GetGameInfoById((int)game).LevelInDifficulty[(int)difficulty].Value;
+
+    /// <summary>The levels of all the difficulties of a game.</summary>
+    public static int Levels(EnumGamePlay game) => Enum.GetValues<EnumDifficulty>().Sum(difficulty => Levels(game, difficulty));
+
     /// <summary>The player level that opens a game, and its price before that.</summary>
     public static (int Rank, int Coin) Unlock(EnumGamePlay game) =>
         DataAsset.Load<UnLockGameData>().UnLockGameInfos[(int)game] is var row ? (row.Rank, row.Coin) : default;

@@ -1,7 +1,9 @@
+using Tessaro.Core;
 using Tessaro.Core.Data;
 using Tessaro.Core.Player;
 using Tessaro.Platform.Localization;
 using Tessaro.Tests.Support;
+using Tessaro.Tools.Levels;
 
 namespace Tessaro.Tests.Core.Data;
 
@@ -62,7 +64,10 @@ public sealed class DataAssetTests
     {
         var shikaku = GameItemInfoData.CreateDataEditor().GameItemInfos[0];
 
-        Assert.Equal(DataAsset.Load<GameItemInfoData>().GetGameInfoById(0).LevelInDifficulty, shikaku.LevelInDifficulty);
+        var files = LevelPack.All.Single(pack => pack.Game == EnumGamePlay.Shikaku).Files;
+        Assert.Equal(
+            LevelPack.Difficulties.Select(difficulty => ((int)difficulty, (long)files.Read(difficulty).Count)),
+            shikaku.LevelInDifficulty.Select(pair => (pair.Key, pair.Value)));
     }
 
     private static void AssertRefused<T>(string sound, string faulty, string field)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tessaro.Core;
 using Tessaro.Core.Player;
 using Tessaro.Games;
@@ -57,12 +58,16 @@ public sealed class WinPopupTests : IDisposable
         Assert.Equal([2, 2, 1, 0], game.Profile.GetLevelPassedByDifficultyId(0, 0)[..4]);
     }
 
+    /// <param name="level">A level of the difficulty; 0 and below count back from its last.</param>
+    /// <param name="next">The next level's caption, with the number of levels of the difficulty for {0}.</param>
     [Theory]
     [InlineData(EnumDifficulty.Easy, 5, 2, "Level Easy 6")]
-    [InlineData(EnumDifficulty.Medium, 50, 3, "Level Advanced 1")]
-    [InlineData(EnumDifficulty.Expert, 49, 10, "Level Expert 50")]
+    [InlineData(EnumDifficulty.Medium, 0, 3, "Level Advanced 1")]
+    [InlineData(EnumDifficulty.Expert, -1, 10, "Level Expert {0}")]
     public void A_win_counts_once_and_Continue_leads_on_once(EnumDifficulty difficulty, int level, int experience, string next)
     {
+        var levels = Shipped.Levels(EnumGamePlay.Shikaku, difficulty);
+        (level, next) = (level > 0 ? level : levels + level, string.Format(CultureInfo.InvariantCulture, next, levels));
         Win(level, difficulty);
         game.Panels.WinPanelUI.ShowWinPanelUI();
         Assert.Contains($"Level {difficulty} {level}", game.Texts);
@@ -150,7 +155,7 @@ public sealed class WinPopupTests : IDisposable
     [InlineData(true)]
     public void The_very_last_level_leads_to_the_main_menu(bool watches)
     {
-        Win(level: 50, EnumDifficulty.Expert);
+        Win(level: Shipped.Levels(EnumGamePlay.Shikaku, EnumDifficulty.Expert), EnumDifficulty.Expert);
         Assert.False(game.CanTap("Continue"));
 
         if (watches)
@@ -172,7 +177,7 @@ public sealed class WinPopupTests : IDisposable
     [Fact]
     public void Leaving_the_very_last_level_before_the_reveal_has_ended_loses_nothing()
     {
-        game.Open(EnumGamePlay.Shikaku, level: 50, EnumDifficulty.Expert);
+        game.Open(EnumGamePlay.Shikaku, level: Shipped.Levels(EnumGamePlay.Shikaku, EnumDifficulty.Expert), EnumDifficulty.Expert);
         ShikakuUIController.Instance.gameWin();
         game.WaitUntil(() => game.CanTap("WinRetry"));
 
