@@ -61,7 +61,8 @@ public sealed class LuckySpinTests : IDisposable
         Finish("Close");
 
         game.Pause();
-        game.Skip(wait / 3);
+        // A stored time may be off by up to a minute.
+        game.Skip((wait / 3) + TimeSpan.FromMinutes(1));
         game.Resume();
         won += SpinForFree();
         Finish("Claim");
