@@ -22,16 +22,16 @@ public sealed class EveryGameTests
     [MemberData(nameof(Games))]
     public void A_hint_is_sold_only_to_a_player_who_can_pay(EnumGamePlay id)
     {
-        using var game = HeadlessGame.Start(coins: 49).Open(id, level: 30);
+        using var game = HeadlessGame.Start(coins: (2 * Shipped.Hint) - 1).Open(id, level: 30);
 
         game.TapWhenReady("Hint");
         game.Settle();
-        Assert.Equal((24, 1, false), Outcome());
+        Assert.Equal((Shipped.Hint - 1, 1, false), Outcome());
 
         game.Tap("Retry");
         game.Settle();
         game.TapWhenReady("Hint");
-        Assert.Equal((24, 1, true), Outcome());
+        Assert.Equal((Shipped.Hint - 1, 1, true), Outcome());
 
         (int Coins, int Hints, bool IsOffered) Outcome() =>
             (game.Profile.GoldCount, game.Profile.AchievementProfile.UseHint, game.IsShowing<FreeGiftPanel>());

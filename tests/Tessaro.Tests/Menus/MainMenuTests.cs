@@ -12,6 +12,7 @@ using Tessaro.Platform.Services;
 using Tessaro.Platform.Ui;
 using Tessaro.Services.Ads;
 using Tessaro.Shell.Widgets;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Menus;
@@ -22,14 +23,15 @@ public sealed class MainMenuTests
     public void Every_tile_is_in_place_within_two_seconds_and_shows_its_progress()
     {
         using var game = HeadlessGame.Start();
-        game.Pass(EnumGamePlay.Line, EnumDifficulty.Easy, 50);
+        var easy = Shipped.Levels(EnumGamePlay.Line, EnumDifficulty.Easy);
+        game.Pass(EnumGamePlay.Line, EnumDifficulty.Easy, easy);
         game.Pass(EnumGamePlay.Line, EnumDifficulty.Hard, 3);
 
         game.Restart();
 
         Assert.All(Enum.GetNames<EnumGamePlay>(), tile =>
             Assert.Equal(Screen.Width / 2f, HeadlessHost.ScreenRect(game.Button(tile).Object).Center.X, tolerance: 1));
-        Assert.Contains("53/250", game.Texts);
+        Assert.Contains($"{easy + 3}/{Shipped.Levels(EnumGamePlay.Line)}", game.Texts);
         Assert.Contains("1/5", game.Texts);
     }
 

@@ -1,4 +1,5 @@
 using Tessaro.Core;
+using Tessaro.Core.Data;
 using Tessaro.Core.Ui;
 using Tessaro.Platform;
 using Tessaro.Platform.Localization;
@@ -17,9 +18,9 @@ public sealed class SharedPanelTests
         Assert.Equal(TextsInRussian(startedIn: Language.Russian), TextsInRussian(startedIn: Language.English));
 
     [Theory]
-    [InlineData("FreeGiftVideo", 25)]
-    [InlineData("Buy", 50)]
-    public void A_preview_in_an_authoring_tool_pays_without_a_video(string button, int coins)
+    [InlineData("FreeGiftVideo")]
+    [InlineData("Buy")]
+    public void A_preview_in_an_authoring_tool_pays_without_a_video(string button)
     {
         using var game = HeadlessGame.Start(options: new() { Device = DeviceKind.Editor });
         game.Show(button == "Buy" ? game.Panels.ShopUIPanel : game.Panels.FreeGiftPanel);
@@ -28,7 +29,7 @@ public sealed class SharedPanelTests
         Assert.Null(AdInventory.Current.Showing);
         game.TakeCoins();
 
-        Assert.Equal(coins, game.Profile.GoldCount);
+        Assert.Equal(button == "Buy" ? Shipped.Package : Shipped.Video, game.Profile.GoldCount);
     }
 
     [Fact]
@@ -36,14 +37,15 @@ public sealed class SharedPanelTests
     {
         using var game = HeadlessGame.Start().Open(EnumGamePlay.Shikaku);
         game.Panels.AchievementUI.UiElement.ShowUiElement();
-        game.Profile.AchievementProfile.UseHint = 1;
+        var first = Shipped.Tiers(AchievementType.UseHint)[0];
+        game.Profile.AchievementProfile.UseHint = first.Key;
         game.TapWhenReady("ClaimAll");
         game.TapWhenReady("Claim");
 
         game.Panels.GoToMainMenu();
         game.WaitUntil(() => !game.Manager.IsShowPopupClaim);
 
-        Assert.Equal(10, game.Profile.GoldCount);
+        Assert.Equal(first.Value, game.Profile.GoldCount);
     }
 
     private static List<string> TextsInRussian(Language startedIn)

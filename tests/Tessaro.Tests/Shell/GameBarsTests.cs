@@ -114,9 +114,9 @@ public sealed class GameBarsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, 125)]
-    [InlineData(false, 100)]
-    public void Only_a_video_that_is_watched_to_its_end_pays(bool toTheEnd, int coins)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_video_that_is_watched_to_its_end_pays(bool toTheEnd)
     {
         // The second tap of a double tap must not cancel the first.
         game.Tap("Video");
@@ -127,7 +127,7 @@ public sealed class GameBarsTests : IDisposable
         }
 
         game.Restart();
-        Assert.Equal(coins, game.Profile.GoldCount);
+        Assert.Equal(100 + (toTheEnd ? Shipped.Video : 0), game.Profile.GoldCount);
     }
 
     [Fact]
@@ -143,11 +143,11 @@ public sealed class GameBarsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(479, 60)]
-    [InlineData(480, 0)]
-    public void Play_time_counts_in_games_only_and_not_in_a_run_that_starts_at_the_cap(int minutes, int seconds)
+    [InlineData(1, 60)]
+    [InlineData(0, 0)]
+    public void Play_time_counts_in_games_only_and_not_in_a_run_that_starts_at_the_cap(int minutesBelowCap, int seconds)
     {
-        game.Profile.AchievementProfile.TotalTimePlay = minutes;
+        game.Profile.AchievementProfile.TotalTimePlay = Shipped.Config.MaxTimePlay - minutesBelowCap;
         game.Restart();
         game.FrameSeconds = 0.3f;
         game.Wait(30);

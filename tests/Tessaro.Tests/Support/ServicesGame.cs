@@ -11,7 +11,7 @@ namespace Tessaro.Tests.Support;
 internal static class ServicesGame
 {
     /// <summary>The interstitial interval of the shipped remote configuration.</summary>
-    public const int ShippedInterval = 300;
+    public static int ShippedInterval => Shipped.Remote("interstitial_interval").GetValue<int>();
 
     /// <summary>Long enough for a missing ad to be loaded again.</summary>
     public const float ReloadSeconds = 11;

@@ -46,7 +46,7 @@ public sealed class DamagedDataFolderTests
             MobileServices.GameServices.ReportScore(1, "Lines");
             game.SeesInterstitial();
 
-            Assert.Equal((70, "1/250"), (game.Profile.GoldCount, game.Profile.GetBestScore((int)EnumGamePlay.Shikaku)));
+            Assert.Equal((70, $"1/{Shipped.Levels(EnumGamePlay.Shikaku)}"), (game.Profile.GoldCount, game.Profile.GetBestScore((int)EnumGamePlay.Shikaku)));
             Assert.InRange(game.Take(LogLevel.Notice).Count, 0, 1);
             var errors = game.TakeErrors();
             Assert.InRange(errors.Count, 0, name == RemoteConfig ? 8 : 0);

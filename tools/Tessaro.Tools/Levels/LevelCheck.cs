@@ -36,12 +36,13 @@ internal sealed class LevelCheck(LevelPack pack)
             return;
         }
 
+        var efforts = reports.ConvertAll(report => report.Effort);
         foreach (var (index, report) in reports.Index())
         {
             var resource = levels[index].Resource;
-            if (index > 0 && report.Effort < reports[index - 1].Effort)
+            if (index > 0 && report.Effort < efforts[index - 1])
             {
-                problems.Enqueue($"{resource} is easier than the level before it.");
+                problems.Enqueue(OutOfOrder(levels, efforts, index));
             }
 
             if (!resourceByIdentity.TryAdd(report.Identity, resource))
@@ -54,6 +55,20 @@ internal sealed class LevelCheck(LevelPack pack)
         {
             problems.Enqueue($"{difficulty}: {problem}.");
         }
+    }
+
+    /// <summary>
+    /// Names the level of the two that is out of place: the earlier one if it alone is harder than its neighbours
+    /// allow, as when a hard level has been put among easy ones, or else the later one.
+    /// </summary>
+    private static string OutOfOrder(IReadOnlyList<LevelText> levels, List<double> efforts, int later)
+    {
+        var earlier = later - 1;
+        var orderedWithoutLater = later == efforts.Count - 1 || efforts[earlier] <= efforts[later + 1];
+        var orderedWithoutEarlier = earlier == 0 || efforts[earlier - 1] <= efforts[later];
+        return orderedWithoutEarlier && !orderedWithoutLater
+            ? $"{levels[earlier].Resource} is harder than the level after it: effort {efforts[earlier]:0.#} against {efforts[later]:0.#}."
+            : $"{levels[later].Resource} is easier than the level before it: effort {efforts[later]:0.#} against {efforts[earlier]:0.#}.";
     }
 
     private LevelReport? Inspect(LevelText level, EnumDifficulty difficulty, int number)

@@ -1,8 +1,9 @@
-using System.Text.RegularExpressions;
+using Tessaro.Core;
 using Tessaro.Core.Data;
 using Tessaro.Core.Player;
 using Tessaro.Platform.Localization;
-using Tessaro.Platform.Resources;
+using Tessaro.Tests.Support;
+using Tessaro.Tools.Levels;
 
 namespace Tessaro.Tests.Core.Data;
 
@@ -13,7 +14,7 @@ public sealed class DataAssetTests
     [InlineData("\"GameId\": \"Line\"", "\"GameId\": \"Chess\"", "GameItemInfos[3].GameId")]
     [InlineData("\"SceneIndex\": 4", "\"SceneIndex\": 5", "GameItemInfos[1].SceneIndex")]
     [InlineData("\"Key\": 2", "\"Key\": 3", "GameItemInfos[0].LevelInDifficulty[2].Key")]
-    [InlineData("\"Value\": 50", "\"Value\": 0", "GameItemInfos[0].LevelInDifficulty[0].Value")]
+    [InlineData("\"Value\": \\d+", "\"Value\": 0", "GameItemInfos[0].LevelInDifficulty[0].Value")]
     [InlineData("\"Order\": 2", "\"Odrer\": 2", "Odrer")]
     [InlineData("\"UnLock\": true,", "", "UnLock")]
     public void A_fault_in_the_catalogue_is_refused_by_file_and_field(string sound, string faulty, string field) =>
@@ -26,7 +27,7 @@ public sealed class DataAssetTests
         AssertRefused<GameDifficultyData>("\"Hard\"", "\"Easy\"", "GameDifficulty[3].difficultyId");
         AssertRefused<UnLockGameData>("\"GameId\": 6", "\"GameId\": 7", "UnLockGameInfos[6].GameId");
         AssertRefused<AchievementInfoData>("\"CountStar\": 1", "\"CountStar\": 2", "achievementInfos[0].Rewards");
-        AssertRefused<GameMasterConfigs>("\"hintCoin\": 25", "\"hintCoin\": -25", "hintCoin");
+        AssertRefused<GameMasterConfigs>("\"hintCoin\": \\d+", "\"hintCoin\": -25", "hintCoin");
     }
 
     [Fact]
@@ -63,18 +64,18 @@ public sealed class DataAssetTests
     {
         var shikaku = GameItemInfoData.CreateDataEditor().GameItemInfos[0];
 
-        Assert.Equal(DataAsset.Load<GameItemInfoData>().GetGameInfoById(0).LevelInDifficulty, shikaku.LevelInDifficulty);
+        var files = LevelPack.All.Single(pack => pack.Game == EnumGamePlay.Shikaku).Files;
+        Assert.Equal(
+            LevelPack.Difficulties.Select(difficulty => ((int)difficulty, (long)files.Read(difficulty).Count)),
+            shikaku.LevelInDifficulty.Select(pair => (pair.Key, pair.Value)));
     }
 
     private static void AssertRefused<T>(string sound, string faulty, string field)
         where T : IDataAsset
     {
-        var file = $"data/{typeof(T).Name}.json";
-        var json = new Regex(Regex.Escape(sound)).Replace(File.ReadAllText(ContentFolder.PathOf(file)), faulty, count: 1);
+        var error = Assert.Throws<InvalidDataException>(() => DataAsset.Parse<T>(Shipped.Edited<T>(sound, faulty)));
 
-        var error = Assert.Throws<InvalidDataException>(() => DataAsset.Parse<T>(json));
-
-        Assert.StartsWith(file, error.Message);
+        Assert.StartsWith(Shipped.FileOf<T>(), error.Message);
         Assert.Contains(field, error.Message);
     }
 }

@@ -71,7 +71,8 @@ public sealed class EffectTests
         using var run = new EmptyRun();
         SoundController.Build(Stage.Current.PersistentRoot);
         var effects = GameManager.Build(Stage.Current.PersistentRoot).EffectController;
-        SceneObject.Create("Camera").Add<Camera>().OrthographicSize = 6;
+        var reference = Shipped.Config.CameSize;
+        SceneObject.Create("Camera").Add<Camera>().OrthographicSize = reference + 1;
 
         effects.PlayCoinEffect(EffectType.CoinBonus, Vector3.Zero, Counter, null);
         effects.ShowTargetBarReceive(Counter);
@@ -79,7 +80,7 @@ public sealed class EffectTests
         var pop = Stage.FindAll<ParticleSystem>().Last().Object;
         run.Wait(0.6f);
 
-        Assert.Equal((1, 1.2f, false), (burst.LocalScale.X, pop.LocalScale.X, pop.IsActiveInScene));
+        Assert.Equal((1, (reference + 1) / reference, false), (burst.LocalScale.X, pop.LocalScale.X, pop.IsActiveInScene));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Tessaro.Core;
 using Tessaro.Core.Audio;
+using Tessaro.Core.Data;
 using Tessaro.Core.Events;
 using Tessaro.Core.Player;
 using Tessaro.Platform.Audio;
@@ -175,15 +176,16 @@ public sealed class PlayerProfileTests
     {
         using var game = new ProfileRun("23:59:55");
         game.Profile.DailyGift = [2];
-        game.Profile.SetWinInDay(4, 3);
-        game.Profile.AchievementProfile.AddResetInDayGameId(4, 3);
+        var (wins, tiers) = (Shipped.Tiers(AchievementType.Reset)[0].Key, Shipped.StarsOf(AchievementType.Reset));
+        game.Profile.SetWinInDay(4, wins);
+        game.Profile.AchievementProfile.AddResetInDayGameId(4, wins);
         game.Restart();
-        Assert.Equal([1, 0, 0], GuardedPrefs.GetBytes("reward_achievement_Reset_4"));
+        Assert.Equal([1, .. new byte[tiers - 1]], GuardedPrefs.GetBytes("reward_achievement_Reset_4"));
 
         game.Restart(TimeSpan.FromHours(8));
 
         Assert.Equal([2, 1], game.Profile.DailyGift[..2]);
         Assert.Equal((0, 0), (game.Profile.GetWinInDay(4), Prefs.GetInt("achievement_Reset_4", -1)));
-        Assert.Equal([0, 0, 0], GuardedPrefs.GetBytes("reward_achievement_Reset_4"));
+        Assert.Equal(new byte[tiers], GuardedPrefs.GetBytes("reward_achievement_Reset_4"));
     }
 }

@@ -168,11 +168,11 @@ public sealed class BlocksSceneTests
         EventManager.Instance.Raise(new HintClickEvent { isHint = true });
         game.WaitUntil(() => game.Scene.IsReadyForInput);
 
-        Assert.Equal(("- - -", 100), (Places, game.Profile.GoldCount));
+        Assert.Equal(("- - -", 4 * Shipped.Hint), (Places, game.Profile.GoldCount));
     }
 
     /// <summary>A board 4 by 2, solved by an upright at 0, a square at 1 and another upright at 3.</summary>
-    private static HeadlessGame Start() => HeadlessGame.Start(coins: 100).OpenLevel(
+    private static HeadlessGame Start() => HeadlessGame.Start(coins: 4 * Shipped.Hint).OpenLevel(
         EnumGamePlay.Block, OutlineLevels.Text("0,0 4,0 4,2 0,2", $"0,0 {Upright}", $"1,0 {Square}", $"3,0 {Upright}").Json);
 
     private static string PlaceText(GamePiece piece) => piece.Object switch

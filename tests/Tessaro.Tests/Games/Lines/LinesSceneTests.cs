@@ -20,7 +20,7 @@ public sealed class LinesSceneTests : IDisposable
 
     private const string Empty = "0000 0000 0000 0000";
 
-    private readonly HeadlessGame game = HeadlessGame.Start(coins: 100).OpenLevel(EnumGamePlay.Line, Level);
+    private readonly HeadlessGame game = HeadlessGame.Start(coins: 4 * Shipped.Hint).OpenLevel(EnumGamePlay.Line, Level);
 
     private static DravelGameData Data => DravelGameData.getInstance();
 
@@ -168,7 +168,7 @@ public sealed class LinesSceneTests : IDisposable
         EventManager.Instance.Raise(new HintClickEvent());
         game.Wait(0.5f);
 
-        Assert.Equal(("1111 2222 0000 3300", 25, 2), (Squares, game.Profile.GoldCount, game.Manager.currentLevel));
+        Assert.Equal(("1111 2222 0000 3300", Shipped.Hint, 2), (Squares, game.Profile.GoldCount, game.Manager.currentLevel));
         Assert.Single(EventJournal.Analytics.Named("win_game"));
     }
 

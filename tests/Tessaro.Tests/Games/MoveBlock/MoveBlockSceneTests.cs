@@ -89,7 +89,7 @@ public sealed class MoveBlockSceneTests : SmallBoard
         EventManager.Instance.Raise(new HintClickEvent());
 
         AssertBoard("000000 000000 000000 110000 110000");
-        Assert.Equal(50, Game.Profile.GoldCount);
+        Assert.Equal(2 * Shipped.Hint, Game.Profile.GoldCount);
     }
 
     [Fact]
@@ -101,7 +101,7 @@ public sealed class MoveBlockSceneTests : SmallBoard
         }
 
         AssertBoard("000000 000000 000000 110000 000000");
-        Assert.Equal((25, false), (Game.Profile.GoldCount, Game.Panels.BottomInGame.BtnHint.Interactable));
+        Assert.Equal((Shipped.Hint, false), (Game.Profile.GoldCount, Game.Panels.BottomInGame.BtnHint.Interactable));
 
         Game.Tap("Retry");
         AssertBoard(Start);

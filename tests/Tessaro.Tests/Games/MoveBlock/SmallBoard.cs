@@ -2,6 +2,7 @@ using Tessaro.Core;
 using Tessaro.Games;
 using Tessaro.Games.MoveBlock;
 using Tessaro.Platform.Rendering;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Autoplay;
 using Tessaro.Tools.Headless;
 
@@ -33,7 +34,7 @@ public abstract class SmallBoard : IDisposable
     protected static List<BlockOnMouseDrag> Blocks => [.. Scene.BlockOut.Object.FindAllBelow<BlockOnMouseDrag>()];
 
     private protected HeadlessGame Game { get; } =
-        HeadlessGame.Start(coins: 100).OpenLevel(EnumGamePlay.MoveBlock, Level.ReplaceLineEndings(""));
+        HeadlessGame.Start(coins: 4 * Shipped.Hint).OpenLevel(EnumGamePlay.MoveBlock, Level.ReplaceLineEndings(""));
 
     public void Dispose()
     {

@@ -4,6 +4,7 @@ using Tessaro.Games.Pipes;
 using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Scenes;
 using Tessaro.Shell;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Autoplay;
 using Tessaro.Tools.Headless;
 
@@ -15,7 +16,7 @@ public sealed class PipeSceneTests : IDisposable
     private const string Row = "Sr0 r10 r10 r10 r10 Er2";
     private const string Mixing = "Sr0 t10 Sy2 / . Ery1 .";
 
-    private readonly HeadlessGame game = HeadlessGame.Start(coins: 100);
+    private readonly HeadlessGame game = HeadlessGame.Start(coins: 4 * Shipped.Hint);
 
     private static PipeController Scene => PipeController.Instance;
 
@@ -148,7 +149,7 @@ public sealed class PipeSceneTests : IDisposable
             game.Tap("Hint");
             game.Tap("Hint");
             game.Wait(0.5f);
-            Assert.Equal((turns, 75 - (25 * index)), (Turns, game.Profile.GoldCount));
+            Assert.Equal((turns, (3 - index) * Shipped.Hint), (Turns, game.Profile.GoldCount));
         }
 
         Assert.True(Scene.isWin);
@@ -175,7 +176,7 @@ public sealed class PipeSceneTests : IDisposable
         BuyHint();
         BuyHint();
 
-        Assert.Equal((75, 1, false), (game.Profile.GoldCount, game.Profile.AchievementProfile.UseHint, Scene.isWin));
+        Assert.Equal((3 * Shipped.Hint, 1, false), (game.Profile.GoldCount, game.Profile.AchievementProfile.UseHint, Scene.isWin));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Tessaro.Games.RollBall;
 using Tessaro.Meta.Shop;
+using Tessaro.Tests.Support;
 using static Tessaro.Tests.Games.RollBall.RollBallGame;
 
 namespace Tessaro.Tests.Games.RollBall;
@@ -13,7 +14,7 @@ public sealed class HintTests
     [Fact]
     public void A_hint_draws_the_solution_cell_by_cell_and_only_a_press_after_its_last_step_hides_it()
     {
-        using var game = Open(coins: 100);
+        using var game = Open(coins: 4 * Shipped.Hint);
 
         game.Tap("Hint");
         foreach (var count in (int[])[2, 3])
@@ -36,19 +37,19 @@ public sealed class HintTests
     [Fact]
     public void A_hint_is_charged_only_when_its_path_is_hidden_and_still_of_use()
     {
-        using var game = Open(coins: 100);
+        using var game = Open(coins: 4 * Shipped.Hint);
 
-        BuyAndExpect(75, thenWait: 0.1f);
-        BuyAndExpect(75);
-        BuyAndExpect(75);
+        BuyAndExpect(3 * Shipped.Hint, thenWait: 0.1f);
+        BuyAndExpect(3 * Shipped.Hint);
+        BuyAndExpect(3 * Shipped.Hint);
         Assert.Equal(4, Shown);
 
         game.Tap(AboveTheBoard);
-        BuyAndExpect(50);
+        BuyAndExpect(2 * Shipped.Hint);
         Assert.Equal(4, Shown);
 
         game.Slide((1, 1), (1, 0));
-        BuyAndExpect(50);
+        BuyAndExpect(2 * Shipped.Hint);
 
         void BuyAndExpect(int coins, float thenWait = 1)
         {

@@ -3,6 +3,7 @@ using Tessaro.Games;
 using Tessaro.Games.Shikaku;
 using Tessaro.Platform.Rendering;
 using Tessaro.Shell;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Autoplay;
 using Tessaro.Tools.Headless;
 
@@ -18,7 +19,7 @@ public sealed class ShikakuSceneTests : IDisposable
           {"n":3,"b":[{"p":{"x":0,"y":1},"t":1},{"p":{"x":1,"y":1}},{"p":{"x":2,"y":1}}]}]}
         """;
 
-    private readonly HeadlessGame game = HeadlessGame.Start(coins: 100).OpenLevel(EnumGamePlay.Shikaku, Level);
+    private readonly HeadlessGame game = HeadlessGame.Start(coins: 4 * Shipped.Hint).OpenLevel(EnumGamePlay.Shikaku, Level);
 
     /// <summary>The region of each cell, bottom row first.</summary>
     private static string Board => string.Concat(
@@ -162,7 +163,7 @@ public sealed class ShikakuSceneTests : IDisposable
         Assert.Equal("122300", Board);
         game.Tap("Hint");
 
-        Assert.Equal((LevelPhase.Won, 50), (game.Scene.Phase, game.Profile.GoldCount));
+        Assert.Equal((LevelPhase.Won, 2 * Shipped.Hint), (game.Scene.Phase, game.Profile.GoldCount));
     }
 
     [Fact]

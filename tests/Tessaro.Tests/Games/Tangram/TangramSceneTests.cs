@@ -19,7 +19,7 @@ public sealed class TangramSceneTests : IDisposable
     private static readonly string Level =
         OutlineLevels.Text("0,0 0,0 6,2", "0,0 0,0 2,0 0,2", "0,0 2,0 2,2 0,2", $"2,0 {Square}", $"4,0 {Square}").Json;
 
-    private readonly HeadlessGame game = HeadlessGame.Start(coins: 200)
+    private readonly HeadlessGame game = HeadlessGame.Start(coins: 8 * Shipped.Hint)
         .ReplaceLevels(EnumGamePlay.Tangram, EnumDifficulty.Easy, [Level, Level])
         .Open(EnumGamePlay.Tangram);
 
@@ -95,7 +95,7 @@ public sealed class TangramSceneTests : IDisposable
             game.TapWhenReady("Hint");
         }
 
-        Assert.Equal((LevelPhase.Won, 100), (game.Scene.Phase, game.Profile.GoldCount));
+        Assert.Equal((LevelPhase.Won, 4 * Shipped.Hint), (game.Scene.Phase, game.Profile.GoldCount));
 
         game.Continue();
         Play("0>0");

@@ -4,6 +4,7 @@ using Tessaro.Menus;
 using Tessaro.Menus.Unlocking;
 using Tessaro.Meta.Shop;
 using Tessaro.Platform.Rendering;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Menus.Unlocking;
@@ -12,15 +13,20 @@ public sealed class UnlockingTests
 {
     private const int Blocks = (int)EnumGamePlay.Block;
 
+    /// <param name="playerLevel">The player's level, counted from the one that opens the game.</param>
+    /// <param name="spare">The player's coins, counted from the price.</param>
     [Theory]
-    [InlineData(19, 200, true, 0)]
-    [InlineData(19, 199, false, 199)]
-    [InlineData(20, 500, true, 500)]
-    [InlineData(0, 500, true, 300)]
-    public void A_game_is_free_from_its_level_on_and_before_that_is_paid_once(int playerLevel, int coins, bool opens, int left)
+    [InlineData(-1, 0, true, true)]
+    [InlineData(-1, -1, false, false)]
+    [InlineData(0, 300, true, false)]
+    [InlineData(int.MinValue, 300, true, true)]
+    public void A_game_is_free_from_its_level_on_and_before_that_is_paid_once(int playerLevel, int spare, bool opens, bool pays)
     {
+        var (rank, price) = Shipped.Unlock(EnumGamePlay.Block);
+        var coins = price + spare;
+        var left = pays ? coins - price : coins;
         using var game = HeadlessGame.Start(coins);
-        game.Profile.PlayerLevel = playerLevel;
+        game.Profile.PlayerLevel = Math.Max(0, rank + playerLevel);
 
         game.Tap("Block");
         game.TapWhenReady("Unlock");
@@ -37,7 +43,8 @@ public sealed class UnlockingTests
     [Fact]
     public void Closing_one_offer_costs_nothing_and_the_next_is_played_and_kept()
     {
-        using var game = HeadlessGame.Start(coins: 600);
+        var coins = Math.Max(Shipped.Unlock(EnumGamePlay.Tangram).Coin, Shipped.Unlock(EnumGamePlay.Block).Coin);
+        using var game = HeadlessGame.Start(coins);
         game.Tap("Tangram");
         game.TapWhenReady("Close");
 
@@ -46,7 +53,7 @@ public sealed class UnlockingTests
         game.TapWhenReady("Play");
         game.Settle();
         Assert.Equal((SceneIndex.LevelScene, Blocks), (game.Manager.currentScene, game.Manager.currentGameId));
-        Assert.Equal(400, game.Profile.GoldCount);
+        Assert.Equal(coins - Shipped.Unlock(EnumGamePlay.Block).Coin, game.Profile.GoldCount);
 
         game.Restart();
         game.Tap("Block");

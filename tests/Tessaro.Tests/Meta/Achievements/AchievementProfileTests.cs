@@ -58,15 +58,17 @@ public sealed class AchievementProfileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(4, new byte[] { 2, 0, 0, 0, 0 })]
-    [InlineData(100, new byte[] { 2, 1, 0, 0, 0 })]
-    public void A_row_that_gained_tiers_keeps_its_claims_and_offers_the_next_when_reached(int hints, byte[] statuses)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_row_that_gained_tiers_keeps_its_claims_and_offers_the_next_when_reached(bool everyTier)
     {
+        var tiers = Shipped.Tiers(AchievementType.UseHint);
         Achievements.SetStatusRewardAchievement(AchievementType.UseHint, [2], AchievementBaseInfo.NoGame);
-        Achievements.UseHint = hints;
+        Achievements.UseHint = everyTier ? tiers[^1].Key : tiers[1].Key - 1;
 
         game.Restart();
 
+        byte[] statuses = [2, (byte)(everyTier ? 1 : 0), .. new byte[Shipped.StarsOf(AchievementType.UseHint) - 2]];
         Assert.Equal(statuses, GuardedPrefs.GetBytes("reward_achievement_UseHint"));
     }
 
@@ -86,7 +88,7 @@ public sealed class AchievementProfileTests : IDisposable
     [Fact]
     public void Games_open_with_the_level_shown_and_stay_open_and_counted_like_bought_ones()
     {
-        game.Profile.PlayerLevel = 19;
+        game.Profile.PlayerLevel = Shipped.Unlock(EnumGamePlay.Block).Rank - 1;
         game.Restart();
         Assert.Equal(("2222000", 0), Unlocks());
         Assert.Equal(GameStatus.New, game.Profile.GetUnLockGameStatusId(4));
@@ -96,7 +98,7 @@ public sealed class AchievementProfileTests : IDisposable
         game.Restart();
         Assert.Equal(("2222101", 2), Unlocks());
 
-        game.Profile.PlayerLevel = 25;
+        game.Profile.PlayerLevel = Shipped.Unlock(EnumGamePlay.Pipes).Rank;
         game.Restart();
         Assert.Equal(("2222111", 3), Unlocks());
 

@@ -3,6 +3,7 @@ using Tessaro.Core.Ui;
 using Tessaro.Meta.DailyGift;
 using Tessaro.Platform.Services;
 using Tessaro.Platform.Services.Ads;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Meta.DailyGift;
@@ -35,11 +36,11 @@ public sealed class DailyGiftTests : IDisposable
     public void Each_date_pays_one_gift_and_the_last_gift_comes_again()
     {
         LevelUpAndRestart();
-        (int Day, int Coins, double HoursToNext)[] week =
-            [(1, 25, 0.25), (2, 30, 24), (3, 40, 72), (4, 50, 24), (5, 60, 24), (6, 75, 24), (7, 100, 24), (7, 100, 24)];
+        (int Day, double HoursToNext)[] week = [(1, 0.25), (2, 24), (3, 72), (4, 24), (5, 24), (6, 24), (7, 24), (7, 24)];
         var total = 0;
-        foreach (var (day, coins, hoursToNext) in week)
+        foreach (var (day, hoursToNext) in week)
         {
+            var coins = Shipped.Gift(day);
             game.Tap($"Day{day}");
             game.Tap($"Day{day}");
             Claim();
@@ -53,9 +54,9 @@ public sealed class DailyGiftTests : IDisposable
     }
 
     [Theory]
-    [InlineData(AdCard.RewardSeconds + 0.5f, 50)]
-    [InlineData(1, 25)]
-    public void Only_a_video_watched_to_its_end_doubles_the_gift(float secondsWatched, int coins)
+    [InlineData(AdCard.RewardSeconds + 0.5f, 2)]
+    [InlineData(1, 1)]
+    public void Only_a_video_watched_to_its_end_doubles_the_gift(float secondsWatched, int times)
     {
         LevelUpAndRestart();
 
@@ -64,7 +65,7 @@ public sealed class DailyGiftTests : IDisposable
         game.Tap("AdClose");
         Claim();
 
-        Assert.Equal(coins, game.Profile.GoldCount);
+        Assert.Equal(times * Shipped.Gift(1), game.Profile.GoldCount);
         Assert.False(IsOffered);
     }
 
@@ -81,7 +82,7 @@ public sealed class DailyGiftTests : IDisposable
         Assert.Equal(game.Manager.SpriteCollection.DailyGiftColor[EnumColorDailyGift.None], picture.Sprite);
         Claim();
 
-        Assert.Equal(25, game.Profile.GoldCount);
+        Assert.Equal(Shipped.Gift(1), game.Profile.GoldCount);
     }
 
     [Fact]

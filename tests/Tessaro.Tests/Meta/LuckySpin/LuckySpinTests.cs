@@ -4,6 +4,7 @@ using Tessaro.Platform.Services.Ads;
 using Tessaro.Platform.Ui;
 using Tessaro.Services.Ads;
 using Tessaro.Shell;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Meta.LuckySpin;
@@ -50,7 +51,8 @@ public sealed class LuckySpinTests : IDisposable
         Open();
         Watch(seconds: 1);
 
-        game.Restart(() => game.Skip(TimeSpan.FromMinutes(20)));
+        var wait = TimeSpan.FromSeconds(Shipped.Config.LuckySpinFreeTimeAffer);
+        game.Restart(() => game.Skip(wait * 2 / 3));
         Open();
         game.Tap("Spin");
         Assert.False(game.Find<PrizeWheel>().IsSpinning);
@@ -59,7 +61,8 @@ public sealed class LuckySpinTests : IDisposable
         Finish("Close");
 
         game.Pause();
-        game.Skip(TimeSpan.FromMinutes(10));
+        // A stored time may be off by up to a minute.
+        game.Skip((wait / 3) + TimeSpan.FromMinutes(1));
         game.Resume();
         won += SpinForFree();
         Finish("Claim");

@@ -1,5 +1,7 @@
+using Tessaro.Core.Data;
 using Tessaro.Meta.Offers;
 using Tessaro.Platform.Ui;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Meta.Offers;
@@ -7,8 +9,10 @@ namespace Tessaro.Tests.Meta.Offers;
 public sealed class SpecialOfferPanelTests
 {
     [Fact]
-    public void The_offer_can_be_opened_for_two_dates_and_again_after_a_pause_of_three()
+    public void The_offer_can_be_opened_for_its_dates_and_again_after_its_pause()
     {
+        var (dates, pause) = (Shipped.Config.specialOfferTimeDuration, Shipped.Config.specialOfferDelayTime);
+        var offer = DataAsset.Load<SpecialOfferInfoData>().specialOfferInfos[0];
         using var game = HeadlessGame.Start();
         Assert.False(game.CanTap("SpecialOffer"));
         for (var win = 0; win < game.Manager.gameMasterConfig.specialOfferLevelPassMaximun; win++)
@@ -17,9 +21,10 @@ public sealed class SpecialOfferPanelTests
         }
 
         game.Restart();
-        ExpectOffer("1d:11h");
+        ExpectOffer($"{dates - 1}d:11h");
 
-        game.Restart(() => game.Skip(new TimeSpan(35, 59, 0)));
+        // The game starts at noon, and an offer lasts to the end of its last date.
+        game.Restart(() => game.Skip(new TimeSpan(((dates - 1) * 24) + 11, 59, 0)));
         game.TapWhenReady("SpecialOffer");
         game.Wait(60);
         Assert.Contains("0s", game.Texts);
@@ -27,17 +32,17 @@ public sealed class SpecialOfferPanelTests
         game.Settle();
         Assert.False(game.CanTap("SpecialOffer"));
 
-        game.Restart(() => game.Skip(new TimeSpan(71, 59, 0)));
+        game.Restart(() => game.Skip(new TimeSpan((pause * 24) - 1, 59, 0)));
         Assert.False(game.CanTap("SpecialOffer"));
         game.Wait(60);
-        ExpectOffer("1d:23h");
+        ExpectOffer($"{dates - 1}d:23h");
 
         void ExpectOffer(string timeLeft)
         {
             game.TapWhenReady("SpecialOffer");
             game.Settle();
             var shown = game.Find<SpecialOfferPanel>().Object.FindAllBelow<Label>().Select(label => label.Text).ToHashSet();
-            Assert.Superset(new HashSet<string> { timeLeft, "+500 coins", "50% OFF" }, shown);
+            Assert.Superset(new HashSet<string> { timeLeft, $"+{offer.Coin} coins", $"{offer.SaleOff}% OFF" }, shown);
 
             game.Tap("Ok");
             game.Settle();

@@ -3,10 +3,17 @@ using Tessaro.Tests.Support;
 
 namespace Tessaro.Tests.Meta.Offers;
 
-// The shipped schedule: from the tenth win on, two days of offer and three of pause.
+// The shipped schedule, which the tests read: from a number of wins on, some dates of offer and some days of pause.
 public sealed class SpecialOfferProfileTests : IDisposable
 {
     private const int Hour = 3600;
+
+    private static readonly int Wins = Shipped.Config.specialOfferLevelPassMaximun;
+
+    private static readonly int PauseHours = Shipped.Config.specialOfferDelayTime * 24;
+
+    /// <summary>From the start, at nine in the evening, to the end of the first offer: the midnight after its last date.</summary>
+    private static readonly int FirstOfferHours = ((Shipped.Config.specialOfferTimeDuration - 1) * 24) + 3;
 
     private readonly ProfileRun game = new("21:00");
 
@@ -15,30 +22,31 @@ public sealed class SpecialOfferProfileTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_tenth_win_starts_offers_and_pauses_that_change_at_midnight()
+    public void The_last_win_needed_starts_offers_and_pauses_that_change_at_midnight()
     {
         var starts = ProfileRun.Listen((SpecialOfferTimeStart e) => e);
         var ends = ProfileRun.Listen((SpecialOfferTimeFinish e) => e);
         var ticks = ProfileRun.Listen((SpecialOfferTimeChangeEvent e) => e.TimeCurrent);
-        Win(9);
+        Win(Wins - 1);
         Assert.False(Offer.SpecialOfferIsRunning);
 
         Win(2);
         game.Wait(1);
-        Assert.Equal([27 * Hour, (27 * Hour) - 1], ticks);
+        Assert.Equal([FirstOfferHours * Hour, (FirstOfferHours * Hour) - 1], ticks);
 
         game.Minimise(TimeSpan.FromSeconds(ticks[^1]));
         Win(1);
         Assert.Equal((false, 1, 1), (Offer.SpecialOfferIsRunning, starts.Count, ends.Count));
 
-        game.Minimise(TimeSpan.FromHours(73));
-        Assert.Equal((true, 2, 47 * Hour), (Offer.SpecialOfferIsRunning, starts.Count, ticks[^1]));
+        game.Minimise(TimeSpan.FromHours(PauseHours + 1));
+        var wholeOffer = (FirstOfferHours + 21) * Hour;
+        Assert.Equal((true, 2, wholeOffer - Hour), (Offer.SpecialOfferIsRunning, starts.Count, ticks[^1]));
     }
 
     [Fact]
     public void Setting_the_clock_of_the_device_forward_does_not_end_an_offer()
     {
-        Win(10);
+        Win(Wins);
 
         game.Pause();
         game.Clock.DeviceError = TimeSpan.FromDays(3);
@@ -49,13 +57,20 @@ public sealed class SpecialOfferProfileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(2, true, false)]
-    [InlineData(4, true, true)]
-    [InlineData(28, false, false)]
-    [InlineData(100, true, true)]
-    public void The_schedule_goes_on_while_the_game_is_closed(int hoursLater, bool isRunning, bool hasBadge)
+    [InlineData("before midnight", true, false)]
+    [InlineData("after midnight", true, true)]
+    [InlineData("in the pause", false, false)]
+    [InlineData("in the next offer", true, true)]
+    public void The_schedule_goes_on_while_the_game_is_closed(string moment, bool isRunning, bool hasBadge)
     {
-        Win(10);
+        var hoursLater = moment switch
+        {
+            "before midnight" => 2,
+            "after midnight" => 4,
+            "in the pause" => FirstOfferHours + 1,
+            _ => FirstOfferHours + PauseHours + 1,
+        };
+        Win(Wins);
 
         game.Restart(TimeSpan.FromHours(hoursLater));
         Assert.Equal((isRunning, hasBadge), (Offer.SpecialOfferIsRunning, Offer.IsNewDay));
@@ -67,8 +82,8 @@ public sealed class SpecialOfferProfileTests : IDisposable
     [Fact]
     public void An_offer_starts_once_when_a_win_comes_before_the_lagging_countdown_of_the_pause()
     {
-        Win(10);
-        game.Restart(TimeSpan.FromHours(99) - TimeSpan.FromSeconds(5));
+        Win(Wins);
+        game.Restart(TimeSpan.FromHours(FirstOfferHours + PauseHours) - TimeSpan.FromSeconds(5));
         var starts = ProfileRun.Listen((SpecialOfferTimeStart e) => e);
 
         game.Skip(TimeSpan.FromSeconds(10));

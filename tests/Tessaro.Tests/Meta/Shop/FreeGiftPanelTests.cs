@@ -22,10 +22,10 @@ public sealed class FreeGiftPanelTests
         game.Wait(ServicesGame.ReloadSeconds);
         game.WatchVideo("FreeGiftVideo", toTheEnd: true);
         game.TakeCoins();
-        Assert.Equal((28, false), (game.Profile.GoldCount, game.IsShowing<FreeGiftPanel>()));
+        Assert.Equal((3 + Shipped.Video, false), (game.Profile.GoldCount, game.IsShowing<FreeGiftPanel>()));
 
         game.Restart();
-        Assert.Equal((28, 1), (game.Profile.GoldCount, game.Profile.AchievementProfile.WatchVideo));
+        Assert.Equal((3 + Shipped.Video, 1), (game.Profile.GoldCount, game.Profile.AchievementProfile.WatchVideo));
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class FreeGiftPanelTests
         game.ClosePopups();
         game.Show(game.Panels.FreeGiftPanel);
         game.WatchVideo("FreeGiftVideo", toTheEnd: true);
-        Assert.Equal(25, game.Profile.GoldCountTemp);
+        Assert.Equal(Shipped.Video, game.Profile.GoldCountTemp);
     }
 
     [Fact]
@@ -83,6 +83,6 @@ public sealed class FreeGiftPanelTests
 
         Texts.SelectedLanguage = Language.German;
 
-        Assert.Contains("+25 Münzen", game.Texts);
+        Assert.Contains($"+{Shipped.Video} Münzen", game.Texts);
     }
 }

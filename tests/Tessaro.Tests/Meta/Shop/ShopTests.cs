@@ -15,7 +15,7 @@ public sealed class ShopTests
         using var game = HeadlessGame.Start();
         game.Skip(TimeSpan.FromHours(1));
 
-        foreach (var total in (int[])[50, 100])
+        foreach (var total in (int[])[Shipped.Package, 2 * Shipped.Package])
         {
             game.Show(game.Panels.ShopUIPanel);
             game.WatchVideo("Buy", toTheEnd: true);
@@ -31,7 +31,7 @@ public sealed class ShopTests
             ["shop", "shop"],
             EventJournal.Analytics.Named("rewarded_ads_completed").Select(entry => (string?)entry.Parameters!["ads_place"]));
         game.Restart();
-        Assert.Equal(100, game.Profile.GoldCount);
+        Assert.Equal(2 * Shipped.Package, game.Profile.GoldCount);
     }
 
     [Fact]

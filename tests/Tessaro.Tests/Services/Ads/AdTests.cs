@@ -64,7 +64,8 @@ public sealed class AdTests
 
         Assert.Equal(fails ? 0 : 1, EventJournal.Analytics.Named("Reward_Watched").Length);
         AdInventory.Current.FailsToDisplay = false;
-        Assert.Equal(heard == "skip", game.SeesInterstitial());
+        var putsOff = Shipped.Remote("reset_inter_time_after_reward").GetValue<bool>();
+        Assert.Equal(heard == "skip" || !putsOff, game.SeesInterstitial());
     }
 
     [Fact]

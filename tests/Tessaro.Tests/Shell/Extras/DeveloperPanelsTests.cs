@@ -3,6 +3,7 @@ using Tessaro.Platform.Scenes;
 using Tessaro.Platform.Ui;
 using Tessaro.Shell;
 using Tessaro.Shell.Extras;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.Shell.Extras;
@@ -35,7 +36,8 @@ public sealed class DeveloperPanelsTests
 
         game.TapWhenReady("UnlockAll");
 
-        Assert.All(Enum.GetValues<EnumGamePlay>(), id => Assert.Equal("250/250", game.Profile.GetBestScore((int)id)));
+        Assert.All(Enum.GetValues<EnumGamePlay>(), id =>
+            Assert.Equal($"{Shipped.Levels(id)}/{Shipped.Levels(id)}", game.Profile.GetBestScore((int)id)));
     }
 
     [Fact]

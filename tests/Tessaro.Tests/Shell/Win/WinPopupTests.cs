@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tessaro.Core;
 using Tessaro.Core.Player;
 using Tessaro.Games;
@@ -19,6 +20,8 @@ public sealed class WinPopupTests : IDisposable
     private const float RevealSeconds = 5;
 
     private readonly HeadlessGame game = HeadlessGame.Start();
+
+    private static readonly EnumExp[] Experience = [EnumExp.Easy, EnumExp.Normal, EnumExp.Advanced, EnumExp.Hard, EnumExp.Expert];
 
     private float Bar => game.Panels.WinPanelUI.Object.FindAllBelow<Slider>().Single().Value;
 
@@ -55,12 +58,16 @@ public sealed class WinPopupTests : IDisposable
         Assert.Equal([2, 2, 1, 0], game.Profile.GetLevelPassedByDifficultyId(0, 0)[..4]);
     }
 
+    /// <param name="level">A level of the difficulty; 0 and below count back from its last.</param>
+    /// <param name="next">The next level's caption, with the number of levels of the difficulty for {0}.</param>
     [Theory]
     [InlineData(EnumDifficulty.Easy, 5, 2, "Level Easy 6")]
-    [InlineData(EnumDifficulty.Medium, 50, 3, "Level Advanced 1")]
-    [InlineData(EnumDifficulty.Expert, 49, 10, "Level Expert 50")]
+    [InlineData(EnumDifficulty.Medium, 0, 3, "Level Advanced 1")]
+    [InlineData(EnumDifficulty.Expert, -1, 10, "Level Expert {0}")]
     public void A_win_counts_once_and_Continue_leads_on_once(EnumDifficulty difficulty, int level, int experience, string next)
     {
+        var levels = Shipped.Levels(EnumGamePlay.Shikaku, difficulty);
+        (level, next) = (level > 0 ? level : levels + level, string.Format(CultureInfo.InvariantCulture, next, levels));
         Win(level, difficulty);
         game.Panels.WinPanelUI.ShowWinPanelUI();
         Assert.Contains($"Level {difficulty} {level}", game.Texts);
@@ -94,16 +101,26 @@ public sealed class WinPopupTests : IDisposable
         Assert.Equal(LevelPhase.Playing, game.Scene.Phase);
     }
 
+    /// <param name="row">The player level whose experience the player starts near: 0 for none, -1 for the top one.</param>
+    /// <param name="below">How far short of it.</param>
     [Theory]
-    [InlineData(0, EnumDifficulty.Easy, 0, 0, 0.5f)]
-    [InlineData(2, EnumDifficulty.Easy, 1, 25, 0.05f)]
-    [InlineData(0, EnumDifficulty.Expert, 2, 50, 0.5f)]
-    [InlineData(2329, EnumDifficulty.Easy, 60, 100, 1)]
-    [InlineData(2330, EnumDifficulty.Easy, 60, 0, 1)]
-    public void Each_new_player_level_pays_once(int experience, EnumDifficulty difficulty, int level, int coins, float bar)
+    [InlineData(0, 0, EnumDifficulty.Easy)]
+    [InlineData(1, 2, EnumDifficulty.Easy)]
+    [InlineData(0, 0, EnumDifficulty.Expert)]
+    [InlineData(-1, 1, EnumDifficulty.Easy)]
+    [InlineData(-1, 0, EnumDifficulty.Easy)]
+    public void Each_new_player_level_pays_once(int row, int below, EnumDifficulty difficulty)
     {
+        var table = game.Manager.ExpData;
+        var levels = table.ExpDataInfos;
+        var experience = row switch { 0 => 0, > 0 => levels[row - 1].TotalExp, _ => levels[^1].TotalExp } - below;
+        var after = experience + (int)Experience[(int)difficulty];
+        var (level, coins) = (table.RankAt(after), Shipped.LevelCoins(experience, after));
+        var bar = level == levels.Count || level == table.RankAt(experience)
+            ? Math.Min(1, table.ProgressAt(level, after))
+            : ExperienceReveal.CurrentValue(table.ProgressAt(level - 1, after)) is var rest && rest > 0 ? rest : 0.05f;
         game.Profile.TotalExp = experience;
-        game.Profile.PlayerLevel = game.Profile.AchievementProfile.LevelUp = game.Manager.ExpData.RankAt(experience);
+        game.Profile.PlayerLevel = game.Profile.AchievementProfile.LevelUp = table.RankAt(experience);
         WinRewards.GetGoldReward();
 
         Win(level: 1, difficulty);
@@ -149,15 +166,15 @@ public sealed class WinPopupTests : IDisposable
         Assert.Equal((false, LevelPhase.Won), (game.IsShowing<WinPanelUI>(), game.Scene.Phase));
 
         game.TakeCoins();
-        Assert.Equal((25, 2, LevelPhase.Playing), (game.Profile.GoldCount, game.Manager.currentLevel, game.Scene.Phase));
+        Assert.Equal((Shipped.Video, 2, LevelPhase.Playing), (game.Profile.GoldCount, game.Manager.currentLevel, game.Scene.Phase));
     }
 
     [Theory]
-    [InlineData(false, 50)]
-    [InlineData(true, 75)]
-    public void The_very_last_level_leads_to_the_main_menu(bool watches, int coins)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_very_last_level_leads_to_the_main_menu(bool watches)
     {
-        Win(level: 50, EnumDifficulty.Expert);
+        Win(level: Shipped.Levels(EnumGamePlay.Shikaku, EnumDifficulty.Expert), EnumDifficulty.Expert);
         Assert.False(game.CanTap("Continue"));
 
         if (watches)
@@ -171,6 +188,7 @@ public sealed class WinPopupTests : IDisposable
         }
 
         game.Settle();
+        var coins = Shipped.LevelCoins(0, (int)EnumExp.Expert) + (watches ? Shipped.Video : 0);
         Assert.Equal((SceneIndex.MainMenu, coins), (game.Manager.currentScene, game.Profile.GoldCount));
         Assert.False(game.IsShowing<WinPanelUI>() || game.IsShowing<BottomInGame>());
     }
@@ -178,14 +196,16 @@ public sealed class WinPopupTests : IDisposable
     [Fact]
     public void Leaving_the_very_last_level_before_the_reveal_has_ended_loses_nothing()
     {
-        game.Open(EnumGamePlay.Shikaku, level: 50, EnumDifficulty.Expert);
+        game.Open(EnumGamePlay.Shikaku, level: Shipped.Levels(EnumGamePlay.Shikaku, EnumDifficulty.Expert), EnumDifficulty.Expert);
         ShikakuUIController.Instance.gameWin();
         game.WaitUntil(() => game.CanTap("WinRetry"));
 
         game.Tap("WinRetry");
         game.Wait(RevealSeconds);
 
-        Assert.Equal((1, 50), (game.Profile.AchievementProfile.AllGameModeComplete, game.Profile.GoldCountTemp));
+        Assert.Equal(
+            (1, Shipped.LevelCoins(0, (int)EnumExp.Expert)),
+            (game.Profile.AchievementProfile.AllGameModeComplete, game.Profile.GoldCountTemp));
     }
 
     [Fact]

@@ -139,7 +139,7 @@ internal sealed class CoinLedger
 
             var isDaily = row.achievementType == AchievementType.Reset;
             var statuses = counters.GetStatusRewardAchievement(row.achievementType, achievement.GameId);
-            for (var tier = 0; tier < row.Rewards.Count; tier++)
+            for (var tier = 0; tier < row.CountStar; tier++)
             {
                 var isClaimed = statuses[tier] == (byte)EnumClaim.Close;
                 BookOnce(("achievement", achievement.Index, tier), isClaimed, (int)row.Rewards[tier].Value, comesBack: isDaily);

@@ -17,7 +17,16 @@ public sealed class AchievementScreenTests : IDisposable
 {
     private readonly HeadlessGame game = HeadlessGame.Start();
 
+    private static IReadOnlyList<(int Key, int Value)> Hints => Shipped.Tiers(AchievementType.UseHint);
+
+    private static (int Key, int Value) Wins => Shipped.Tiers(AchievementType.Special)[0];
+
     private AchievementProfile Counts => game.Profile.AchievementProfile;
+
+    /// <summary>The tiers that the screen's total counts: those of the listed rows that can be finished for good.</summary>
+    private int AllTiers => Counts.AchievementBaseInfoList
+        .Where(row => row.BaseInfo.achievementType is not (AchievementType.Share or AchievementType.Special or AchievementType.Reset))
+        .Sum(row => row.BaseInfo.CountStar);
 
     private IEnumerable<SceneObject> Rows =>
         game.Panels.AchievementUI.Object.Tree().Select(part => part.Find<RecyclingList>()).OfType<RecyclingList>()
@@ -34,7 +43,7 @@ public sealed class AchievementScreenTests : IDisposable
         game.Settle();
         game.Tap("Back");
         game.Settle();
-        (Counts.UseHint, Counts.WatchVideo) = (1, 1);
+        (Counts.UseHint, Counts.WatchVideo) = (Hints[0].Key, Shipped.Tiers(AchievementType.Watch)[0].Key);
 
         game.Panels.AchievementUI.SetData();
         Assert.Equal(2, Counts.AchievementBaseNotification.Count);
@@ -42,28 +51,30 @@ public sealed class AchievementScreenTests : IDisposable
         Open();
         Assert.Equal(2, Counts.AchievementBaseNotification.Count);
         Assert.Equal(["Front Row", "Bright Idea", "On a Roll", "Shikaku"], Rows.Take(4).Select(row => Text(row, "Name")));
-        Assert.Contains("0/70", game.Texts);
+        Assert.Contains($"0/{AllTiers}", game.Texts);
     }
 
     [Fact]
     public void A_tier_pays_once_when_its_coins_land_and_then_the_next_is_offered()
     {
-        Counts.UseHint = 5;
+        Counts.UseHint = Hints[1].Key;
         Open();
 
         ClaimFirstRow();
         ClaimFirstRow();
-        Assert.Equal((0, 10), (game.Profile.GoldCount, game.Profile.GoldCountTemp));
+        Assert.Equal((0, Hints[0].Value), (game.Profile.GoldCount, game.Profile.GoldCountTemp));
 
         game.Wait(3);
-        Assert.Equal((10, "5/5", "25"), (game.Profile.GoldCount, Text(Rows.First(), "Progress"), Text(Rows.First(), "Coins")));
+        Assert.Equal(
+            (Hints[0].Value, $"{Hints[1].Key}/{Hints[1].Key}", $"{Hints[1].Value}"),
+            (game.Profile.GoldCount, Text(Rows.First(), "Progress"), Text(Rows.First(), "Coins")));
 
         game.Restart();
         game.ClosePopups();
         Open();
         ClaimFirstRow();
         game.Wait(3);
-        Assert.Equal((35, false), (game.Profile.GoldCount, game.CanTap("ClaimAll")));
+        Assert.Equal((Hints[0].Value + Hints[1].Value, false), (game.Profile.GoldCount, game.CanTap("ClaimAll")));
         Assert.Empty(Counts.AchievementBaseNotification);
     }
 
@@ -73,7 +84,7 @@ public sealed class AchievementScreenTests : IDisposable
     [InlineData("quits")]
     public void The_repeatable_row_starts_again_whatever_the_player_does_while_its_coins_fly(string player)
     {
-        Counts.TotalSpecial = 10;
+        Counts.TotalSpecial = Wins.Key;
         Open();
 
         ClaimFirstRow();
@@ -87,18 +98,21 @@ public sealed class AchievementScreenTests : IDisposable
         }
 
         game.Wait(3);
-        Assert.Equal((25, 0), (game.Profile.GoldCount, Counts.TotalSpecial));
+        Assert.Equal((Wins.Value, 0), (game.Profile.GoldCount, Counts.TotalSpecial));
         Assert.Equal([0], Counts.GetStatusRewardAchievement(AchievementType.Special, AchievementBaseInfo.NoGame));
     }
 
     [Theory]
-    [InlineData(9, 45, 9)]
-    [InlineData(10, 70, 0)]
-    public void Claim_all_pays_every_due_tier_and_resets_the_repeatable_row_only_if_it_paid(int wins, int coins, int winsAfter)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Claim_all_pays_every_due_tier_and_resets_the_repeatable_row_only_if_it_paid(bool enoughWins)
     {
+        var wins = Wins.Key - (enoughWins ? 0 : 1);
+        var shares = Shipped.Tiers(AchievementType.Share)[0];
+        var coins = Hints[0].Value + Hints[1].Value + shares.Value + (enoughWins ? Wins.Value : 0);
         Counts.TotalSpecial = wins;
-        Counts.UseHint = 5;
-        Counts.TotalShare = 1;
+        Counts.UseHint = Hints[1].Key;
+        Counts.TotalShare = shares.Key;
         game.Restart();
         game.ClosePopups();
         Open();
@@ -107,7 +121,7 @@ public sealed class AchievementScreenTests : IDisposable
         game.Tap("ClaimAll");
         game.TakeCoins();
 
-        Assert.Equal((coins, winsAfter), (game.Profile.GoldCount, Counts.TotalSpecial));
+        Assert.Equal((coins, enoughWins ? 0 : wins), (game.Profile.GoldCount, Counts.TotalSpecial));
         Assert.False(game.IsShowing<AchievementUI>());
         Assert.Empty(Counts.AchievementBaseNotification);
     }
@@ -130,20 +144,33 @@ public sealed class AchievementScreenTests : IDisposable
         }
 
         var listed = Counts.AchievementBaseInfoList.Where(each => each.BaseInfo.achievementType != AchievementType.Share);
-        Assert.Equal(listed.Sum(each => each.BaseInfo.Rewards.Sum(tier => tier.Value)), game.Profile.GoldCount);
-        Assert.Contains("70/70", game.Texts);
+        Assert.Equal(listed.Sum(each => each.BaseInfo.Rewards.Take(each.BaseInfo.CountStar).Sum(tier => tier.Value)), game.Profile.GoldCount);
+        Assert.Contains($"{AllTiers}/{AllTiers}", game.Texts);
         Assert.Equal("On a Roll", Text(Rows.First(), "Name"));
         Assert.Contains("Finished", game.Texts);
     }
 
     [Theory]
-    [InlineData(AchievementType.UseHint, 0, "None None None None None")]
-    [InlineData(AchievementType.UseHint, 5, "Full Full None None None")]
-    [InlineData(AchievementType.UseHint, 6, "Full Full Half None None")]
-    [InlineData(AchievementType.Reset, 1, "Half None None")]
+    [InlineData(AchievementType.UseHint, 0, false, "None None None None None")]
+    [InlineData(AchievementType.UseHint, 2, false, "Full Full None None None")]
+    [InlineData(AchievementType.UseHint, 2, true, "Full Full Half None None")]
+    [InlineData(AchievementType.Reset, 0, true, "Half None None")]
+    public void Stars_show_the_tiers_reached_and_the_one_begun(AchievementType kind, int reached, bool begun, string stars)
+    {
+        var achievement = Counts.AchievementBaseInfoList.First(each => each.BaseInfo.achievementType == kind);
+        var tiers = achievement.BaseInfo.Rewards;
+
+        achievement.CurrentValue = (int)(reached > 0 ? tiers[reached - 1].Key : 0) + (begun ? 1 : 0);
+
+        var shown = stars.Split(' ').Take(achievement.BaseInfo.CountStar);
+        Assert.Equal(string.Join(' ', shown), string.Join(' ', achievement.Stars(5)));
+    }
+
+    [Theory]
     [InlineData(AchievementType.FinishAllMode, 2, "Full Full None None None")]
     [InlineData(AchievementType.Special, 4, "")]
-    public void Stars_show_the_tiers_reached_and_the_one_begun(AchievementType kind, int count, string stars)
+    public void Stars_of_finished_difficulties_count_them_and_the_repeatable_row_has_none(
+        AchievementType kind, int count, string stars)
     {
         var achievement = Counts.AchievementBaseInfoList.First(each => each.BaseInfo.achievementType == kind);
 
@@ -173,11 +200,12 @@ public sealed class AchievementScreenTests : IDisposable
     public void Rows_follow_a_change_of_language()
     {
         Open();
-        Assert.Contains("Win 3 levels today in Shikaku", game.Texts);
+        var today = $"Win {Shipped.Tiers(AchievementType.Reset)[0].Key} levels today in Shikaku";
+        Assert.Contains(today, game.Texts);
 
         Texts.SelectedLanguage = Language.German;
 
-        Assert.DoesNotContain(game.Texts, text => text is "On a Roll" or "Claim" or "Win 3 levels today in Shikaku");
+        Assert.DoesNotContain(game.Texts, text => text is "On a Roll" or "Claim" || text == today);
     }
 
     private static SceneObject Part(SceneObject row, string name) => row.Tree().First(part => part.Name == name);
