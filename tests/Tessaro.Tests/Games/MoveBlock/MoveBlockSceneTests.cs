@@ -121,7 +121,7 @@ public sealed class MoveBlockSceneTests : SmallBoard
         Game.Profile.ApplyGolAdded();
         EventManager.Instance.Raise(new HintClickEvent());
 
-        Assert.Equal((24, true), (Game.Profile.GoldCount, Game.IsShowing<FreeGiftPanel>()));
+        Assert.Equal((Shipped.Hint - 1, true), (Game.Profile.GoldCount, Game.IsShowing<FreeGiftPanel>()));
     }
 
     [Fact]

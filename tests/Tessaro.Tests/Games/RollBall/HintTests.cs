@@ -60,11 +60,14 @@ public sealed class HintTests
     }
 
     [Theory]
-    [InlineData(true, 5)]
-    [InlineData(false, 20)]
-    public void A_player_short_of_coins_is_offered_free_ones_also_while_a_hint_could_do_nothing(bool isRevealing, int left)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_player_short_of_coins_is_offered_free_ones_also_while_a_hint_could_do_nothing(bool isRevealing)
     {
-        using var game = Open(coins: isRevealing ? 30 : 20);
+        // During a reveal the first hint is paid and leaves too little for a second; otherwise there was never enough.
+        var coins = isRevealing ? Shipped.Hint + 5 : Shipped.Hint - 5;
+        var left = isRevealing ? 5 : coins;
+        using var game = Open(coins: coins);
         if (isRevealing)
         {
             game.Tap("Hint");

@@ -128,7 +128,7 @@ public sealed class ShikakuSceneTests : IDisposable
 
         game.Tap("Hint");
 
-        Assert.Equal(("120320", 75), (Board, game.Profile.GoldCount));
+        Assert.Equal(("120320", 3 * Shipped.Hint), (Board, game.Profile.GoldCount));
     }
 
     [Fact]
