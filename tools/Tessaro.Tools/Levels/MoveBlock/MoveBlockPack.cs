@@ -79,7 +79,7 @@ internal sealed class MoveBlockPack : SlidingPack
         Console.WriteLine($"The search took {survey.Took:h\\:mm\\:ss} on {survey.Threads} cores.");
         foreach (var (depth, groups) in survey.GroupsByDepth.Index().Where(each => each.Index >= Counted && each.Item > 0))
         {
-            Console.WriteLine($"{groups} groups take {depth} moves.");
+            Console.WriteLine($"Groups {depth} moves deep: {groups}");
         }
 
         return [.. survey.Deepest.Take(FinaleMoves.Length)];

@@ -9,7 +9,8 @@ namespace Tessaro.Tools.Levels.MoveBlock.Deepest;
 /// choice of blocks of two and three cells in each lane, and every way that the choice can be won. Its mirror image, the
 /// exit a row lower, holds the same puzzles upside down, so one exit row covers both. The fills of the rows split the
 /// work into independent parts; those of the columns are chosen inside each part, and a column is given a fill only
-/// while some won position still has room for it.
+/// while some won position still has room for it, and while the columns after it can still cover enough cells for the
+/// board to be as full as the caller asks.
 /// </summary>
 internal static class DepthSearch
 {
