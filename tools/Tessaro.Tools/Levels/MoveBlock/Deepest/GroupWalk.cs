@@ -22,6 +22,7 @@ internal sealed class GroupWalk
     private const int Side = LaneFill.Side;
     private const int LaneMask = (1 << Side) - 1;
     private const ulong Golden = 0x9E3779B97F4A7C15UL;
+    private const int FewestTableBits = 8;
 
     private readonly LaneFill[] fills = new LaneFill[Lanes];
     private readonly ulong[] crossing = new ulong[Lanes * LaneFill.MostPlaces];
@@ -29,9 +30,10 @@ internal sealed class GroupWalk
     private byte[] depths = new byte[1 << 16];
     private int[] trees = new int[1 << 16];
     private int count;
-    private const int FewestTableBits = 8;
 
-    /// <summary>Room for the largest walk so far; a walk uses only the first 2^<see cref="tableBits"/> slots, which stay in cache.</summary>
+    /// <summary>
+    /// Room for the largest walk so far. A walk uses only the first 2^<see cref="tableBits"/> slots, which stay in cache.
+    /// </summary>
     private Slot[] table = new Slot[1 << 16];
     private int tableBits;
     private int stamp;
@@ -53,7 +55,9 @@ internal sealed class GroupWalk
 
     public static int PlaceOf(ulong position, int lane) => (int)(position >> (lane * BitsPerLane)) & ((1 << BitsPerLane) - 1);
 
-    /// <summary>Walks the groups that hold <paramref name="wins"/>, every won position of these fills, and tallies them.</summary>
+    /// <summary>
+    /// Walks the groups that hold <paramref name="wins"/>, every won position of these fills, and tallies them.
+    /// </summary>
     public void Walk(IReadOnlyList<LaneFill> laneFills, ReadOnlySpan<ulong> wins, DepthTally tally)
     {
         Load(laneFills);

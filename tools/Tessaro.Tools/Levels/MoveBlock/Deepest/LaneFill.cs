@@ -10,7 +10,7 @@ internal sealed class LaneFill
 {
     public const int Side = Block.BoardSide;
 
-    /// <summary>A lane of six cells holds at most six arrangements of its blocks.</summary>
+    /// <summary>The room for a lane's places in a table: a lane of six cells has six at most.</summary>
     public const int MostPlaces = 8;
 
     private const int LaneMasks = 1 << Side;
@@ -52,7 +52,9 @@ internal sealed class LaneFill
     /// <summary>The cells that the blocks cover, wherever they lie.</summary>
     public int Cells => Blocks.Sum(block => block.Length);
 
-    /// <summary>The places one slide away from <paramref name="place"/> when crossing blocks cover <paramref name="crossed"/>.</summary>
+    /// <summary>
+    /// The places one slide away from <paramref name="place"/> when crossing blocks cover <paramref name="crossed"/>.
+    /// </summary>
     public ReadOnlySpan<byte> SlidesFrom(int place, int crossed)
     {
         var at = (place * LaneMasks) + crossed;
