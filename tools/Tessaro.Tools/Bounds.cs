@@ -9,5 +9,10 @@ internal readonly record struct Bounds(int Min, int Max)
 
     public bool Contains(double value) => value >= Min && value <= Max;
 
-    public override string ToString() => Max == int.MaxValue ? $"{Min} or more" : $"{Min} to {Max}";
+    public override string ToString() => Max switch
+    {
+        int.MaxValue => $"{Min} or more",
+        _ when Max == Min => $"{Min}",
+        _ => $"{Min} to {Max}",
+    };
 }

@@ -5,7 +5,8 @@ using Tessaro.Games;
 namespace Tessaro.Tools.Levels;
 
 /// <summary>Proves a game's shipped levels: each one sound, all in order of difficulty, no two alike.</summary>
-internal sealed class LevelCheck(LevelPack pack)
+/// <param name="measured">Hears of each sound level, in order, with what it measures.</param>
+internal sealed class LevelCheck(LevelPack pack, Action<string, LevelReport>? measured = null)
 {
     private readonly ConcurrentQueue<string> problems = new();
     private readonly Dictionary<string, string> resourceByIdentity = [];
@@ -40,6 +41,7 @@ internal sealed class LevelCheck(LevelPack pack)
         foreach (var (index, report) in reports.Index())
         {
             var resource = levels[index].Resource;
+            measured?.Invoke(resource, report);
             if (index > 0 && report.Effort < efforts[index - 1])
             {
                 problems.Enqueue(OutOfOrder(levels, efforts, index));

@@ -70,7 +70,7 @@ public sealed class MoveBlockLevelTests
     }
 
     [Theory]
-    [InlineData("\"x\":0,\"y\":3", "\"x\":0,\"y\":3", EnumDifficulty.Expert, "3 moves, not 45 or more")]
+    [InlineData("\"x\":0,\"y\":3", "\"x\":0,\"y\":3", EnumDifficulty.Expert, "3 moves, not 51")]
     [InlineData("\"x\":3,\"y\":1", "\"x\":2,\"y\":3", EnumDifficulty.Easy, "no solution")]
     [InlineData("\"h\":6", "\"h\":7", EnumDifficulty.Easy, "not 6 by 6")]
     public void The_check_catches_a_spoilt_level(string sound, string spoilt, EnumDifficulty difficulty, string reason)

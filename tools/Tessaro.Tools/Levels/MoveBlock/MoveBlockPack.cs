@@ -2,18 +2,34 @@ using Tessaro.Core;
 using Tessaro.Games;
 using Tessaro.Games.MoveBlock;
 using Tessaro.Games.MoveBlock.Format;
+using Tessaro.Tools.Levels.MoveBlock.Deepest;
 using Tessaro.Tools.Levels.Sliding;
 
 namespace Tessaro.Tools.Levels.MoveBlock;
 
-/// <summary>The sliding-block levels. A slide of any length is one move, and so is the target's way out.</summary>
+/// <summary>
+/// The sliding-block levels. A slide of any length is one move, and so is the target's way out. Expert ends on the
+/// deepest boards that there are: an exhaustive search finds them, one from each of the deepest groups of positions.
+/// </summary>
 internal sealed class MoveBlockPack : SlidingPack
 {
     private const int Side = Block.BoardSide;
-    private const int FinaleMoves = 45;
     private const int MostBlocks = 14;
 
+    /// <summary>The moves of the deepest boards that the search finds, shallowest first: the last levels of Expert.</summary>
+    private static readonly int[] FinaleMoves = [47, 48, 49, 49, 51];
+
+    /// <summary>
+    /// The search covers the boards that leave at most this many cells empty. The deepest groups are dense; every further
+    /// empty cell makes the search some times longer.
+    /// </summary>
+    private const int MostEmpty = 8;
+
     private static readonly Bounds[] Allowed = [(1, 8), (9, 14), (15, 21), (22, 29), Bounds.AtLeast(30)];
+
+    private static readonly Lazy<IReadOnlyList<DeepGroup>> Finale = new(SearchFinale);
+
+    private static int FirstOfFinale => LevelsPerDifficulty - FinaleMoves.Length + 1;
 
     public override EnumGamePlay Game => EnumGamePlay.MoveBlock;
 
@@ -22,17 +38,20 @@ internal sealed class MoveBlockPack : SlidingPack
     public override LevelFiles Files { get; } = new LinePerLevel("blockout");
 
     protected override Bounds AllowedMoves(EnumDifficulty difficulty, int number) =>
-        (difficulty, number) is (EnumDifficulty.Expert, LevelsPerDifficulty)
-            ? Bounds.AtLeast(FinaleMoves)
+        difficulty == EnumDifficulty.Expert && number >= FirstOfFinale
+            ? (FinaleMoves[number - FirstOfFinale], FinaleMoves[number - FirstOfFinale])
             : Allowed[(int)difficulty];
 
     protected override Draft Compose(EnumDifficulty difficulty, int number, Random random)
     {
+        if (difficulty == EnumDifficulty.Expert && number >= FirstOfFinale)
+        {
+            return Draft(Finale.Value[number - FirstOfFinale].Start, settled: true);
+        }
+
         var moves = PlannedMoves(difficulty, number);
         var (fewestBlocks, mostBlocks) = PlannedBlocks(moves);
-        var layout = new LayoutSearch(random, fewestBlocks, mostBlocks).Find(moves);
-        var lanes = layout.GroupBy(block => (block.Type, block.Lane), (lane, blocks) => $"{blocks.Count()} of {lane}");
-        return new Draft(Write(BusiestFirst(layout)), [.. lanes]);
+        return Draft(new LayoutSearch(random, fewestBlocks, mostBlocks).Find(moves), settled: false);
     }
 
     protected override (Solution Shortest, string Identity) Prove(LevelText text)
@@ -46,12 +65,31 @@ internal sealed class MoveBlockPack : SlidingPack
         return (shortest, Symmetry.Identity(symmetry => Describe(level, symmetry)));
     }
 
+    private static Draft Draft(Block[] layout, bool settled)
+    {
+        var lanes = layout.GroupBy(block => (block.Type, block.Lane), (lane, blocks) => $"{blocks.Count()} of {lane}");
+        return new Draft(Write(BusiestFirst(layout)), [.. lanes], settled);
+    }
+
+    /// <summary>The deepest groups, one board from each, and the count of the groups that take 45 moves or more.</summary>
+    private static IReadOnlyList<DeepGroup> SearchFinale()
+    {
+        const int Counted = 45;
+        var survey = DepthSearch.Run(Math.Min(Counted, FinaleMoves.Min()), MostEmpty, progress: Console.Out);
+        Console.WriteLine($"The search took {survey.Took:h\\:mm\\:ss} on {survey.Threads} cores.");
+        foreach (var (depth, groups) in survey.GroupsByDepth.Index().Where(each => each.Index >= Counted && each.Item > 0))
+        {
+            Console.WriteLine($"Groups {depth} moves deep: {groups}");
+        }
+
+        return [.. survey.Deepest.Take(FinaleMoves.Length)];
+    }
+
     private static int PlannedMoves(EnumDifficulty difficulty, int number) => (difficulty, number) switch
     {
         (EnumDifficulty.Easy, 1) => 2,
         (EnumDifficulty.Easy, <= 4) => 3,
         (EnumDifficulty.Easy, _) => Share((4, 8), number),
-        (EnumDifficulty.Expert, LevelsPerDifficulty) => FinaleMoves,
         (EnumDifficulty.Expert, _) => Share((30, 41), number),
         _ => Share(Allowed[(int)difficulty], number),
     };

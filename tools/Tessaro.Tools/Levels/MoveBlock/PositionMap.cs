@@ -25,6 +25,9 @@ internal sealed class PositionMap
     /// <summary>The moves that the hardest position takes.</summary>
     public int Depth => movesToWin[nearestFirst[^1]];
 
+    /// <summary>How many positions the layout's blocks can slide into.</summary>
+    public int Positions => positions.Count;
+
     /// <summary>Maps a layout whose first block is the target. False if it cannot be won, or is too loose to map.</summary>
     public bool TryMap(Block[] layout)
     {

@@ -21,7 +21,9 @@ internal abstract class SlidingPack : LevelPack
         // Drafts are weeded one by one, so that the outcome does not depend on the threads.
         foreach (var index in slowestFirst)
         {
-            for (var seed = index + LevelCount; drafts.Skip(index + 1).Any(drafts[index].Resembles); seed += LevelCount)
+            for (var seed = index + LevelCount;
+                !drafts[index].Settled && drafts.Skip(index + 1).Any(drafts[index].Resembles);
+                seed += LevelCount)
             {
                 drafts[index] = Compose(seed);
             }
@@ -35,7 +37,7 @@ internal abstract class SlidingPack : LevelPack
         var (solution, identity) = Prove(level);
         var allowed = AllowedMoves(difficulty, number);
         level.Require(allowed.Contains(solution.Slides.Count), $"it takes {solution.Slides.Count} moves, not {allowed}");
-        return new LevelReport(solution.Effort, identity);
+        return new LevelReport(solution.Effort, identity, $"{solution.Slides.Count} moves");
     }
 
     /// <summary>The moves for a level of a difficulty whose levels share a range evenly, shortest first.</summary>
