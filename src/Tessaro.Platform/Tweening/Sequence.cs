@@ -37,10 +37,13 @@ public sealed class Sequence : Tween
         return this;
     }
 
-    /// <summary>A sequence that only waits, as for a callback after a while, is quiet until its next step or its end.</summary>
+    /// <summary>
+    /// A sequence that only waits, as for a callback after a while or between the rounds of a loop, is quiet until its
+    /// next step or the end of its round.
+    /// </summary>
     internal override float QuietFrom(float time)
     {
-        if (time < StartDelay || IsRepeating)
+        if (time < StartDelay)
         {
             return base.QuietFrom(time);
         }

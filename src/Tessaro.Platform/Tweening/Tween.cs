@@ -40,8 +40,6 @@ public abstract class Tween
 
     private protected Ease Curve { get; private set; } = Ease.OutQuad;
 
-    private protected bool IsRepeating => repeat != Repeat.Never;
-
     /// <summary>Seconds of its own time counted from the start of its delay, as <see cref="Advance"/> counts them.</summary>
     internal float Elapsed => elapsed;
 
