@@ -10,9 +10,22 @@ namespace Tessaro.Desktop;
 /// <summary>Steps one run from a window's loop, until the window is closed or the process is asked to stop.</summary>
 internal sealed unsafe class DesktopHost(GameWindow window, AudioDevice? audio, Run run, IFramePacer pacer)
 {
+    /// <summary>Frames that draw nothing before the loop rests, so that what just stopped has surely been shown.</summary>
+    private const int StillFramesBeforeRest = 3;
+
+    /// <summary>A rest ends by this time at the latest, for what the game counts by the clock on the wall.</summary>
+    private const double LongestRest = 1;
+
+    /// <summary>
+    /// How long the loop rests while a component looks at every frame: short enough that a clock it ticks keeps its
+    /// seconds to the eye.
+    /// </summary>
+    private const double FrameWorkRest = 1.0 / 15;
+
     private readonly WindowInput input = new(window);
     private bool isClosing;
     private bool isUncovered;
+    private int stillFrames;
 
     public void Loop()
     {
@@ -25,7 +38,7 @@ internal sealed unsafe class DesktopHost(GameWindow window, AudioDevice? audio, 
 
         while (!isClosing)
         {
-            var seconds = pacer.WaitForNextFrame(run.TargetFrameRate);
+            var seconds = pacer.WaitForNextFrame(run.TargetFrameRate, RestSeconds());
             HandleEvents();
             NativeLog.Flush();
             if (!isClosing && !run.IsPaused)
@@ -38,11 +51,17 @@ internal sealed unsafe class DesktopHost(GameWindow window, AudioDevice? audio, 
                     isUncovered = false;
                 }
 
-                renderer.Draw();
+                stillFrames = renderer.Draw() ? 0 : stillFrames + 1;
                 pacer.FrameShown();
             }
         }
     }
+
+    /// <summary>At rest, the time to the run's next change; none while anything moves or the window needs drawing.</summary>
+    private double RestSeconds() =>
+        pacer.MayRest && stillFrames >= StillFramesBeforeRest && !isUncovered
+            ? run.QuietSeconds(LongestRest, FrameWorkRest)
+            : 0;
 
     /// <summary>Does what closing the window does. Any thread may call it.</summary>
     public static void Quit()

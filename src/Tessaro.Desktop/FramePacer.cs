@@ -14,17 +14,34 @@ internal sealed class FramePacer : IFramePacer
 
     private long frameStart = Stopwatch.GetTimestamp();
 
+    public bool MayRest => true;
+
     /// <summary>Sleeps until the next frame is due, and returns the seconds since the last one began.</summary>
-    public float WaitForNextFrame(int framesPerSecond)
+    /// <remarks>A rest counts in full, so that the game's clocks keep to the wall's.</remarks>
+    public unsafe float WaitForNextFrame(int framesPerSecond, double restSeconds)
     {
-        var remaining = TimeSpan.FromSeconds(1.0 / framesPerSecond) - Stopwatch.GetElapsedTime(frameStart);
-        if (remaining > Slack)
+        var frame = TimeSpan.FromSeconds(1.0 / framesPerSecond);
+        var rest = TimeSpan.FromSeconds(restSeconds);
+        if (rest > frame)
         {
-            SDL_DelayNS((ulong)remaining.TotalNanoseconds);
+            var remaining = rest - Stopwatch.GetElapsedTime(frameStart);
+            if (remaining > Slack)
+            {
+                SDL_WaitEventTimeout(null, (int)Math.Ceiling(remaining.TotalMilliseconds));
+            }
+        }
+        else
+        {
+            var remaining = frame - Stopwatch.GetElapsedTime(frameStart);
+            if (remaining > Slack)
+            {
+                SDL_DelayNS((ulong)remaining.TotalNanoseconds);
+            }
         }
 
         var previous = frameStart;
         frameStart = Stopwatch.GetTimestamp();
-        return Math.Min((float)Stopwatch.GetElapsedTime(previous, frameStart).TotalSeconds, LongestFrame);
+        var longest = LongestFrame + (float)Math.Max(restSeconds, 0);
+        return Math.Min((float)Stopwatch.GetElapsedTime(previous, frameStart).TotalSeconds, longest);
     }
 }

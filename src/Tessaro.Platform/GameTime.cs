@@ -21,6 +21,10 @@ public static class GameTime
         set => Slot.Value.Scale = value;
     }
 
+    /// <summary>How long scaled time takes to pass, in real time: for ever while time stands still.</summary>
+    internal static double ToRealSeconds(double seconds) =>
+        seconds <= 0 ? 0 : Scale > 0 ? seconds / Scale : double.PositiveInfinity;
+
     internal static void Advance(float seconds)
     {
         var time = Slot.Value;

@@ -79,6 +79,29 @@ public sealed class Run : IDisposable
         PreferenceStore.Current.SaveInBackgroundIfDue();
     }
 
+    /// <summary>
+    /// Real seconds for which the run may go unstepped and show the same, unless the player or the window does
+    /// something: none while anything moves, loads or looks at every frame; else until its next timed wait, delayed
+    /// tween or save, and at most <paramref name="longest"/>. Components that look at every frame, say to tick a clock,
+    /// are not let wait longer than <paramref name="framework"/>.
+    /// </summary>
+    public double QuietSeconds(double longest, double framework)
+    {
+        if (SceneLoader.IsBusy || Pointer.IsDown)
+        {
+            return 0;
+        }
+
+        var quiet = Math.Min(longest, PreferenceStore.Current.SecondsToSave());
+        if (Stage.Current.HasFrameWork())
+        {
+            quiet = Math.Min(quiet, framework);
+        }
+
+        quiet = Math.Min(quiet, RoutineRunner.Current.QuietSeconds());
+        return quiet <= 0 ? 0 : Math.Min(quiet, Tweens.QuietSeconds());
+    }
+
     /// <summary>Tells the game that it went into the background or came back. A paused run is not stepped.</summary>
     public void SetPaused(bool isPaused)
     {

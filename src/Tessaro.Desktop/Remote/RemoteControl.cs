@@ -29,7 +29,7 @@ public sealed class RemoteControl : TimeProvider, IFramePacer, IDisposable
 
     public override long GetTimestamp() => now.Ticks;
 
-    public float WaitForNextFrame(int framesPerSecond)
+    public float WaitForNextFrame(int framesPerSecond, double restSeconds)
     {
         while (ReadInput() is { } input)
         {

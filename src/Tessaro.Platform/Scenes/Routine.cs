@@ -28,6 +28,23 @@ public sealed class Routine
 
     public void Stop() => isStopped = true;
 
+    /// <summary>Real seconds before it may go on: none if it looks at every frame, for ever once it has ended.</summary>
+    internal double QuietSeconds()
+    {
+        if (!IsRunning)
+        {
+            return double.PositiveInfinity;
+        }
+
+        if (wait.IsEndOfFrame || wait.Condition is not null || GameTime.Frame <= waitFrame)
+        {
+            return 0;
+        }
+
+        var remaining = dueTime - Now;
+        return wait.IsRealTime ? Math.Max(remaining, 0) : GameTime.ToRealSeconds(remaining);
+    }
+
     /// <summary>Goes on if the wait is over. A routine that fails is logged and ends.</summary>
     internal void Resume(bool onlyIfDue)
     {

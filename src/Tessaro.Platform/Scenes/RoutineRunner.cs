@@ -20,6 +20,18 @@ internal sealed class RoutineRunner
     public void StopAll(Component owner) =>
         routines.FindAll(routine => routine.Owner == owner).ForEach(routine => routine.Stop());
 
+    /// <summary>Real seconds before any routine may go on.</summary>
+    public double QuietSeconds()
+    {
+        var quiet = double.PositiveInfinity;
+        foreach (var routine in routines)
+        {
+            quiet = Math.Min(quiet, routine.QuietSeconds());
+        }
+
+        return quiet;
+    }
+
     public void Advance()
     {
         for (int index = 0, count = routines.Count; index < count; index++)

@@ -15,6 +15,8 @@ public static class SceneLoader
     /// <summary>The build index of the newest loaded scene, or -1.</summary>
     public static int ActiveIndex => Slot.Value.Loaded is [.., var newest] ? newest.BuildIndex : -1;
 
+    internal static bool IsBusy => Slot.Value is { Coming.Count: > 0 } or { Leaving.Count: > 0 };
+
     internal static SceneObject ActiveRoot => Slot.Value.Loaded is [.., var newest] ? newest.Root : Stage.Current.PersistentRoot;
 
     public static bool IsLoaded(int buildIndex) => Slot.Value.Loaded.Exists(scene => scene.BuildIndex == buildIndex);

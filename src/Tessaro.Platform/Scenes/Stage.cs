@@ -79,6 +79,25 @@ public sealed class Stage
         }
     }
 
+    /// <summary>Some component is still to start, or looks at every frame.</summary>
+    internal bool HasFrameWork()
+    {
+        if (unstarted.Count > 0)
+        {
+            return true;
+        }
+
+        foreach (var component in scheduled)
+        {
+            if (component is { IsRunning: true, Callbacks: not FrameCallbacks.None })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     internal void Update() => CallStarted(FrameCallbacks.Update, static component => component.OnUpdate());
 
     internal void AfterUpdate() => CallStarted(FrameCallbacks.AfterUpdate, static component => component.OnAfterUpdate());

@@ -60,6 +60,11 @@ internal sealed class PreferenceStore : IDisposable
         }
     }
 
+    /// <summary>Real seconds until <see cref="SaveInBackgroundIfDue"/> has something to do.</summary>
+    internal double SecondsToSave() => background.IsBusy
+        ? 0
+        : unsavedSince is { } since ? Math.Max((SaveDelay - realTime.GetElapsedTime(since)).TotalSeconds, 0) : double.PositiveInfinity;
+
     /// <summary>Returns once every change is on the disk, or the failure has been reported.</summary>
     public void Save()
     {

@@ -37,6 +37,35 @@ public sealed class Sequence : Tween
         return this;
     }
 
+    /// <summary>
+    /// A sequence that only waits, as for a callback after a while or between the rounds of a loop, is quiet until its
+    /// next step or the end of its round.
+    /// </summary>
+    internal override float QuietFrom(float time)
+    {
+        if (time < StartDelay)
+        {
+            return base.QuietFrom(time);
+        }
+
+        time -= StartDelay;
+        var quiet = length - time;
+        foreach (var (start, tween) in steps)
+        {
+            var local = time - start;
+            if (local < 0)
+            {
+                quiet = Math.Min(quiet, tween.QuietFrom(0) - local);
+            }
+            else if (local < tween.StartDelay + tween.Duration)
+            {
+                quiet = Math.Min(quiet, tween.QuietFrom(local));
+            }
+        }
+
+        return Math.Max(quiet, 0);
+    }
+
     internal override void Rewind()
     {
         base.Rewind();

@@ -40,6 +40,9 @@ public abstract class Tween
 
     private protected Ease Curve { get; private set; } = Ease.OutQuad;
 
+    /// <summary>Seconds of its own time counted from the start of its delay, as <see cref="Advance"/> counts them.</summary>
+    internal float Elapsed => elapsed;
+
     public Tween Delayed(float seconds) => With(() => StartDelay = seconds);
 
     /// <summary>Replaces the default, <see cref="Ease.OutQuad"/>.</summary>
@@ -110,6 +113,12 @@ public abstract class Tween
             completed?.Invoke();
         }
     }
+
+    /// <summary>
+    /// How long from <paramref name="time"/>, counted from the start of its delay, it changes nothing and calls
+    /// nothing: its delay, or none once it has begun.
+    /// </summary>
+    internal virtual float QuietFrom(float time) => time < StartDelay ? StartDelay - time : 0;
 
     /// <summary>Makes ready for another round, from the same start value.</summary>
     internal virtual void Rewind() => isComplete = false;

@@ -50,6 +50,22 @@ public static class Tweens
         }
     }
 
+    /// <summary>Real seconds before any tween changes something: none while one plays.</summary>
+    internal static double QuietSeconds()
+    {
+        var quiet = double.PositiveInfinity;
+        foreach (var tween in Playing.Value)
+        {
+            if (tween is { IsActive: true })
+            {
+                var seconds = tween.QuietFrom(tween.Elapsed);
+                quiet = Math.Min(quiet, tween.IsRealTime ? seconds : GameTime.ToRealSeconds(seconds));
+            }
+        }
+
+        return quiet;
+    }
+
     internal static void Advance()
     {
         var playing = Playing.Value;

@@ -27,6 +27,8 @@ internal sealed class EmptyRun : IDisposable
 
     public void Step(float seconds = FrameSeconds) => run.Step(seconds);
 
+    public double QuietSeconds(double longest, double framework) => run.QuietSeconds(longest, framework);
+
     public void Wait(float seconds)
     {
         for (var frames = MathF.Round(seconds / FrameSeconds); frames > 0; frames--)
