@@ -20,7 +20,7 @@ internal sealed unsafe class DesktopHost(GameWindow window, AudioDevice? audio, 
     /// How long the loop rests while a component looks at every frame: short enough that a clock it ticks keeps its
     /// seconds to the eye.
     /// </summary>
-    private const double FrameWorkRest = 1.0 / 15;
+    private const double FrameWorkRest = 0.1;
 
     private readonly WindowInput input = new(window);
     private bool isClosing;
