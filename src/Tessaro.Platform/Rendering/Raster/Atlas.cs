@@ -4,11 +4,15 @@ using Tessaro.Platform.Scenes;
 
 namespace Tessaro.Platform.Rendering.Raster;
 
-/// <summary>Paints sprites into textures on demand. When it is full, the page unused for longest is emptied.</summary>
+/// <summary>
+/// Paints sprites into textures on demand. When it is full, the page unused for longest is emptied; a page that no frame
+/// has used for a while, such as the last scene's, is given back.
+/// </summary>
 internal sealed class Atlas(IRenderDevice device)
 {
     private const int PageBudget = 3;
     private const int Rim = 1;
+    private const int IdleFrames = 90;
 
     private readonly Dictionary<RasterKey, AtlasEntry> entries = [];
     private readonly List<AtlasPage> pages = [];
@@ -30,6 +34,7 @@ internal sealed class Atlas(IRenderDevice device)
 
         IsStill = isStill;
         frame++;
+        ReleaseIdlePages();
     }
 
     public bool Holds(RasterKey key) => entries.ContainsKey(key);
@@ -52,6 +57,28 @@ internal sealed class Atlas(IRenderDevice device)
         pages.ForEach(page => page.Texture.Dispose());
         pages.Clear();
         entries.Clear();
+    }
+
+    /// <summary>Before the frame's quads are written, so that none points into a page that goes.</summary>
+    private void ReleaseIdlePages()
+    {
+        for (var index = pages.Count - 1; index >= 0; index--)
+        {
+            if (frame - pages[index].LastUsedFrame > IdleFrames)
+            {
+                Forget(pages[index]);
+                pages[index].Texture.Dispose();
+                pages.RemoveAt(index);
+            }
+        }
+    }
+
+    private void Forget(AtlasPage page)
+    {
+        foreach (var (key, _) in entries.Where(entry => entry.Value.Page == page))
+        {
+            entries.Remove(key);
+        }
     }
 
     private static Rect BoundsOf(RasterKey key) => new Placement(Vector2.Zero, key.Across, key.Down).Bounds.Grow(Rim);
@@ -130,11 +157,7 @@ internal sealed class Atlas(IRenderDevice device)
             return pages[^1];
         }
 
-        foreach (var (key, _) in entries.Where(entry => entry.Value.Page == oldest))
-        {
-            entries.Remove(key);
-        }
-
+        Forget(oldest);
         oldest.Empty();
         return oldest;
     }
