@@ -62,7 +62,7 @@ internal sealed class Voice
 
             gain += Math.Clamp(target - gain, -GainStep, GainStep);
             var next = index + 1 < count ? samples[index + 1 - stretchStart] : loops ? first : 0;
-            output[i] += gain * float.Lerp(samples[index - stretchStart], next, (float)(position - index)) / Wave.FullScale;
+            output[i] += gain * (float.Lerp(samples[index - stretchStart], next, (float)(position - index)) / Wave.FullScale);
             position += step;
             if (loops && position >= count)
             {

@@ -14,6 +14,8 @@ internal sealed class Benchmark
     private const int BareFrames = 2000;
     private const float RestSeconds = 5;
     private const double MostGrowth = 1.05;
+    private const double MostMegabytes = 100;
+    private const double MostHeapMegabytes = 16;
 
     private readonly Table table;
     private readonly double bareMegabytes;
@@ -45,7 +47,7 @@ internal sealed class Benchmark
 
         table.Frames("win popup with confetti", winning);
         MeasureWheel(twins);
-        table.Ratio("memory after every game", twins.Window.Megabytes, bareMegabytes, "MB", most: 2);
+        MeasureMemory(twins);
         MeasureLongPlay(twins, levels);
         table.WorstFrame("a scene or level is built", building);
 
@@ -86,6 +88,14 @@ internal sealed class Benchmark
         var game = Table.Percentile(starts.Select(start => start.Game), 0.5);
         var bare = Table.Percentile(starts.Select(start => start.Bare), 0.5);
         table.Ratio($"start to the menu, median of {Starts}", game, bare, "ms", most: 3);
+    }
+
+    /// <summary>The resident memory first, since measuring the heap collects the window's garbage.</summary>
+    private void MeasureMemory(Twins twins)
+    {
+        table.Limit("memory after every game", twins.Window.Megabytes, bareMegabytes, "MB", MostMegabytes);
+        var heap = twins.Window.HeapMegabytes();
+        table.Row("managed heap after every game", $"{heap,7:0.0} MB", $"under {MostHeapMegabytes} MB", heap < MostHeapMegabytes);
     }
 
     private void MeasureMenu(Twins twins)
