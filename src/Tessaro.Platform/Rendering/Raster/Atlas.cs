@@ -5,14 +5,18 @@ using Tessaro.Platform.Scenes;
 namespace Tessaro.Platform.Rendering.Raster;
 
 /// <summary>
-/// Paints sprites into textures on demand. When it is full, the page unused for longest is emptied; a page that no frame
-/// has used for a while, such as the last scene's, is given back.
+/// Paints sprites into textures on demand. When it is full, the page unused for longest is emptied. A page that no frame
+/// has used for a while, such as the last scene's, is given back, and so is one of several that is mostly out of use:
+/// what it still shows is painted again beside the rest.
 /// </summary>
 internal sealed class Atlas(IRenderDevice device)
 {
     private const int PageBudget = 3;
     private const int Rim = 1;
     private const int IdleFrames = 90;
+
+    /// <summary>A page is mostly out of use when what it has shown lately would fit in this share of it.</summary>
+    private const float SparseShare = 0.25f;
 
     private readonly Dictionary<RasterKey, AtlasEntry> entries = [];
     private readonly List<AtlasPage> pages = [];
@@ -35,6 +39,10 @@ internal sealed class Atlas(IRenderDevice device)
         IsStill = isStill;
         frame++;
         ReleaseIdlePages();
+        if (frame % IdleFrames == 0)
+        {
+            ReleaseSparsePages();
+        }
     }
 
     public bool Holds(RasterKey key) => entries.ContainsKey(key);
@@ -48,7 +56,7 @@ internal sealed class Atlas(IRenderDevice device)
             entries[key] = entry = Paint(key);
         }
 
-        entry.Page.LastUsedFrame = frame;
+        entry.LastUsedFrame = entry.Page.LastUsedFrame = frame;
         return entry;
     }
 
@@ -66,11 +74,36 @@ internal sealed class Atlas(IRenderDevice device)
         {
             if (frame - pages[index].LastUsedFrame > IdleFrames)
             {
-                Forget(pages[index]);
-                pages[index].Texture.Dispose();
-                pages.RemoveAt(index);
+                Release(index);
             }
         }
+    }
+
+    private void ReleaseSparsePages()
+    {
+        Span<float> shown = stackalloc float[pages.Count];
+        foreach (var entry in entries.Values)
+        {
+            if (frame - entry.LastUsedFrame <= IdleFrames)
+            {
+                shown[pages.IndexOf(entry.Page)] += entry.Bounds.Width * entry.Bounds.Height;
+            }
+        }
+
+        for (var index = pages.Count - 1; index >= 0 && pages.Count > 1; index--)
+        {
+            if (shown[index] < SparseShare * pageSize * pageSize)
+            {
+                Release(index);
+            }
+        }
+    }
+
+    private void Release(int index)
+    {
+        Forget(pages[index]);
+        pages[index].Texture.Dispose();
+        pages.RemoveAt(index);
     }
 
     private void Forget(AtlasPage page)
@@ -157,8 +190,9 @@ internal sealed class Atlas(IRenderDevice device)
             return pages[^1];
         }
 
-        Forget(oldest);
-        oldest.Empty();
-        return oldest;
+        // A new texture rather than the old one emptied, so that memory is taken only as it is painted again.
+        Release(pages.IndexOf(oldest));
+        pages.Add(new AtlasPage(device.CreateTexture(pageSize), pageSize));
+        return pages[^1];
     }
 }
