@@ -104,6 +104,9 @@ internal sealed class Atlas(IRenderDevice device)
         Forget(pages[index]);
         pages[index].Texture.Dispose();
         pages.RemoveAt(index);
+
+        // The last scene's painting is over, and left free memory behind.
+        NativeHeap.TrimSoon();
     }
 
     private void Forget(AtlasPage page)
