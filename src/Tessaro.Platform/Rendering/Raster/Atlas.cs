@@ -18,10 +18,20 @@ internal sealed class Atlas(IRenderDevice device)
     /// <summary>A page is mostly out of use when what it has shown lately would fit in this share of it.</summary>
     private const float SparseShare = 0.25f;
 
+    // Skia keeps blurred masks and glyphs for reuse. The atlas keeps the rasters themselves, so those caches need little room.
+    private const long SkiaCacheBytes = 2 << 20;
+    private const long GlyphCacheBytes = 1 << 20;
+
     private readonly Dictionary<RasterKey, AtlasEntry> entries = [];
     private readonly List<AtlasPage> pages = [];
     private int pageSize;
     private long frame;
+
+    static Atlas()
+    {
+        SKGraphics.SetResourceCacheTotalByteLimit(SkiaCacheBytes);
+        SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
+    }
 
     public bool IsStill { get; private set; }
 
