@@ -26,6 +26,7 @@ internal sealed class Atlas(IRenderDevice device)
     private readonly List<AtlasPage> pages = [];
     private int pageSize;
     private long frame;
+    private long lastPaintFrame;
 
     static Atlas()
     {
@@ -49,7 +50,9 @@ internal sealed class Atlas(IRenderDevice device)
         IsStill = isStill;
         frame++;
         ReleaseIdlePages();
-        if (frame % IdleFrames == 0)
+
+        // Only while a scene changes: at rest nothing is painted, and a page keeps what it holds.
+        if (frame % IdleFrames == 0 && frame - lastPaintFrame <= IdleFrames)
         {
             ReleaseSparsePages();
         }
@@ -64,6 +67,7 @@ internal sealed class Atlas(IRenderDevice device)
         if (!entries.TryGetValue(key, out var entry))
         {
             entries[key] = entry = Paint(key);
+            lastPaintFrame = frame;
         }
 
         entry.LastUsedFrame = entry.Page.LastUsedFrame = frame;
