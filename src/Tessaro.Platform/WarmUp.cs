@@ -1,4 +1,5 @@
 using Tessaro.Platform.Rendering;
+using Tessaro.Platform.Rendering.Raster;
 using Tessaro.Platform.Storage;
 
 namespace Tessaro.Platform;
@@ -9,9 +10,13 @@ public static class WarmUp
     /// <summary>Nothing waits for the work, and a failure shows when the game needs what failed.</summary>
     public static void Begin()
     {
-        foreach (var work in (Action[])[Fonts.WarmUp, SvgFile.WarmUp, SaveFormat.WarmUp])
-        {
-            Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
-        }
+        Task[] all =
+        [
+            .. ((Action[])[Fonts.WarmUp, SvgFile.WarmUp, SaveFormat.WarmUp])
+                .Select(work => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning)),
+        ];
+
+        // Reading the system's fonts and the first picture leaves much free memory behind.
+        Task.WhenAll(all).ContinueWith(_ => NativeHeap.Trim(), TaskScheduler.Default);
     }
 }

@@ -9,4 +9,7 @@ public enum RemoteCommand : byte
     Release,
     Scroll,
     Quit,
+
+    /// <summary>Answered at once with the bytes that live objects take on the managed heap, after a full collection.</summary>
+    MeasureHeap,
 }

@@ -64,6 +64,13 @@ public sealed class RemoteControl : TimeProvider, IFramePacer, IDisposable
             DesktopHost.Quit();
         }
 
+        if (command == RemoteCommand.MeasureHeap)
+        {
+            reports.Write(GC.GetTotalMemory(forceFullCollection: true));
+            reports.Flush();
+            return ReadInput();
+        }
+
         return command switch
         {
             RemoteCommand.Move => new PointerEvent.Moved(point),

@@ -8,10 +8,13 @@ public sealed class AudioClip
 {
     private static readonly RunSlot<Dictionary<string, AudioClip?>> Clips = new(() => []);
 
-    // What a run without a device "loads": at once, so that its timing never depends on the disk.
-    private static readonly Task<Wave?> NoSamplesNeeded = Task.FromResult<Wave?>(new Wave([], Mixer.SampleRate));
+    /// <summary>A longer clip, such as a piece of music, is played from its file rather than held in memory.</summary>
+    private const float LongestInMemory = 5;
 
-    private Task<Wave?>? data;
+    // What a run without a device "loads": at once, so that its timing never depends on the disk.
+    private static readonly Task<ISampleSource?> NoSamplesNeeded = Task.FromResult<ISampleSource?>(new Wave([], Mixer.SampleRate));
+
+    private Task<ISampleSource?>? data;
 
     private AudioClip(string name, float length)
     {
@@ -52,15 +55,17 @@ public sealed class AudioClip
             var log = Run.Current.Options.LogWriter;
             data = AudioOutput.Mixer is null
                 ? NoSamplesNeeded
-                : Task.Run(() => TryRead(Name, message => log(LogLevel.Error, message), WaveFile.Read));
+                : Task.Run(() => TryRead<ISampleSource>(Name, message => log(LogLevel.Error, message), Read));
         }
     }
 
-    internal Wave? WaitForData()
+    internal ISampleSource? WaitForData()
     {
         LoadAudioData();
         return data!.Result;
     }
+
+    private ISampleSource Read(string path) => Length > LongestInMemory ? WaveFile.Open(path) : WaveFile.Read(path);
 
     private static T? TryRead<T>(string name, Action<string> report, Func<string, T> read)
         where T : class

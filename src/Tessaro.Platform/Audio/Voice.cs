@@ -1,14 +1,36 @@
 namespace Tessaro.Platform.Audio;
 
 /// <summary>One playing of a wave in the mixer.</summary>
-internal sealed class Voice(Wave wave, Channel channel, float volumeScale, bool isOneShot)
+internal sealed class Voice
 {
     // The gain glides to each new value, at this speed for the full range, because a jump would be heard as a click.
     private const float GainStep = 1 / (0.02f * Mixer.SampleRate);
 
+    private readonly ISampleSource wave;
+    private readonly ISampleReader reader;
+    private readonly Channel channel;
+    private readonly float volumeScale;
+    private readonly bool isOneShot;
+
+    // The first sample, which a loop blends into from its last.
+    private readonly short first;
+
+    private ReadOnlyMemory<short> stretch;
+    private int stretchStart;
     private double position;
     private float? lastGain;
     private bool isStopping;
+
+    public Voice(ISampleSource wave, Channel channel, float volumeScale, bool isOneShot)
+    {
+        this.wave = wave;
+        this.channel = channel;
+        this.volumeScale = volumeScale;
+        this.isOneShot = isOneShot;
+        reader = wave.OpenReader();
+        stretch = wave.Count > 0 ? reader.From(0) : ReadOnlyMemory<short>.Empty;
+        first = stretch.IsEmpty ? default : stretch.Span[0];
+    }
 
     public Channel Channel => channel;
 
@@ -20,31 +42,35 @@ internal sealed class Voice(Wave wave, Channel channel, float volumeScale, bool 
 
     public void AddTo(Span<float> output, float masterVolume)
     {
-        var samples = wave.Samples;
+        var count = wave.Count;
         var loops = channel.Loop && !isOneShot;
         var step = (double)channel.Pitch * wave.SampleRate / Mixer.SampleRate;
         var target = isStopping ? 0 : channel.Volume * volumeScale * masterVolume;
         var gain = lastGain ?? target;
+        var samples = stretch.Span;
 
-        for (var i = 0; i < output.Length && position < samples.Length; i++)
+        for (var i = 0; i < output.Length && position < count; i++)
         {
-            gain += Math.Clamp(target - gain, -GainStep, GainStep);
-            output[i] += gain * Interpolate(samples, loops);
-            position += step;
-            if (loops && position >= samples.Length)
+            // A stretch from the file ends before the wave does: the next is read where this sample and the one after lie.
+            var index = (int)position;
+            var last = Math.Min(index + 1, count - 1);
+            if (index < stretchStart || last >= stretchStart + samples.Length)
             {
-                position %= samples.Length;
+                (stretchStart, stretch) = (index, reader.From(index));
+                samples = stretch.Span;
+            }
+
+            gain += Math.Clamp(target - gain, -GainStep, GainStep);
+            var next = index + 1 < count ? samples[index + 1 - stretchStart] : loops ? first : 0;
+            output[i] += gain * (float.Lerp(samples[index - stretchStart], next, (float)(position - index)) / Wave.FullScale);
+            position += step;
+            if (loops && position >= count)
+            {
+                position %= count;
             }
         }
 
         lastGain = gain;
-        IsFinished = position >= samples.Length || (isStopping && gain == 0);
-    }
-
-    private float Interpolate(short[] samples, bool loops)
-    {
-        var index = (int)position;
-        var next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0;
-        return float.Lerp(samples[index], next, (float)(position - index)) / Wave.FullScale;
+        IsFinished = position >= count || (isStopping && gain == 0);
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Tessaro.Platform.Audio;
 
@@ -21,6 +22,23 @@ public static class WaveFile
         var samples = new short[count];
         reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
         return new Wave(samples, sampleRate);
+    }
+
+    /// <summary>Reads the header, and leaves the samples on disk to be read as they are played.</summary>
+    internal static WaveStream Open(string path)
+    {
+        var file = File.OpenHandle(path);
+        try
+        {
+            using var reader = new BinaryReader(new FileStream(file, FileAccess.Read, bufferSize: 0), Encoding.UTF8, leaveOpen: true);
+            var (sampleRate, count) = ReadHeader(reader);
+            return new WaveStream(file, reader.BaseStream.Position, count, sampleRate);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Reads no more than the header.</summary>

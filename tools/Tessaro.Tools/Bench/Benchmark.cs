@@ -15,6 +15,8 @@ internal sealed class Benchmark
     private const float RestSeconds = 5;
     private static readonly TimeSpan UntouchedTime = TimeSpan.FromSeconds(20);
     private const double MostGrowth = 1.05;
+    private const double MostMegabytes = 100;
+    private const double MostHeapMegabytes = 16;
 
     private readonly Table table;
     private readonly double bareMegabytes;
@@ -47,7 +49,7 @@ internal sealed class Benchmark
 
         table.Frames("win popup with confetti", winning);
         MeasureWheel(twins);
-        table.Ratio("memory after every game", twins.Window.Megabytes, bareMegabytes, "MB", most: 2);
+        MeasureMemory(twins);
         MeasureLongPlay(twins, levels);
         table.WorstFrame("a scene or level is built", building);
 
@@ -99,6 +101,14 @@ internal sealed class Benchmark
         var bare = RestingWindow.BareShareOfCore(UntouchedTime);
         var figure = $"{game * 100,7:0.0} % of a core   bare {bare * 100,4:0.0} % at 60 Hz";
         table.Row($"CPU: menu untouched, {UntouchedTime.TotalSeconds:0} s", figure, "under 1.5 %", game < 0.015);
+    }
+
+    /// <summary>The resident memory first, since measuring the heap collects the window's garbage.</summary>
+    private void MeasureMemory(Twins twins)
+    {
+        table.Limit("memory after every game", twins.Window.Megabytes, bareMegabytes, "MB", MostMegabytes);
+        var heap = twins.Window.HeapMegabytes();
+        table.Row("managed heap after every game", $"{heap,7:0.0} MB", $"under {MostHeapMegabytes} MB", heap < MostHeapMegabytes);
     }
 
     private void MeasureMenu(Twins twins)

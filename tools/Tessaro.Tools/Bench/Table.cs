@@ -18,6 +18,9 @@ internal sealed class Table(double bareFrame)
     public void Ratio(string what, double game, double bare, string unit, double most) =>
         Row(what, Compare(game, bare, unit), $"at most {most} x", game <= most * bare);
 
+    public void Limit(string what, double game, double bare, string unit, double most) =>
+        Row(what, Compare(game, bare, unit), $"at most {most} {unit}", game <= most);
+
     public void Frames(string what, IReadOnlyList<FrameReport> frames)
     {
         var time = Percentile(frames.Select(frame => (double)frame.Milliseconds), 0.99);

@@ -24,6 +24,13 @@ internal sealed class RemoteWindow : IDisposable
 
     public double Megabytes => process.Megabytes();
 
+    /// <summary>What live objects take on the managed heap. The window collects its garbage for this.</summary>
+    public double HeapMegabytes()
+    {
+        Send((RemoteCommand.MeasureHeap, default));
+        return reports.ReadInt64() / (1024.0 * 1024);
+    }
+
     /// <summary>For a headless game that plays just as the window does, given the same save and the same input.</summary>
     public static HeadlessOptions TwinOptions(string dataFolder) =>
         new() { Seed = RemoteControl.Seed, StartTime = RemoteControl.StartTime, DataFolder = dataFolder };

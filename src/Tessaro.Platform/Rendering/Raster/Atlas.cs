@@ -4,16 +4,35 @@ using Tessaro.Platform.Scenes;
 
 namespace Tessaro.Platform.Rendering.Raster;
 
-/// <summary>Paints sprites into textures on demand. When it is full, the page unused for longest is emptied.</summary>
+/// <summary>
+/// Paints sprites into textures on demand. When it is full, the page unused for longest is emptied. A page that no frame
+/// has used for a while, such as the last scene's, is given back, and so is one of several that is mostly out of use:
+/// what it still shows is painted again beside the rest.
+/// </summary>
 internal sealed class Atlas(IRenderDevice device)
 {
     private const int PageBudget = 3;
     private const int Rim = 1;
+    private const int IdleFrames = 90;
+
+    /// <summary>A page is mostly out of use when what it has shown lately would fit in this share of it.</summary>
+    private const float SparseShare = 0.25f;
+
+    // Skia keeps blurred masks and glyphs for reuse. The atlas keeps the rasters themselves, so those caches need little room.
+    private const long SkiaCacheBytes = 2 << 20;
+    private const long GlyphCacheBytes = 1 << 20;
 
     private readonly Dictionary<RasterKey, AtlasEntry> entries = [];
     private readonly List<AtlasPage> pages = [];
     private int pageSize;
     private long frame;
+    private long lastPaintFrame;
+
+    static Atlas()
+    {
+        SKGraphics.SetResourceCacheTotalByteLimit(SkiaCacheBytes);
+        SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
+    }
 
     public bool IsStill { get; private set; }
 
@@ -33,6 +52,13 @@ internal sealed class Atlas(IRenderDevice device)
 
         IsStill = isStill;
         frame++;
+        ReleaseIdlePages();
+
+        // Only while a scene changes: at rest nothing is painted, and a page keeps what it holds.
+        if (frame % IdleFrames == 0 && frame - lastPaintFrame <= IdleFrames)
+        {
+            ReleaseSparsePages();
+        }
     }
 
     public bool Holds(RasterKey key) => entries.ContainsKey(key);
@@ -44,9 +70,10 @@ internal sealed class Atlas(IRenderDevice device)
         if (!entries.TryGetValue(key, out var entry))
         {
             entries[key] = entry = Paint(key);
+            lastPaintFrame = frame;
         }
 
-        entry.Page.LastUsedFrame = frame;
+        entry.LastUsedFrame = entry.Page.LastUsedFrame = frame;
         return entry;
     }
 
@@ -68,6 +95,62 @@ internal sealed class Atlas(IRenderDevice device)
         pages.Clear();
         entries.Clear();
         Version++;
+    }
+
+    /// <summary>Before the frame's quads are written, so that none points into a page that goes.</summary>
+    private void ReleaseIdlePages()
+    {
+        for (var index = pages.Count - 1; index >= 0; index--)
+        {
+            if (frame - pages[index].LastUsedFrame > IdleFrames)
+            {
+                Release(index);
+            }
+        }
+    }
+
+    private void ReleaseSparsePages()
+    {
+        // Walked as pairs: the first look at the values would make their collection.
+        Span<float> shown = stackalloc float[pages.Count];
+        foreach (var (_, entry) in entries)
+        {
+            if (frame - entry.LastUsedFrame <= IdleFrames)
+            {
+                shown[pages.IndexOf(entry.Page)] += entry.Bounds.Width * entry.Bounds.Height;
+            }
+        }
+
+        for (var index = pages.Count - 1; index >= 0 && pages.Count > 1; index--)
+        {
+            if (shown[index] < SparseShare * pageSize * pageSize)
+            {
+                Release(index);
+            }
+        }
+    }
+
+    private void Release(int index)
+    {
+        Forget(pages[index]);
+        pages[index].Texture.Dispose();
+        pages.RemoveAt(index);
+        Version++;
+
+        // The last scene's painting is over, and left free memory behind.
+        NativeHeap.TrimSoon();
+    }
+
+    private void Forget(AtlasPage page)
+    {
+        // A dictionary may lose entries while it is walked; a filter would allocate at rest.
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.Page == page)
+            {
+                entries.Remove(key);
+            }
+        }
     }
 
     private static Rect BoundsOf(RasterKey key) => new Placement(Vector2.Zero, key.Across, key.Down).Bounds.Grow(Rim);
@@ -146,13 +229,9 @@ internal sealed class Atlas(IRenderDevice device)
             return pages[^1];
         }
 
-        foreach (var (key, _) in entries.Where(entry => entry.Value.Page == oldest))
-        {
-            entries.Remove(key);
-        }
-
-        oldest.Empty();
-        Version++;
-        return oldest;
+        // A new texture rather than the old one emptied, so that memory is taken only as it is painted again.
+        Release(pages.IndexOf(oldest));
+        pages.Add(new AtlasPage(device.CreateTexture(pageSize), pageSize));
+        return pages[^1];
     }
 }

@@ -9,6 +9,8 @@ namespace Tessaro.Platform.Rendering.Raster;
 /// <param name="Ink">The part of the bounds that shows anything, with a clear rim. Only this is blended.</param>
 internal sealed record AtlasEntry(AtlasPage Page, Rect Bounds, Vector2 Location, Vector4 Middle, Rect Ink)
 {
+    public long LastUsedFrame { get; set; }
+
     /// <summary>Texture coordinates for pixels counted from the picture's corner.</summary>
     public Rect Source(Rect pixels) =>
         Rect.Between((pixels.Min - Bounds.Min + Location) / Page.Size, (pixels.Max - Bounds.Min + Location) / Page.Size);

@@ -32,6 +32,4 @@ internal sealed class AtlasPage(ITexture texture, int size)
         shelves[index] = found with { Used = found.Used + width };
         return new Vector2(found.Used, found.Top);
     }
-
-    public void Empty() => shelves.Clear();
 }

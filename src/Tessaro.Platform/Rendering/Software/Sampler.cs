@@ -5,7 +5,7 @@ using Tessaro.Platform.Scenes;
 namespace Tessaro.Platform.Rendering.Software;
 
 /// <summary>Reads the part of a texture that a quad shows, a row of output pixels at a time.</summary>
-internal readonly struct Sampler
+internal readonly unsafe struct Sampler
 {
     // Places are whole numbers of 65,536ths of a texel. Of the fraction, the upper byte weighs the neighbours.
     private const int FractionBits = 16;
@@ -13,7 +13,8 @@ internal readonly struct Sampler
     private const int Whole = 1 << FractionBits;
     private const int HalfWeight = 1 << (FractionBits - WeightBits - 1);
 
-    private readonly uint[] texels;
+    // The texture outlives the sampler: both serve one quad of the frame.
+    private readonly uint* texels;
     private readonly int size;
     private readonly Matrix3x2 toTexels;
     private readonly Vector128<int> first;
@@ -47,7 +48,7 @@ internal readonly struct Sampler
         if (WeightOf(from[0]) == 0 && WeightOf(from[1]) == 0 && step == Vector128.Create(Whole, 0, 0, 0)
             && IndexOf(to) - IndexOf(from) == buffer.Length - 1)
         {
-            return texels.AsSpan(IndexOf(from), buffer.Length);
+            return new ReadOnlySpan<uint>(texels + IndexOf(from), buffer.Length);
         }
 
         if (from == to)

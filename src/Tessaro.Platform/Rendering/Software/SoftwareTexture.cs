@@ -2,23 +2,51 @@ using System.Runtime.InteropServices;
 
 namespace Tessaro.Platform.Rendering.Software;
 
-internal sealed class SoftwareTexture(int size) : ITexture
+/// <summary>Texels outside the managed heap. A page of the atlas takes room only as far as it is filled.</summary>
+internal sealed unsafe class SoftwareTexture : ITexture
 {
-    public int Size => size;
+    private uint* texels;
+
+    public SoftwareTexture(int size)
+    {
+        Size = size;
+        Length = (size * size) + size + 1;
+        texels = (uint*)SystemPages.Allocate(Bytes);
+    }
+
+    ~SoftwareTexture() => Free();
+
+    public int Size { get; }
 
     /// <summary>Row by row, with room after the last, so that every texel has a neighbour to its right and below.</summary>
-    public uint[] Texels { get; } = new uint[(size * size) + size + 1];
+    public uint* Texels => texels is not null ? texels : throw new ObjectDisposedException(nameof(SoftwareTexture));
+
+    public int Length { get; }
+
+    private nuint Bytes => (nuint)Length * sizeof(uint);
 
     public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
     {
         var given = MemoryMarshal.Cast<byte, uint>(pixels);
+        var all = new Span<uint>(Texels, Length);
         for (var row = 0; row < height; row++)
         {
-            given.Slice(row * width, width).CopyTo(Texels.AsSpan(((y + row) * size) + x));
+            given.Slice(row * width, width).CopyTo(all[(((y + row) * Size) + x)..]);
         }
     }
 
     public void Dispose()
     {
+        Free();
+        GC.SuppressFinalize(this);
+    }
+
+    private void Free()
+    {
+        if (texels is not null)
+        {
+            SystemPages.Free(texels, Bytes);
+            texels = null;
+        }
     }
 }

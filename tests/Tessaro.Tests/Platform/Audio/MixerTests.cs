@@ -1,4 +1,5 @@
 using Tessaro.Platform.Audio;
+using Tessaro.Platform.Resources;
 
 namespace Tessaro.Tests.Platform.Audio;
 
@@ -53,6 +54,42 @@ public sealed class MixerTests
         }
 
         Assert.All(Read(2), sample => Assert.InRange(Math.Abs(sample), 0.8f, 1));
+    }
+
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(1.37f, false)]
+    [InlineData(0.61f, true)]
+    public void Music_played_from_its_file_is_the_whole_file_sample_for_sample_through_its_loop(float pitch, bool isStopped)
+    {
+        var path = ContentFolder.PathOf("audio/music/home.wav");
+        var decoded = WaveFile.Read(path);
+        channel.Loop = true;
+        channel.Pitch = pitch;
+
+        Assert.Equal(-1, FirstDifference(Play(decoded), Play(WaveFile.Open(path))));
+
+        // Past its end and round again, in blocks as a device asks for them; stopped, it fades as a crossfade does.
+        float[] Play(ISampleSource wave)
+        {
+            var mixer = new Mixer();
+            mixer.Start(new Voice(wave, channel, volumeScale: 1, isOneShot: false));
+            var heard = new float[(int)(decoded.Samples.Length / pitch) + (Mixer.SampleRate / 2)];
+            for (var block = 0; block < heard.Length; block += 256)
+            {
+                if (isStopped && block == heard.Length / 2)
+                {
+                    mixer.Stop(channel, includingOneShots: false);
+                }
+
+                mixer.Read(heard.AsSpan(block, Math.Min(256, heard.Length - block)));
+            }
+
+            return heard;
+        }
+
+        static int FirstDifference(float[] expected, float[] actual) =>
+            expected.AsSpan().CommonPrefixLength(actual) is var same && same == expected.Length ? -1 : same;
     }
 
     private void Start(short[] samples, bool isOneShot) =>
