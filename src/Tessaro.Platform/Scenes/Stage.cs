@@ -6,6 +6,9 @@ public sealed class Stage
     private static readonly RunSlot<Stage> Slot = new(() => new Stage());
 
     private readonly List<Component> scheduled = [];
+
+    /// <summary>The scheduled components that look at frames, in the same order: most components never do.</summary>
+    private readonly List<Component> framed = [];
     private readonly Queue<Component> unstarted = [];
     private readonly Queue<SceneEntity> doomed = [];
     private List<Component> unwoken = [];
@@ -59,6 +62,10 @@ public sealed class Stage
         {
             component.IsScheduled = true;
             scheduled.Add(component);
+            if (component.Callbacks != FrameCallbacks.None)
+            {
+                framed.Add(component);
+            }
         }
     }
 
@@ -87,9 +94,9 @@ public sealed class Stage
             return true;
         }
 
-        foreach (var component in scheduled)
+        foreach (var component in framed)
         {
-            if (component is { IsRunning: true, Callbacks: not FrameCallbacks.None })
+            if (component.IsRunning)
             {
                 return true;
             }
@@ -125,15 +132,16 @@ public sealed class Stage
                 component.IsScheduled = component.IsRunning;
                 return !component.IsScheduled;
             });
+            framed.RemoveAll(static component => !component.IsScheduled);
         }
     }
 
     private void CallStarted(FrameCallbacks kind, Action<Component> callback)
     {
         // Callbacks may add to the list.
-        for (var index = 0; index < scheduled.Count; index++)
+        for (var index = 0; index < framed.Count; index++)
         {
-            if (scheduled[index] is { IsRunning: true, HasStarted: true } component && (component.Callbacks & kind) != 0)
+            if (framed[index] is { IsRunning: true, HasStarted: true } component && (component.Callbacks & kind) != 0)
             {
                 Log.Guard(component, callback);
             }
