@@ -60,6 +60,15 @@ public sealed class Painter : IDisposable
         Canvas.DrawText(text, center.X, center.Y + (Fonts.CapHeight * size / 2), SKTextAlign.Center, font, Brush(color));
     }
 
+    /// <summary>Writes glyphs that were laid out ahead, from a point on their baseline.</summary>
+    internal void Write(SKTextBlob? glyphs, Vector2 origin, Color color)
+    {
+        if (glyphs is not null)
+        {
+            Canvas.DrawText(glyphs, origin.X, origin.Y, Brush(color));
+        }
+    }
+
     /// <summary>Paints another sprite, stretched over an area and multiplied by a tint.</summary>
     public void Draw(Sprite sprite, Rect area, Color? tint = null)
     {

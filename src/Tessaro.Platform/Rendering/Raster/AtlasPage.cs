@@ -3,7 +3,10 @@ namespace Tessaro.Platform.Rendering.Raster;
 /// <summary>One texture of the atlas, filled in shelves of rasters of about the same height.</summary>
 internal sealed class AtlasPage(ITexture texture, int size)
 {
-    private readonly List<(int Top, int Height, int Used)> shelves = [];
+    /// <summary>Room for more shelves than the rasters of a page usually need, so that painting one does not grow the list.</summary>
+    private const int ShelvesAhead = 64;
+
+    private readonly List<(int Top, int Height, int Used)> shelves = new(ShelvesAhead);
 
     public ITexture Texture => texture;
 
