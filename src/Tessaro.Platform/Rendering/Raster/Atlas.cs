@@ -32,6 +32,13 @@ internal sealed class Atlas(IRenderDevice device)
     private int pageSize;
     private long frame;
     private long lastPaintFrame;
+    private long lastSparseRelease = long.MinValue / 2;
+
+    /// <summary>
+    /// What a sparse page showed needed a new page when it was painted again, which would be as sparse: until the scene
+    /// changes, pages stay as they are, or they would be given back and painted again for as long as the screen stays.
+    /// </summary>
+    private bool isRepackingFutile;
 
     static Atlas()
     {
@@ -60,7 +67,7 @@ internal sealed class Atlas(IRenderDevice device)
         ReleaseIdlePages();
 
         // Only while a scene changes: at rest nothing is painted, and a page keeps what it holds.
-        if (frame % IdleFrames == 0 && frame - lastPaintFrame <= IdleFrames)
+        if (frame % IdleFrames == 0 && frame - lastPaintFrame <= IdleFrames && !isRepackingFutile)
         {
             ReleaseSparsePages();
         }
@@ -105,6 +112,7 @@ internal sealed class Atlas(IRenderDevice device)
         pages.ForEach(page => page.Texture.Dispose());
         pages.Clear();
         entries.Clear();
+        isRepackingFutile = false;
         Version++;
     }
 
@@ -116,6 +124,7 @@ internal sealed class Atlas(IRenderDevice device)
             if (frame - pages[index].LastUsedFrame > IdleFrames)
             {
                 Release(index);
+                isRepackingFutile = false;
             }
         }
     }
@@ -137,6 +146,7 @@ internal sealed class Atlas(IRenderDevice device)
             if (shown[index] < SparseShare * pageSize * pageSize)
             {
                 Release(index);
+                lastSparseRelease = frame;
             }
         }
     }
@@ -230,6 +240,8 @@ internal sealed class Atlas(IRenderDevice device)
 
     private AtlasPage FreePage()
     {
+        isRepackingFutile |= frame - lastSparseRelease <= IdleFrames;
+
         // Quads of this frame point into the pages that it has used, so those stay even if that exceeds the budget.
         if (pages.Count < PageBudget
             || pages.MinBy(page => page.LastUsedFrame) is not { } oldest
