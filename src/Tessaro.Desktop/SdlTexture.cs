@@ -19,12 +19,12 @@ internal sealed unsafe class SdlTexture : ITexture
 
     public SDL_Texture* Handle { get; }
 
-    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels, int rowBytes)
     {
         var area = new SDL_Rect { x = x, y = y, w = width, h = height };
         fixed (byte* first = pixels)
         {
-            SDL_UpdateTexture(Handle, &area, (nint)first, width * sizeof(uint));
+            SDL_UpdateTexture(Handle, &area, (nint)first, rowBytes);
         }
     }
 

@@ -13,11 +13,14 @@ public sealed class Run : IDisposable
 {
     private const int SlotsAhead = 32;
 
+    /// <summary>More than the game declares, so that no slot's first use in the middle of play grows the table.</summary>
+    private const int SlotsAtStart = 256;
+
     [ThreadStatic]
     private static Run? current;
 
     private readonly List<IDisposable> disposables = [];
-    private object?[] slots = [];
+    private object?[] slots = new object?[SlotsAtStart];
 
     public Run(RunOptions options)
     {

@@ -13,13 +13,13 @@ public sealed class RunSlot<T>(Func<T>? create = null)
 
     public T Value
     {
-        get => Run.Current.Slot(index) is StrongBox<T> box ? box.Value! : Create();
+        get => Run.Current.Slot(index) is StrongBox<T> box ? box.Value! : create is null ? default! : Create();
         set => ((StrongBox<T>)(Run.Current.Slot(index) ??= new StrongBox<T>())).Value = value;
     }
 
     private T Create()
     {
-        var value = create is null ? default! : create();
+        var value = create!();
         if (value is IDisposable disposable)
         {
             Run.Current.DisposeAtEnd(disposable);

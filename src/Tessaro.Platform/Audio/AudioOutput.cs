@@ -25,13 +25,18 @@ public static class AudioOutput
 
     internal static Mixer? Mixer => Run.Current.Options.Mixer;
 
-    internal static void Start(AudioClip clip, Channel channel, float volumeScale, bool isOneShot)
+    /// <param name="ready">The clip's voice, made ahead by <see cref="Open"/>; without one, a new one.</param>
+    internal static void Start(AudioClip clip, Channel channel, float volumeScale, bool isOneShot, Voice? ready = null)
     {
-        if (Mixer is { } mixer && clip.WaitForData() is { } wave)
+        if (Mixer is { } mixer && (ready ?? Open(clip, channel, volumeScale, isOneShot)) is { } voice)
         {
-            mixer.Start(new Voice(wave, channel, volumeScale, isOneShot));
+            mixer.Start(voice);
         }
 
         Listeners.Value?.Invoke(clip);
     }
+
+    /// <summary>A voice for the clip that is yet to start, or none without a device or samples.</summary>
+    internal static Voice? Open(AudioClip clip, Channel channel, float volumeScale, bool isOneShot) =>
+        Mixer is not null && clip.WaitForData() is { } wave ? new Voice(wave, channel, volumeScale, isOneShot) : null;
 }

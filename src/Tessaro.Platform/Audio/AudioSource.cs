@@ -45,14 +45,28 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>Plays <see cref="Clip"/> from its start.</summary>
-    public void Play()
+    public void Play() => Start(ready: null);
+
+    /// <summary>Makes a clip ready to be played by <see cref="Play(ReadyClip)"/> later, so that starting it then makes no garbage.</summary>
+    public ReadyClip Prepare(AudioClip clip) => new(clip, AudioOutput.Open(clip, channel, volumeScale: 1, isOneShot: false));
+
+    /// <summary>Makes the ready clip <see cref="Clip"/>, and plays it from its start.</summary>
+    public void Play(ReadyClip ready)
+    {
+        Clip = ready.Clip;
+        var voice = ready.Voice;
+        ready.Voice = null;
+        Start(voice);
+    }
+
+    private void Start(Voice? ready)
     {
         StopVoices(includingOneShots: false);
         if (IsRunning && Clip is not null)
         {
             IsPlaying = true;
             position = 0;
-            AudioOutput.Start(Clip, channel, volumeScale: 1, isOneShot: false);
+            AudioOutput.Start(Clip, channel, volumeScale: 1, isOneShot: false, ready);
         }
     }
 

@@ -12,7 +12,8 @@ public sealed class Mixer
     private const float LimiterKnee = 0.8f;
 
     private readonly Lock gate = new();
-    private readonly List<Voice> voices = [];
+    /// <summary>Room for every one-shot and a few tracks, some of them fading out, so that starting one never grows the list.</summary>
+    private readonly List<Voice> voices = new(2 * MaxOneShots);
     private volatile float masterVolume = 1;
 
     internal float MasterVolume

@@ -6,7 +6,10 @@ namespace Tessaro.Platform.Rendering;
 /// <summary>The visible graphics of the run, as the renderer and the pointer meet them.</summary>
 internal sealed class DrawOrder
 {
-    private readonly List<Entry> entries = [];
+    /// <summary>Room for the graphics of the busiest screens, so that the first frames of one do not grow the list.</summary>
+    private const int EntriesAhead = 1024;
+
+    private readonly List<Entry> entries = new(EntriesAhead);
 
     /// <summary>In the order of the tree. Sorting them gives back to front. Valid until the next call.</summary>
     public Span<Entry> Collect()

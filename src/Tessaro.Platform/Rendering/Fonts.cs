@@ -11,7 +11,9 @@ internal static class Fonts
 
     private static readonly ConcurrentDictionary<(Typeface, FontWeight), SKTypeface> Loaded = [];
 
-    public static SKFont Create(Typeface typeface, FontWeight weight, float size) => new(Loaded.GetOrAdd((typeface, weight), Load), size)
+    public static SKTypeface Get(Typeface typeface, FontWeight weight) => Loaded.GetOrAdd((typeface, weight), Load);
+
+    public static SKFont Create(Typeface typeface, FontWeight weight, float size) => new(Get(typeface, weight), size)
     {
         Subpixel = true,
         LinearMetrics = true,

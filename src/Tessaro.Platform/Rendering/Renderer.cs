@@ -15,8 +15,10 @@ public sealed class Renderer : IDisposable
     private readonly QuadWriter writer;
     private readonly DrawContext context;
     private readonly ChangedAreas changes = new();
-    private readonly List<DrawOrder.Rank> ranks = [];
-    private readonly List<int> places = [];
+    private const int GraphicsAhead = 1024;
+
+    private readonly List<DrawOrder.Rank> ranks = new(GraphicsAhead);
+    private readonly List<int> places = new(GraphicsAhead);
     private long atlasVersion;
 
     public Renderer(IRenderDevice device)

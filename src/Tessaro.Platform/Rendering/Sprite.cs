@@ -47,7 +47,8 @@ public sealed class Sprite(float width, float height, Action<Painter> paint)
         using var bitmap = new SKBitmap(columns, rows, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        new Painter(canvas).Draw(this, new Rect(0, 0, columns, rows));
+        using var painter = new Painter(canvas);
+        painter.Draw(this, new Rect(0, 0, columns, rows));
         return bitmap.Bytes;
     }
 

@@ -3,11 +3,15 @@ using Svg.Skia;
 
 namespace Tessaro.Platform.Rendering;
 
-/// <summary>Reads a sprite's size from an SVG file at once, and its picture only when it is first painted.</summary>
+/// <summary>
+/// Reads a sprite's size from an SVG file at once, and its picture on a worker thread, so that the frame that first
+/// paints it makes none of the parse's garbage and seldom waits for it.
+/// </summary>
 public static class SvgFile
 {
-    // The SVG library is not safe on several threads at once.
-    private static readonly Lock Parser = new();
+    // The SVG library is not safe on several threads at once, so the files are parsed one after another.
+    private static readonly Lock Queue = new();
+    private static Task parsed = Task.CompletedTask;
 
     public static void WarmUp() =>
         Parse("""<svg viewBox="0 0 9 9"><g stroke="#fff"><rect width="5" height="5" rx="1"/><path d="M1 1L8 8"/></g></svg>""")
@@ -22,8 +26,8 @@ public static class SvgFile
             throw new InvalidDataException($"{file} needs a viewBox that starts at 0 0.");
         }
 
-        var svg = new Lazy<SKSvg>(() => Parse(text));
-        return new Sprite(width, height, painter => painter.Canvas.DrawPicture(svg.Value.Picture))
+        var svg = ParseSoon(text);
+        return new Sprite(width, height, painter => painter.Canvas.DrawPicture(svg.GetAwaiter().GetResult().Picture))
         {
             Border = Numbers(text, "data-border") is [var left, var top, var right, var bottom]
                 ? new(left, top, right, bottom)
@@ -31,13 +35,18 @@ public static class SvgFile
         };
     }
 
-    private static SKSvg Parse(string text)
+    /// <summary>A file that cannot be parsed fails where it is painted, as it would if it were parsed there.</summary>
+    private static Task<SKSvg> ParseSoon(string text)
     {
-        lock (Parser)
+        lock (Queue)
         {
-            return SKSvg.CreateFromSvg(text);
+            var svg = parsed.ContinueWith(_ => SKSvg.CreateFromSvg(text), TaskScheduler.Default);
+            parsed = svg;
+            return svg;
         }
     }
+
+    private static SKSvg Parse(string text) => ParseSoon(text).GetAwaiter().GetResult();
 
     private static float[] Numbers(string text, string attribute) => text.Split($" {attribute}=\"", 2) is [_, var rest]
         ? [.. rest[..rest.IndexOf('"')].Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture))]

@@ -19,7 +19,7 @@ internal sealed class BackgroundWriter : IDisposable
     public BackgroundWriter(Func<SavedValues, Exception?> write, SavedValues values)
     {
         this.write = write;
-        values.CopyTo(snapshot, room: 64);
+        values.CopyTo(snapshot, room: SavedValues.RoomAhead);
         thread = new Thread(Work) { IsBackground = true, Name = "Saves" };
         thread.Start();
     }

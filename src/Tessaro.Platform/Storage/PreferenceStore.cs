@@ -23,6 +23,7 @@ internal sealed class PreferenceStore : IDisposable
         this.realTime = realTime;
         this.report = report;
         saves = SaveFolder.Open(folder, report);
+        saves.Loaded.MakeRoom();
         background = new BackgroundWriter(TryWrite, Values);
         if (saves.NeedsRepair)
         {

@@ -13,7 +13,20 @@ internal sealed record SavedValues(
     Dictionary<string, byte[]> GuardedBytes,
     long Generation = 0)
 {
+    /// <summary>Keys that a table has room for beyond those it was loaded with, so that a first store of a value, such as the play time, grows nothing.</summary>
+    public const int RoomAhead = 64;
+
     public static SavedValues Empty() => new([], [], [], [], []);
+
+    /// <summary>Gives each table room for <see cref="RoomAhead"/> more keys.</summary>
+    public void MakeRoom()
+    {
+        Ints.EnsureCapacity(Ints.Count + RoomAhead);
+        Floats.EnsureCapacity(Floats.Count + RoomAhead);
+        Strings.EnsureCapacity(Strings.Count + RoomAhead);
+        GuardedInts.EnsureCapacity(GuardedInts.Count + RoomAhead);
+        GuardedBytes.EnsureCapacity(GuardedBytes.Count + RoomAhead);
+    }
 
     /// <summary>False for a text or an array that is null, which the stores never hold.</summary>
     public bool IsWhole() => !Strings.ContainsValue(null!) && !GuardedBytes.ContainsValue(null!);

@@ -50,10 +50,7 @@ public static class ObjectTweens
         public Tween Follow(TweenPath path, float seconds) =>
             Tweens.Value(item, 0, 1, seconds, share => item.Position = path.PointAt(share));
 
-        private Tween Turn(float seconds, Func<float, float> offset) => Tweens.Custom(item, seconds, () =>
-        {
-            var start = item.LocalRotation;
-            return share => item.LocalRotation = start + offset(share);
-        });
+        private Tween Turn(float seconds, Func<float, float> offset) =>
+            Tweens.By(item, () => item.LocalRotation, seconds, value => item.LocalRotation = value, offset);
     }
 }

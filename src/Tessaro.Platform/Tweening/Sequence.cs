@@ -69,7 +69,12 @@ public sealed class Sequence : Tween
     internal override void Rewind()
     {
         base.Rewind();
-        steps.ForEach(static step => step.Tween.Rewind());
+
+        // A loop rather than a callback, whose first use would make its delegate in the middle of a looping sequence.
+        foreach (var (_, tween) in steps)
+        {
+            tween.Rewind();
+        }
     }
 
     private protected override void Show(float time)

@@ -21,15 +21,11 @@ public static class Tweens
 
     /// <inheritdoc cref="To(SceneEntity?, Func{float}, float, float, Action{float})"/>
     public static Tween To<T>(SceneEntity? target, Func<T> get, T to, float seconds, Action<T> set, Func<T, T, float, T> blend) =>
-        Custom(target, seconds, () =>
-        {
-            var from = get();
-            return share => set(share == 1 ? to : blend(from, to, share));
-        });
+        Play(new ValueTween<T>(target, seconds, get, to, set, blend, endsOnTarget: true));
 
-    /// <param name="begin">Called when the delay is over. Returns what shows a share of the way, from 0 to 1.</param>
-    public static Tween Custom(SceneEntity? target, float seconds, Func<Action<float>> begin) =>
-        Play(new ValueTween(target, seconds, begin));
+    /// <summary>A tween that shows the value that <paramref name="get"/> gave when it began, moved by an offset for each share of the way.</summary>
+    internal static Tween By(SceneEntity? target, Func<float> get, float seconds, Action<float> set, Func<float, float> offset) =>
+        Play(new ValueTween<float>(target, seconds, get, 0, set, (from, _, share) => from + offset(share), endsOnTarget: false));
 
     public static Tween After(SceneEntity? target, float seconds, Action callback) =>
         Sequence(target).ThenWait(seconds).OnComplete(callback);

@@ -35,6 +35,7 @@ internal sealed class TextBlock
         var margin = FontSize * 0.15f;
         Bounds = new Rect((AlignShare * (box.X - extent.X)) - (box.X / 2), -extent.Y / 2, extent.X, extent.Y);
         Area = Bounds.Grow(margin);
+        Shape();
         Picture = new Sprite(Area.Width, Area.Height, painter => Paint(painter, margin));
     }
 
@@ -89,21 +90,39 @@ internal sealed class TextBlock
         yield return line;
     }
 
+    /// <summary>Turns each line into glyphs once, so that painting the block, at whatever size, makes no garbage.</summary>
+    private void Shape()
+    {
+        using var font = Fonts.Create(style.Typeface, style.Weight, FontSize);
+        for (var index = 0; index < lines.Count; index++)
+        {
+            var line = lines[index];
+            var bullet = line.HasBullet ? Rendering.Shape.Circle(FontSize * BulletRadius, 0, FontSize * BulletRadius) : null;
+            lines[index] = line with { Glyphs = SKTextBlob.Create(line.Text, font), Bullet = bullet };
+        }
+    }
+
     private void Paint(Painter painter, float margin)
     {
-        foreach (var (text, width, top, indent, hasBullet) in lines)
+        foreach (var line in lines)
         {
-            var left = margin + (AlignShare * (extent.X - width));
-            var middle = margin + top + (FontSize * LineHeight / 2);
-            painter.Write(text, new Vector2(left + ((indent + width) / 2), middle), FontSize, Color.White, style.Weight, style.Typeface);
-            if (hasBullet)
+            var left = margin + (AlignShare * (extent.X - line.Width));
+            var middle = margin + line.Top + (FontSize * LineHeight / 2);
+            painter.Write(line.Glyphs, new Vector2(left + line.Indent, middle + (Fonts.CapHeight * FontSize / 2)), Color.White);
+            if (line.Bullet is { } bullet)
             {
-                var radius = FontSize * BulletRadius;
-                painter.Fill(Shape.Circle(left + radius, middle, radius), Color.White);
+                painter.Transformed(Matrix3x2.CreateTranslation(left, middle), (painter, bullet), static call => call.painter.Fill(call.bullet, Color.White));
             }
         }
     }
 
     /// <param name="Width">With the indent.</param>
-    private readonly record struct Line(string Text, float Width, float Top, float Indent, bool HasBullet);
+    private readonly record struct Line(string Text, float Width, float Top, float Indent, bool HasBullet)
+    {
+        /// <summary>None for an empty line.</summary>
+        public SKTextBlob? Glyphs { get; init; }
+
+        /// <summary>Around the point where the line starts, halfway up.</summary>
+        public Shape? Bullet { get; init; }
+    }
 }

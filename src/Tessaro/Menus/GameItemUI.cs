@@ -39,7 +39,9 @@ public sealed partial class GameItemUI : Component
         textLevel.Text = Profile.GetBestScore(game.Id);
         textAchievemnt.Text = Profile.GetUnLockMode(game.Id);
         imageLare.Sprite = SmallShadow.Sprite = Skin.SpriteGameIconShadow[index];
-        StartRoutine(CoShowRandomBooster());
+
+        // Made with the tile rather than when it first wiggles, so that the menu at rest makes no garbage.
+        boosterIconAnim = GetBoosterIconSequence().Delayed(WiggleRest).Looping();
     }
 
     public void SetCommingSoon(GameItemInfo game, int index)
@@ -134,18 +136,6 @@ public sealed partial class GameItemUI : Component
     }
 
     /// <summary>The icon wiggles now and then, from a little after the tile is filled.</summary>
-    private IEnumerator<Wait> CoShowRandomBooster()
-    {
-        if (boosterIconAnim is not null)
-        {
-            yield break;
-        }
-
-        yield return Wait.NextFrame;
-        yield return Wait.Seconds(WiggleRest);
-        boosterIconAnim = GetBoosterIconSequence().Looping();
-    }
-
     private Sequence GetBoosterIconSequence() => Tweens.Sequence(iconGame)
         .Then(iconGame.Object.PunchRotation(WiggleDegrees, WiggleSeconds))
         .ThenWait(WiggleRest + (WiggleDrift * info.Id) + WiggleSeconds);

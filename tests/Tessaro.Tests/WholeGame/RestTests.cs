@@ -23,27 +23,26 @@ public sealed class RestTests
     }
 
     [Fact]
-    public void A_level_at_rest_allocates_nothing_while_its_play_time_is_counted_and_saved()
+    public void A_level_at_rest_allocates_nothing_while_its_play_time_is_counted_and_saved_the_first_time_too()
     {
         using var game = HeadlessGame.Start().Open(EnumGamePlay.Shikaku);
         game.Settle();
-
-        // The play time is stored every ten seconds, and saved a moment later by the clock on the wall. The first time
-        // makes room for it in the store.
-        PlayAndDraw(game, 11 * Frames, pause: TimeSpan.FromMilliseconds(1));
         var stored = game.Profile.TimePlayGameCount;
-        var frames = PlayAndDraw(game, 11 * Frames, pause: TimeSpan.FromMilliseconds(1));
+
+        // The play time is stored every ten seconds, and saved a moment later by the clock on the wall. By the time the
+        // renderer has drawn for a while, it has given back what the scene's first pictures left.
+        var frames = PlayAndDraw(game, 11 * Frames, pause: TimeSpan.FromMilliseconds(1), drawnFrames: 2 * Frames);
 
         Assert.All(frames, bytes => Assert.Equal(0, bytes));
         Assert.True(game.Profile.TimePlayGameCount > stored);
     }
 
-    private static List<long> PlayAndDraw(HeadlessGame game, int frames, TimeSpan pause = default)
+    private static List<long> PlayAndDraw(HeadlessGame game, int frames, TimeSpan pause = default, int drawnFrames = 10)
     {
         // As in a window, the renderer has drawn for a while, and what changed before is saved: a first save makes room.
         Thread.Sleep(PreferenceStore.SaveDelay);
         using var renderer = new Renderer(new SoftwareDevice(270, 480));
-        for (var frame = 0; frame < 10; frame++)
+        for (var frame = 0; frame < drawnFrames; frame++)
         {
             game.Step();
             renderer.Draw();

@@ -63,7 +63,11 @@ internal static class MeshPicture
     private static void PaintTextured(Painter painter, Vector2[] points, Vector2[] uvs, Sprite texture)
     {
         using var surface = SKSurface.Create(new SKImageInfo(TextureSize, TextureSize));
-        new Painter(surface.Canvas).Draw(texture, new Rect(0, 0, TextureSize, TextureSize));
+        using (var textured = new Painter(surface.Canvas))
+        {
+            textured.Draw(texture, new Rect(0, 0, TextureSize, TextureSize));
+        }
+
         using var image = surface.Snapshot();
 
         // A texture that is shown only once is clamped, so that its opposite edge does not bleed in.

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Tessaro.Platform.Scenes;
@@ -22,11 +23,22 @@ internal sealed class Atlas(IRenderDevice device)
     private const long SkiaCacheBytes = 2 << 20;
     private const long GlyphCacheBytes = 1 << 20;
 
-    private readonly Dictionary<RasterKey, AtlasEntry> entries = [];
+    /// <summary>Room for the rasters of a few screens, so that a screen's first paintings do not grow the table.</summary>
+    private const int EntriesAhead = 512;
+
+    private readonly Dictionary<RasterKey, AtlasEntry> entries = new(EntriesAhead);
     private readonly List<AtlasPage> pages = [];
+    private readonly Easel shared = new();
     private int pageSize;
     private long frame;
     private long lastPaintFrame;
+    private long lastSparseRelease = long.MinValue / 2;
+
+    /// <summary>
+    /// What a sparse page showed needed a new page when it was painted again, which would be as sparse: until the scene
+    /// changes, pages stay as they are, or they would be given back and painted again for as long as the screen stays.
+    /// </summary>
+    private bool isRepackingFutile;
 
     static Atlas()
     {
@@ -55,7 +67,7 @@ internal sealed class Atlas(IRenderDevice device)
         ReleaseIdlePages();
 
         // Only while a scene changes: at rest nothing is painted, and a page keeps what it holds.
-        if (frame % IdleFrames == 0 && frame - lastPaintFrame <= IdleFrames)
+        if (frame % IdleFrames == 0 && frame - lastPaintFrame <= IdleFrames && !isRepackingFutile)
         {
             ReleaseSparsePages();
         }
@@ -67,14 +79,18 @@ internal sealed class Atlas(IRenderDevice device)
 
     public AtlasEntry Get(RasterKey key)
     {
-        if (!entries.TryGetValue(key, out var entry))
+        ref var kept = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
+        if (Unsafe.IsNullRef(ref kept))
         {
-            entries[key] = entry = Paint(key);
+            // Painting may empty a page, and so change the dictionary: the entry goes in afterwards.
+            entries[key] = Paint(key);
+            kept = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
             lastPaintFrame = frame;
         }
 
-        entry.LastUsedFrame = entry.Page.LastUsedFrame = frame;
-        return entry;
+        kept = kept with { LastUsedFrame = frame };
+        kept.Page.LastUsedFrame = frame;
+        return kept;
     }
 
     /// <summary>Keeps the page of a texture for this frame, as <see cref="Get"/> does.</summary>
@@ -89,11 +105,14 @@ internal sealed class Atlas(IRenderDevice device)
         }
     }
 
+    /// <summary>Gives back every page, and the easel.</summary>
     public void Clear()
     {
+        shared.Dispose();
         pages.ForEach(page => page.Texture.Dispose());
         pages.Clear();
         entries.Clear();
+        isRepackingFutile = false;
         Version++;
     }
 
@@ -105,6 +124,7 @@ internal sealed class Atlas(IRenderDevice device)
             if (frame - pages[index].LastUsedFrame > IdleFrames)
             {
                 Release(index);
+                isRepackingFutile = false;
             }
         }
     }
@@ -126,6 +146,7 @@ internal sealed class Atlas(IRenderDevice device)
             if (shown[index] < SparseShare * pageSize * pageSize)
             {
                 Release(index);
+                lastSparseRelease = frame;
             }
         }
     }
@@ -155,7 +176,7 @@ internal sealed class Atlas(IRenderDevice device)
 
     private static Rect BoundsOf(RasterKey key) => new Placement(Vector2.Zero, key.Across, key.Down).Bounds.Grow(Rim);
 
-    private static Vector4 MiddleOf(RasterKey key, SKBitmap bitmap)
+    private static Vector4 MiddleOf(RasterKey key, Easel easel)
     {
         if (key.Sprite.Border is not { } border)
         {
@@ -163,17 +184,17 @@ internal sealed class Atlas(IRenderDevice device)
         }
 
         var middle = NineSlice.Middle(key.Sprite, border, key.Size) + new Vector2(Rim);
-        var pixel = bitmap.GetPixelSpan()[(((int)middle.Y * bitmap.RowBytes) + ((int)middle.X * bitmap.BytesPerPixel))..];
+        var pixel = easel.Pixels[(((int)middle.Y * easel.RowBytes) + ((int)middle.X * sizeof(uint)))..];
         return new Vector4(pixel[2], pixel[1], pixel[0], pixel[3]) / byte.MaxValue;
     }
 
-    private static Rect InkOf(SKBitmap bitmap, Rect bounds)
+    private static Rect InkOf(Easel easel, Rect bounds)
     {
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var (width, height) = ((int)bounds.Width, (int)bounds.Height);
         var (min, max) = (bounds.Size, Vector2.Zero);
-        for (var y = 0; y < bitmap.Height; y++)
+        for (var y = 0; y < height; y++)
         {
-            var row = pixels.Slice(y * bitmap.Width, bitmap.Width);
+            var row = MemoryMarshal.Cast<byte, uint>(easel.Pixels.Slice(y * easel.RowBytes, width * sizeof(uint)));
             if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
             {
                 min = Vector2.Min(min, new Vector2(first, y));
@@ -184,24 +205,23 @@ internal sealed class Atlas(IRenderDevice device)
         return max == Vector2.Zero ? bounds : Rect.Between(bounds.Min + min, bounds.Min + max).Grow(Rim);
     }
 
+    /// <summary>On the shared easel, unless the raster is larger than half a page: that one has an easel of its own.</summary>
     private AtlasEntry Paint(RasterKey key)
     {
         var bounds = BoundsOf(key);
         var (width, height) = ((int)bounds.Width, (int)bounds.Height);
-        using var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
+        var isLarge = Math.Max(width, height) > pageSize / 2;
+        using var own = isLarge ? new Easel() : null;
+        var easel = own ?? shared;
 
-        var painter = new Painter(canvas);
         var toBitmap = Matrix3x2.CreateScale(Vector2.One / key.Sprite.Size)
             * key.Matrix
             * Matrix3x2.CreateTranslation(-bounds.Min);
-        canvas.ClipRect(SKRect.Create(Rim, Rim, width - (2 * Rim), height - (2 * Rim)));
-        painter.Transformed(toBitmap, () => Log.Guard(painter, key.Sprite.Paint));
+        easel.Paint(key.Sprite, toBitmap, width, height, Rim);
 
         var (page, location) = Allocate(width, height);
-        page.Texture.Write((int)location.X, (int)location.Y, width, height, bitmap.GetPixelSpan());
-        return new AtlasEntry(page, bounds, location, MiddleOf(key, bitmap), InkOf(bitmap, bounds));
+        page.Texture.Write((int)location.X, (int)location.Y, width, height, easel.Pixels, easel.RowBytes);
+        return new AtlasEntry(page, bounds, location, MiddleOf(key, easel), InkOf(easel, bounds), frame);
     }
 
     private (AtlasPage Page, Vector2 Location) Allocate(int width, int height)
@@ -220,6 +240,8 @@ internal sealed class Atlas(IRenderDevice device)
 
     private AtlasPage FreePage()
     {
+        isRepackingFutile |= frame - lastSparseRelease <= IdleFrames;
+
         // Quads of this frame point into the pages that it has used, so those stay even if that exceeds the budget.
         if (pages.Count < PageBudget
             || pages.MinBy(page => page.LastUsedFrame) is not { } oldest

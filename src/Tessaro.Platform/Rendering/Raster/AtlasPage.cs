@@ -3,7 +3,10 @@ namespace Tessaro.Platform.Rendering.Raster;
 /// <summary>One texture of the atlas, filled in shelves of rasters of about the same height.</summary>
 internal sealed class AtlasPage(ITexture texture, int size)
 {
-    private readonly List<(int Top, int Height, int Used)> shelves = [];
+    /// <summary>Room for more shelves than the rasters of a page usually need, so that painting one does not grow the list.</summary>
+    private const int ShelvesAhead = 64;
+
+    private readonly List<(int Top, int Height, int Used)> shelves = new(ShelvesAhead);
 
     public ITexture Texture => texture;
 
@@ -14,8 +17,7 @@ internal sealed class AtlasPage(ITexture texture, int size)
     /// <summary>Finds room, or returns null when there is none.</summary>
     public Vector2? Allocate(int width, int height)
     {
-        var tallest = (height * 1.4f) + 8;
-        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= tallest && shelf.Used + width <= size);
+        var index = ShelfFor(width, height);
         if (index < 0)
         {
             var top = shelves is [.., var last] ? last.Top + last.Height : 0;
@@ -31,5 +33,21 @@ internal sealed class AtlasPage(ITexture texture, int size)
         var found = shelves[index];
         shelves[index] = found with { Used = found.Used + width };
         return new Vector2(found.Used, found.Top);
+    }
+
+    /// <summary>The first shelf with room that is not much taller than the raster, or -1.</summary>
+    private int ShelfFor(int width, int height)
+    {
+        var tallest = (height * 1.4f) + 8;
+        for (var index = 0; index < shelves.Count; index++)
+        {
+            var shelf = shelves[index];
+            if (shelf.Height >= height && shelf.Height <= tallest && shelf.Used + width <= size)
+            {
+                return index;
+            }
+        }
+
+        return -1;
     }
 }

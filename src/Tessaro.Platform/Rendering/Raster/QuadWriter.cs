@@ -7,9 +7,12 @@ internal sealed class QuadWriter(Atlas atlas)
 {
     private const float Invisible = 0.5f / byte.MaxValue;
 
+    /// <summary>Room for the busiest screens from the start, so that the first frames of one do not grow the arrays.</summary>
+    private const int QuadsAhead = 2048;
+
     // Arrays rather than lists, which would clear their references in every frame.
-    private Quad[] quads = new Quad[256];
-    private Quad[] previous = new Quad[256];
+    private Quad[] quads = new Quad[QuadsAhead];
+    private Quad[] previous = new Quad[QuadsAhead];
     private int count;
     private int previousCount;
     private long frame;

@@ -25,13 +25,13 @@ internal sealed unsafe class SoftwareTexture : ITexture
 
     private nuint Bytes => (nuint)Length * sizeof(uint);
 
-    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels, int rowBytes)
     {
-        var given = MemoryMarshal.Cast<byte, uint>(pixels);
         var all = new Span<uint>(Texels, Length);
         for (var row = 0; row < height; row++)
         {
-            given.Slice(row * width, width).CopyTo(all[(((y + row) * Size) + x)..]);
+            var given = MemoryMarshal.Cast<byte, uint>(pixels.Slice(row * rowBytes, width * sizeof(uint)));
+            given.CopyTo(all[(((y + row) * Size) + x)..]);
         }
     }
 

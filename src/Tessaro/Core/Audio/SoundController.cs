@@ -105,13 +105,15 @@ public sealed class SoundController : Singleton<SoundController>
             yield return Wait.NextFrame;
         }
 
-        // A change of scene kills all other tweens; these two must finish, or the music would stay faint or never change.
+        // A change of scene kills all other tweens; this one must finish, or the music would stay faint or never change.
+        // It is made whole now, with the track's voice, so that the change of track makes no garbage.
         musicSource.Loop = true;
-        musicSource.FadeTo(VolumeBetweenTracks, FadeSeconds).Protected().OnComplete(() =>
-        {
-            StartTrack(clip);
-            musicSource.FadeTo(1, FadeSeconds).Protected();
-        });
+        var track = musicSource.Prepare(clip);
+        Tweens.Sequence(musicSource)
+            .Then(musicSource.FadeTo(VolumeBetweenTracks, FadeSeconds))
+            .Then(() => musicSource.Play(track))
+            .Then(musicSource.FadeTo(1, FadeSeconds))
+            .Protected();
     }
 
     private void StartTrack(AudioClip clip)

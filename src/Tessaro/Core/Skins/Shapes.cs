@@ -2,7 +2,10 @@ using System.Collections.Concurrent;
 
 namespace Tessaro.Core.Skins;
 
-/// <summary>The plain shapes of the interface. Those without a colour of their own are white, to be tinted.</summary>
+/// <summary>
+/// The plain shapes of the interface. Those without a colour of their own are white, to be tinted. Each outline is made
+/// with its sprite, so that painting one at a new size makes no garbage.
+/// </summary>
 public static class Shapes
 {
     /// <summary>The stretch between a nine-slice sprite's borders.</summary>
@@ -11,7 +14,7 @@ public static class Shapes
     private static readonly ConcurrentDictionary<(Color Face, Color Lip, float Radius, float LipHeight), Sprite> Panels = [];
     private static readonly ConcurrentDictionary<(Sprite Sprite, Color Tint), Sprite> Tints = [];
 
-    public static Sprite Disc { get; } = new(100, 100, painter => painter.Fill(Shape.Circle(50, 50, 50), Color.White));
+    public static Sprite Disc { get; } = Filled(Shape.Circle(50, 50, 50), 100, 100);
 
     /// <summary>As round at its ends as its height allows.</summary>
     public static Sprite Pill { get; } = Rounded(120);
@@ -37,10 +40,11 @@ public static class Shapes
         const float RimWidth = 4;
         var body = Panel(rim, lip, Radius);
         var inner = body.Size.X - (2 * RimWidth);
+        var faceShape = Shape.Box(RimWidth, RimWidth, inner, inner, Radius - RimWidth);
         return new Sprite(body.Size.X, body.Size.Y, painter =>
         {
             painter.Draw(body, Rect.Between(Vector2.Zero, body.Size));
-            painter.Fill(Shape.Box(RimWidth, RimWidth, inner, inner, Radius - RimWidth), face);
+            painter.Fill(faceShape, face);
         })
         {
             Border = body.Border,
@@ -60,17 +64,22 @@ public static class Shapes
         };
     });
 
+    private static Sprite Filled(Shape shape, float width, float height) =>
+        new(width, height, painter => painter.Fill(shape, Color.White));
+
     private static Sprite DrawPanel(Color face, Color lip, float radius, float lipHeight)
     {
         var side = (2 * radius) + Middle;
+        var lipShape = lipHeight > 0 ? Shape.Box(0, lipHeight, side, side, radius) : null;
+        var faceShape = Shape.Box(0, 0, side, side, radius);
         return new Sprite(side, side + lipHeight, painter =>
         {
-            if (lipHeight > 0)
+            if (lipShape is not null)
             {
-                painter.Fill(Shape.Box(0, lipHeight, side, side, radius), lip);
+                painter.Fill(lipShape, lip);
             }
 
-            painter.Fill(Shape.Box(0, 0, side, side, radius), face);
+            painter.Fill(faceShape, face);
         })
         {
             Border = new Border(radius, radius, radius, radius + lipHeight),

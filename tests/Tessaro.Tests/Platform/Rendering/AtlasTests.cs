@@ -58,7 +58,7 @@ public sealed class AtlasTests
         {
             try
             {
-                texture.Write(texture.Size - 1, texture.Size - 1, 1, 1, new byte[sizeof(uint)]);
+                texture.Write(texture.Size - 1, texture.Size - 1, 1, 1, new byte[sizeof(uint)], sizeof(uint));
                 return true;
             }
             catch (ObjectDisposedException)

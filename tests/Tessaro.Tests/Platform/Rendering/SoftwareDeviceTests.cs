@@ -23,7 +23,7 @@ public sealed class SoftwareDeviceTests
     {
         var device = new SoftwareDevice(6, 1);
         using var texture = device.CreateTexture(5);
-        texture.Write(0, 0, 5, 2, MemoryMarshal.AsBytes<uint>([Red, 0, White, 0, Red, Red, Red, Red, Red, Red]));
+        texture.Write(0, 0, 5, 2, MemoryMarshal.AsBytes<uint>([Red, 0, White, 0, Red, Red, Red, Red, Red, Red]), 5 * sizeof(uint));
         var place = new Placement(new Vector2(left, 0), new Vector2(width, 0), Vector2.UnitY);
 
         device.Draw(Color.Black, [new Quad(place, texture, new Rect(0.2f, 0, 0.6f, 0.2f), Vector4.One, new Rect(0, 0, 6, 1))]);
@@ -41,7 +41,7 @@ public sealed class SoftwareDeviceTests
         var (whole, parts) = (new SoftwareDevice(64, 64), new SoftwareDevice(64, 64));
         using var texture = whole.CreateTexture(16);
         var texels = Enumerable.Range(0, 256).Select(index => 0xFF000000 | (uint)(index * 0x010305)).ToArray();
-        texture.Write(0, 0, 16, 16, MemoryMarshal.AsBytes<uint>(texels));
+        texture.Write(0, 0, 16, 16, MemoryMarshal.AsBytes<uint>(texels), 16 * sizeof(uint));
         var turned = new Placement(new Vector2(30, -4), new Vector2(37.3f, 21.1f), new Vector2(-25.7f, 45.4f));
         var stretched = new Placement(new Vector2(2.6f, 40.2f), new Vector2(57.1f, 0), new Vector2(0, 11.3f));
         Rect[] areas = [new(5, 7, 20, 30), new(33, 2, 17, 50), new(0, 44, 64, 3)];
