@@ -39,9 +39,7 @@ public sealed partial class GameItemUI : Component
         textLevel.Text = Profile.GetBestScore(game.Id);
         textAchievemnt.Text = Profile.GetUnLockMode(game.Id);
         imageLare.Sprite = SmallShadow.Sprite = Skin.SpriteGameIconShadow[index];
-
-        // Made with the tile rather than when it first wiggles, so that the menu at rest makes no garbage.
-        boosterIconAnim = GetBoosterIconSequence().Delayed(WiggleRest).Looping();
+        StartRoutine(CoShowRandomBooster());
     }
 
     public void SetCommingSoon(GameItemInfo game, int index)
@@ -135,7 +133,16 @@ public sealed partial class GameItemUI : Component
         buttonChangeImage.SetColorImageOff(Skin.ColorGameItemUI[itemIndex]);
     }
 
-    /// <summary>The icon wiggles now and then, from a little after the tile is filled.</summary>
+    /// <summary>
+    /// The icon wiggles now and then, from a little after the tile is filled. A tile that is filled again keeps its
+    /// wiggle. The wiggle is made at once and waits out its delay itself, so that the menu at rest makes no garbage.
+    /// </summary>
+    private IEnumerator<Wait> CoShowRandomBooster()
+    {
+        boosterIconAnim ??= GetBoosterIconSequence().Delayed(WiggleRest).Looping();
+        yield break;
+    }
+
     private Sequence GetBoosterIconSequence() => Tweens.Sequence(iconGame)
         .Then(iconGame.Object.PunchRotation(WiggleDegrees, WiggleSeconds))
         .ThenWait(WiggleRest + (WiggleDrift * info.Id) + WiggleSeconds);
