@@ -9,7 +9,7 @@ return CommandLine.Invoke(args, options =>
 {
     NativeLog.Attach();
     WarmUp.Begin();
-    var tables = Task.Run(DataAsset.LoadAll);
+    var tables = DataAsset.LoadAllAsync();
     try
     {
         var dataFolder = options.DataFolder ?? UserSettings.DataFolder();
