@@ -5,11 +5,14 @@ using Tessaro.Desktop.Remote;
 using Tessaro.Platform;
 using Tessaro.Platform.Storage;
 
+// None of this needs the command line, and all of it takes longer than parsing it.
+WarmUp.Begin();
+var tables = DataAsset.LoadAllAsync();
+TessaroGame.WarmUp(tables);
+
 return CommandLine.Invoke(args, options =>
 {
     NativeLog.Attach();
-    WarmUp.Begin();
-    var tables = DataAsset.LoadAllAsync();
     try
     {
         var dataFolder = options.DataFolder ?? UserSettings.DataFolder();
