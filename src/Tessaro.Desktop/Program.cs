@@ -5,10 +5,15 @@ using Tessaro.Desktop.Remote;
 using Tessaro.Platform;
 using Tessaro.Platform.Storage;
 
-// None of this needs the command line, and all of it takes longer than parsing it.
-WarmUp.Begin();
-var tables = DataAsset.LoadAllAsync();
-TessaroGame.WarmUp(tables);
+// None of this needs the command line, and all of it takes longer than parsing it. Starting it from a worker spares
+// the main thread the cost of starting the others.
+var tables = Task.Run(() =>
+{
+    WarmUp.Begin();
+    var read = DataAsset.LoadAllAsync();
+    TessaroGame.WarmUp(read);
+    return read;
+});
 
 return CommandLine.Invoke(args, options =>
 {
