@@ -13,7 +13,7 @@ internal static class StartGarbage
 
     public static void Hold() => GC.TryStartNoGCRegion(MostBytes);
 
-    /// <summary>Any thread may call it, more than once.</summary>
+    /// <summary>Once the main menu has loaded. A second call does nothing.</summary>
     public static void Release()
     {
         try
