@@ -1,13 +1,9 @@
 using Tessaro;
-using Tessaro.Core;
 using Tessaro.Core.Data;
 using Tessaro.Desktop;
 using Tessaro.Desktop.Remote;
 using Tessaro.Platform;
-using Tessaro.Platform.Scenes;
 using Tessaro.Platform.Storage;
-
-StartGarbage.Hold();
 
 // None of this needs the command line, and all of it takes longer than parsing it. Starting it from a worker spares
 // the main thread the cost of starting the others.
@@ -44,13 +40,6 @@ return CommandLine.Invoke(args, options =>
             IsOffline = options.IsOffline,
             DevTool = options.DevTool,
         });
-        SceneLoader.SceneLoaded += index =>
-        {
-            if (index == SceneIndex.MainMenu)
-            {
-                StartGarbage.Release();
-            }
-        };
         new DesktopHost(window, audio, run, remote ?? (IFramePacer)new FramePacer()).Loop();
         return 0;
     }
