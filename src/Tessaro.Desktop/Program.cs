@@ -5,11 +5,19 @@ using Tessaro.Desktop.Remote;
 using Tessaro.Platform;
 using Tessaro.Platform.Storage;
 
+// None of this needs the command line, and all of it takes longer than parsing it. Starting it from a worker spares
+// the main thread the cost of starting the others.
+var tables = Task.Run(() =>
+{
+    WarmUp.Begin();
+    var read = DataAsset.LoadAllAsync();
+    TessaroGame.WarmUp(read);
+    return read;
+});
+
 return CommandLine.Invoke(args, options =>
 {
     NativeLog.Attach();
-    WarmUp.Begin();
-    var tables = Task.Run(DataAsset.LoadAll);
     try
     {
         var dataFolder = options.DataFolder ?? UserSettings.DataFolder();

@@ -1,4 +1,6 @@
 using Tessaro.Core;
+using Tessaro.Core.Data;
+using Tessaro.Core.Skins;
 using Tessaro.Menus;
 using Tessaro.Menus.Levels;
 
@@ -10,6 +12,24 @@ public static class TessaroGame
     public const string Name = "Tessaro Puzzles";
 
     public static Sprite Icon => Sprite.Load("splash/logo");
+
+    /// <summary>
+    /// Once the tables are read, makes on a worker thread what the first scene needs and every run shares: both skins'
+    /// sprites, which the theme picker shows side by side, and the splash art's picture. Nothing waits for it.
+    /// </summary>
+    public static void WarmUp(Task tables) => tables.ContinueWith(
+        read =>
+        {
+            foreach (var skin in DataAsset.Load<SkinData>().SkinInfos)
+            {
+                _ = skin.Skin;
+            }
+
+            Icon.ToPixels(1, 1);
+        },
+        CancellationToken.None,
+        TaskContinuationOptions.OnlyOnRanToCompletion,
+        TaskScheduler.Default);
 
     /// <summary>In build order: see <see cref="SceneIndex"/>.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =

@@ -12,7 +12,8 @@ public static class Texts
     private static readonly RunSlot<List<Listener>> Listeners = new(() => []);
 
     // For checks before any run: the shipped texts do not change while the game runs.
-    private static readonly Lazy<TextTable[]> Shipped = new(() => [.. Languages.All.Select(TextTable.Load)]);
+    private static readonly Lazy<Task<TextTable[]>> Shipped =
+        new(() => Task.WhenAll(Languages.All.Select(language => Task.Run(() => TextTable.Load(language)))));
 
     /// <summary>A language's position here is its value.</summary>
     public static IReadOnlyList<Language> SupportedLanguages => Languages.All;
@@ -77,7 +78,10 @@ public static class Texts
     /// reports that file itself.
     /// </summary>
     public static IEnumerable<Language> LanguagesLacking(string key) =>
-        Languages.All.Where(language => Shipped.Value[(int)language] is { Problems: [] } table && !table.Texts.ContainsKey(key));
+        Languages.All.Where(language => Shipped.Value.GetAwaiter().GetResult()[(int)language] is { Problems: [] } table && !table.Texts.ContainsKey(key));
+
+    /// <summary>Starts reading the shipped texts of every language side by side, if no check has yet.</summary>
+    public static void LoadShipped() => _ = Shipped.Value;
 
     /// <summary>Takes a language's texts from another folder, for the rest of the run.</summary>
     internal static void Replace(Language language, string folder) => Adopt(language, new TextTable(folder));

@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 using Tessaro.Core.Audio;
 using Tessaro.Core.Skins;
+using Tessaro.Platform.Localization;
 using Tessaro.Platform.Resources;
 using Tessaro.Platform.Storage;
 
@@ -15,13 +16,25 @@ public static class DataAsset
         where T : IDataAsset => (T)Shipped<T>.Asset.Value;
 
     /// <summary>Reads every table, so that a host can refuse to start before anything has touched the save.</summary>
-    public static IReadOnlyList<IDataAsset> LoadAll() =>
-    [
-        Load<GameMasterConfigs>(), Load<SkinData>(), Load<GameItemInfoData>(), Load<GameDifficultyData>(),
-        Load<DailyGiftItemData>(), Load<ExpData>(), Load<AchievementInfoData>(), Load<UnLockGameData>(),
-        Load<AdAccount>(), Load<LuckySpinData>(), Load<SpecialOfferInfoData>(), Load<IapPackageInfoData>(),
-        Load<EffectSoundData>(), Load<MusicSoundData>(),
-    ];
+    /// <exception cref="InvalidDataException">The first faulty table in the list.</exception>
+    public static IReadOnlyList<IDataAsset> LoadAll() => LoadAllAsync().GetAwaiter().GetResult();
+
+    /// <summary>
+    /// Reads every table side by side, and the texts that their checks look keys up in. Each table costs the
+    /// serialiser a first use of its own, which would otherwise add up on one thread.
+    /// </summary>
+    public static Task<IDataAsset[]> LoadAllAsync()
+    {
+        Func<IDataAsset>[] loads =
+        [
+            Load<GameMasterConfigs>, Load<SkinData>, Load<GameItemInfoData>, Load<GameDifficultyData>,
+            Load<DailyGiftItemData>, Load<ExpData>, Load<AchievementInfoData>, Load<UnLockGameData>,
+            Load<AdAccount>, Load<LuckySpinData>, Load<SpecialOfferInfoData>, Load<IapPackageInfoData>,
+            Load<EffectSoundData>, Load<MusicSoundData>,
+        ];
+        Texts.LoadShipped();
+        return Task.WhenAll(loads.Select(load => Task.Run(load)));
+    }
 
     /// <summary>Reads a table from its text, and holds it to its rules.</summary>
     public static T Parse<T>(string json)

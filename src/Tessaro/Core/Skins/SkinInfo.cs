@@ -6,6 +6,7 @@ namespace Tessaro.Core.Skins;
 /// <param name="Name">A text key.</param>
 public sealed record SkinInfo(SkinEnum Id, string Name, SkinColors Colors)
 {
+    /// <summary>Made once, on whichever thread asks first.</summary>
     [JsonIgnore]
-    public SpriteCollection Skin => field ??= new SpriteCollection(Colors);
+    public SpriteCollection Skin => LazyInitializer.EnsureInitialized(ref field, () => new SpriteCollection(Colors));
 }
