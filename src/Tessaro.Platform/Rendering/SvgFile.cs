@@ -1,5 +1,7 @@
 using System.Globalization;
+using SkiaSharp;
 using Svg.Skia;
+using Tessaro.Platform.Rendering.Raster;
 
 namespace Tessaro.Platform.Rendering;
 
@@ -12,6 +14,7 @@ public static class SvgFile
     // The SVG library is not safe on several threads at once, so the files are parsed one after another.
     private static readonly Lock Queue = new();
     private static Task parsed = Task.CompletedTask;
+    private static int waiting;
 
     public static void WarmUp() =>
         Parse("""<svg viewBox="0 0 9 9"><g stroke="#fff"><rect width="5" height="5" rx="1"/><path d="M1 1L8 8"/></g></svg>""")
@@ -27,7 +30,7 @@ public static class SvgFile
         }
 
         var svg = ParseSoon(text);
-        return new Sprite(width, height, painter => painter.Canvas.DrawPicture(svg.GetAwaiter().GetResult().Picture))
+        return new Sprite(width, height, painter => painter.Canvas.DrawPicture(svg.GetAwaiter().GetResult()))
         {
             Border = Numbers(text, "data-border") is [var left, var top, var right, var bottom]
                 ? new(left, top, right, bottom)
@@ -36,17 +39,35 @@ public static class SvgFile
     }
 
     /// <summary>A file that cannot be parsed fails where it is painted, as it would if it were parsed there.</summary>
-    private static Task<SKSvg> ParseSoon(string text)
+    private static Task<SKPicture> ParseSoon(string text)
     {
         lock (Queue)
         {
-            var svg = parsed.ContinueWith(_ => SKSvg.CreateFromSvg(text), TaskScheduler.Default);
-            parsed = svg;
-            return svg;
+            Interlocked.Increment(ref waiting);
+            var picture = parsed.ContinueWith(_ => PictureOf(text), TaskScheduler.Default);
+            parsed = picture;
+            return picture;
         }
     }
 
-    private static SKSvg Parse(string text) => ParseSoon(text).GetAwaiter().GetResult();
+    private static SKPicture Parse(string text) => ParseSoon(text).GetAwaiter().GetResult();
+
+    /// <summary>Only the recorded picture is kept: the parsed document and its model, many times its size, are let go.</summary>
+    private static SKPicture PictureOf(string text)
+    {
+        try
+        {
+            return SKSvg.CreateFromSvg(text).Picture ?? throw new InvalidDataException("The SVG file holds nothing to draw.");
+        }
+        finally
+        {
+            // Parsing leaves much of the C heap free: once the last file waiting is parsed, that goes back.
+            if (Interlocked.Decrement(ref waiting) == 0)
+            {
+                NativeHeap.TrimSoon();
+            }
+        }
+    }
 
     private static float[] Numbers(string text, string attribute) => text.Split($" {attribute}=\"", 2) is [_, var rest]
         ? [.. rest[..rest.IndexOf('"')].Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture))]
