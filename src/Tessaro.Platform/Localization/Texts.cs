@@ -13,7 +13,7 @@ public static class Texts
 
     // For checks before any run: the shipped texts do not change while the game runs.
     private static readonly Lazy<Task<TextTable[]>> Shipped =
-        new(() => Task.WhenAll(Languages.All.Select(language => Task.Run(() => TextTable.Load(language)))));
+        new(() => Task.Run(() => Languages.All.Select(TextTable.Load).ToArray()));
 
     /// <summary>A language's position here is its value.</summary>
     public static IReadOnlyList<Language> SupportedLanguages => Languages.All;
@@ -80,7 +80,7 @@ public static class Texts
     public static IEnumerable<Language> LanguagesLacking(string key) =>
         Languages.All.Where(language => Shipped.Value.GetAwaiter().GetResult()[(int)language] is { Problems: [] } table && !table.Texts.ContainsKey(key));
 
-    /// <summary>Starts reading the shipped texts of every language side by side, if no check has yet.</summary>
+    /// <summary>Starts reading the shipped texts of every language on a worker, if no check has yet.</summary>
     public static void LoadShipped() => _ = Shipped.Value;
 
     /// <summary>Takes a language's texts from another folder, for the rest of the run.</summary>

@@ -20,8 +20,8 @@ public static class DataAsset
     public static IReadOnlyList<IDataAsset> LoadAll() => LoadAllAsync().GetAwaiter().GetResult();
 
     /// <summary>
-    /// Reads every table side by side, and the texts that their checks look keys up in. Each table costs the
-    /// serialiser a first use of its own, which would otherwise add up on one thread.
+    /// Reads every table on a worker, one after another, beside the texts that their checks look keys up in. More
+    /// threads would start sooner, but each keeps memory of its own for the rest of the run.
     /// </summary>
     public static Task<IDataAsset[]> LoadAllAsync()
     {
@@ -33,7 +33,7 @@ public static class DataAsset
             Load<EffectSoundData>, Load<MusicSoundData>,
         ];
         Texts.LoadShipped();
-        return Task.WhenAll(loads.Select(load => Task.Run(load)));
+        return Task.Run(() => Array.ConvertAll(loads, load => load()));
     }
 
     /// <summary>Reads a table from its text, and holds it to its rules.</summary>
