@@ -8,6 +8,7 @@ using Tessaro.Platform;
 using Tessaro.Platform.Input;
 using Tessaro.Platform.Localization;
 using Tessaro.Platform.Scenes;
+using Tessaro.Platform.Services;
 using Tessaro.Platform.Services.Events;
 using Tessaro.Platform.Storage;
 using Tessaro.Platform.Ui;
@@ -160,8 +161,9 @@ public sealed class GameBarsTests : IDisposable
     [Fact]
     public void The_bars_allocate_nothing_at_rest_while_the_video_icon_wobbles()
     {
-        // A save that is still due would take its snapshot at some moment of real time.
+        // A save that is still due, and the services' writes, come due at some moment of real time.
         Prefs.Save();
+        DeferredWrites.Current.Flush();
         var before = GC.GetAllocatedBytesForCurrentThread();
 
         game.Wait(4);
