@@ -164,11 +164,8 @@ public sealed class GameBarsTests : IDisposable
         // A save that is still due, and the services' writes, come due at some moment of real time.
         Prefs.Save();
         DeferredWrites.Current.Flush();
-        var before = GC.GetAllocatedBytesForCurrentThread();
 
-        game.Wait(4);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.During(() => game.Wait(4)));
     }
 
     [Fact]

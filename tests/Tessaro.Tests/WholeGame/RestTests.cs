@@ -2,6 +2,7 @@ using Tessaro.Core;
 using Tessaro.Platform.Rendering;
 using Tessaro.Platform.Rendering.Software;
 using Tessaro.Platform.Storage;
+using Tessaro.Tests.Support;
 using Tessaro.Tools.Headless;
 
 namespace Tessaro.Tests.WholeGame;
@@ -52,10 +53,11 @@ public sealed class RestTests
         for (var frame = 0; frame < frames; frame++)
         {
             Thread.Sleep(pause);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Step();
-            renderer.Draw();
-            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            allocated.Add(Allocations.During(() =>
+            {
+                game.Step();
+                renderer.Draw();
+            }));
         }
 
         return allocated;

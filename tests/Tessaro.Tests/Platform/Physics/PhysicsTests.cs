@@ -110,10 +110,8 @@ public sealed class PhysicsTests
         }
 
         run.Wait(0.1f);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        run.Wait(1);
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.During(() => run.Wait(1)));
     }
 
     private static BoxCollider Box(string name, float x) => SceneObject.Create(name).At(x, 0).Add<BoxCollider>();
