@@ -161,7 +161,11 @@ public sealed class GameBarsTests : IDisposable
     [Fact]
     public void The_bars_allocate_nothing_at_rest_while_the_video_icon_wobbles()
     {
-        // A save that is still due, and the services' writes, come due at some moment of real time.
+        // Whatever falls due in the window has run once before it, since code that runs for the first time allocates: a
+        // save in the background, on the clock on the wall, and the services' writes.
+        game.Wait(4);
+        Thread.Sleep(PreferenceStore.SaveDelay);
+        game.Step();
         Prefs.Save();
         DeferredWrites.Current.Flush();
 
