@@ -5,17 +5,31 @@ using Tessaro.Platform.Storage;
 namespace Tessaro.Platform.Services;
 
 /// <summary>A list that a service keeps in the data folder. A missing or damaged file reads as an empty list.</summary>
-internal sealed class ServiceFile<T>(string name, JsonTypeInfo<List<T>> format)
+internal sealed class ServiceFile<T>(string name, JsonTypeInfo<List<T>> format) : IDeferredFile
     where T : class
 {
     /// <summary>Far more than the few entries of a leaderboard or a set of reminders.</summary>
     public const int MaxBytes = 64 * 1024;
 
+    /// <summary>Room for more than the game's boards or reminders, so that taking a copy allocates nothing.</summary>
+    private const int TakenRoom = 32;
+
     private readonly string path = Path.Combine(Run.Current.Options.DataFolder, name);
+
+    // The items are records, which no one changes, so the worker may write the same ones that the game reads.
+    private readonly List<T> taken = new(TakenRoom);
 
     public List<T> Items => field ??= Read();
 
-    public void SaveSoon() => DeferredWrites.Current.Request(Write);
+    public void SaveSoon() => DeferredWrites.Current.Request(this);
+
+    void IDeferredFile.Take()
+    {
+        taken.Clear();
+        taken.AddRange(Items);
+    }
+
+    void IDeferredFile.WriteTaken() => DataFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(taken, format));
 
     private List<T> Read()
     {
@@ -30,6 +44,4 @@ internal sealed class ServiceFile<T>(string name, JsonTypeInfo<List<T>> format)
             return [];
         }
     }
-
-    private void Write() => DataFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(Items, format));
 }

@@ -70,6 +70,24 @@ public sealed class LocalServicesTests
     }
 
     [Fact]
+    public void Scores_and_events_reach_the_disk_in_play_written_by_a_worker_at_no_cost_to_the_frame()
+    {
+        // A first score is written in play with the start's own events, as code that runs for the first time allocates.
+        using var game = HeadlessGame.Start();
+        Boards.ReportScore(1, "Lines");
+        game.Wait(DeferredWrites.DelaySeconds + 1);
+        DeferredWrites.Current.Flush();
+        Boards.ReportScore(4321, "Lines");
+        TrackingManager.TrackEvent(TrackEvent.Open_Shop);
+        game.Wait(DeferredWrites.DelaySeconds - 1);
+
+        Assert.Equal(0, Allocations.During(() => game.Wait(2)));
+        Assert.True(SpinWait.SpinUntil(
+            () => Holds(game, "leaderboards.json", "4321") && Holds(game, "analytics.jsonl", TrackEvent.Open_Shop),
+            TimeSpan.FromSeconds(10)));
+    }
+
+    [Fact]
     public void Files_that_cannot_be_written_are_mentioned_once_and_the_game_goes_on()
     {
         using var game = HeadlessGame.Start();
@@ -85,5 +103,17 @@ public sealed class LocalServicesTests
             notice => Assert.Contains("leaderboards.json is not a regular file", notice),
             notice => Assert.Contains("could not be saved", notice));
         Assert.Equal(3, Boards.GetStanding("Lines")?.Best);
+    }
+
+    private static bool Holds(HeadlessGame game, string file, string text)
+    {
+        try
+        {
+            return File.ReadAllText(Path.Combine(game.DataFolder, file)).Contains(text, StringComparison.Ordinal);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 }

@@ -6,7 +6,7 @@ using Tessaro.Platform.Storage;
 namespace Tessaro.Platform.Services.Events;
 
 /// <summary>A file of JSON lines in the data folder. A full file becomes the one older file that is kept.</summary>
-public sealed class EventJournal
+public sealed class EventJournal : IDeferredFile
 {
     internal const int MaxBytes = 256 * 1024;
 
@@ -16,7 +16,9 @@ public sealed class EventJournal
     private static readonly RunSlot<EventJournal> SocialSlot = new(() => new EventJournal("social"));
     private static readonly RunSlot<EventJournal> AttributionSlot = new(() => new EventJournal("attribution"));
 
-    private readonly StringBuilder unwritten = new();
+    // Lines are added to one and written from the other, which the worker may hold.
+    private StringBuilder unwritten = new();
+    private StringBuilder taken = new();
     private readonly string path;
     private readonly string olderPath;
 
@@ -43,7 +45,7 @@ public sealed class EventJournal
     {
         var entry = new JournalEntry(Clock.Now, type, name, value, parameters.IsEmpty ? null : ToJson(parameters));
         unwritten.Append(JsonSerializer.Serialize(entry, ServiceJson.Default.JournalEntry)).Append('\n');
-        DeferredWrites.Current.Request(Write);
+        DeferredWrites.Current.Request(this);
         if (unwritten.Length > MostUnwritten)
         {
             DeferredWrites.Current.Flush();
@@ -87,11 +89,13 @@ public sealed class EventJournal
         }
     }
 
-    private void Write()
+    void IDeferredFile.Take() => (unwritten, taken) = (taken, unwritten);
+
+    void IDeferredFile.WriteTaken()
     {
-        // Taken first, so that lines which cannot be written do not pile up.
-        var lines = Encoding.UTF8.GetBytes(unwritten.ToString());
-        unwritten.Clear();
+        // Cleared first, so that lines which cannot be written do not pile up.
+        var lines = Encoding.UTF8.GetBytes(taken.ToString());
+        taken.Clear();
 
         var file = DataFile.OpenToAppend(path);
         if (file.Length > 0 && file.Length + lines.Length > MaxBytes)
