@@ -14,10 +14,13 @@ internal sealed class DeferredWrites : IDisposable
     /// <summary>How long a write that falls due while the last one is still under way waits.</summary>
     private const float BusySeconds = 1;
 
+    /// <summary>More than the services keep, so that taking them for a write allocates nothing.</summary>
+    private const int MostFiles = 8;
+
     private static readonly RunSlot<DeferredWrites> Slot = new(() => new DeferredWrites());
 
-    private readonly HashSet<IDeferredFile> pending = [];
-    private readonly List<IDeferredFile> taken = [];
+    private readonly HashSet<IDeferredFile> pending = new(MostFiles);
+    private readonly List<IDeferredFile> taken = new(MostFiles);
     private readonly ManualResetEventSlim idle = new(initialState: true);
     private readonly WriteWork work;
     private readonly Action writeInBackground;
