@@ -9,8 +9,8 @@ internal static class CommandLine
     private const int LeastSide = 100;
     private const int GreatestSide = 16384;
 
-    /// <summary>Launches the game, unless the arguments are wrong or ask for help. Returns the exit code.</summary>
-    public static int Invoke(string[] arguments, Func<LaunchOptions, int> launch)
+    /// <summary>Reads the arguments, on any thread. <see cref="Invoke"/> then acts on them.</summary>
+    public static ParseResult Parse(string[] arguments, Func<LaunchOptions, int> launch)
     {
         var dataFolder = new Option<string>("--data-dir") { Description = "Keep progress in this folder.", HelpName = "DIR" };
         var size = new Option<(int, int)?>("--size")
@@ -35,9 +35,13 @@ internal static class CommandLine
             parsed.GetValue(devTool),
             parsed.GetValue(remote))));
 
-        // The window must stay on the main thread, and the host handles signals itself.
-        return command.Parse(arguments).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+        return command.Parse(arguments);
     }
+
+    /// <summary>Launches the game, unless the arguments are wrong or ask for help. Returns the exit code.</summary>
+    public static int Invoke(ParseResult arguments) =>
+        // The window must stay on the main thread, and the host handles signals itself.
+        arguments.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
 
     private static (int, int)? ParseSize(ArgumentResult argument)
     {

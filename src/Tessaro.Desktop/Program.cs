@@ -15,9 +15,15 @@ var tables = Task.Run(() =>
     return read;
 });
 
-return CommandLine.Invoke(args, options =>
+// Connecting to the display takes longer than reading the command line, and does not need it: so the one runs on this
+// thread, which the window must stay on, while a worker does the other.
+var arguments = Task.Run(() => CommandLine.Parse(args, Launch));
+NativeLog.Attach();
+SdlWindow.ConnectDisplay();
+return CommandLine.Invoke(arguments.GetAwaiter().GetResult());
+
+int Launch(LaunchOptions options)
 {
-    NativeLog.Attach();
     try
     {
         var dataFolder = options.DataFolder ?? UserSettings.DataFolder();
@@ -26,7 +32,7 @@ return CommandLine.Invoke(args, options =>
         using var audio = AudioDevice.TryOpen();
 
         // With a faulty table the game does not start, and so leaves the save alone.
-        tables.GetAwaiter().GetResult();
+        DataAsset.FinishLoading(tables);
         using var remote = options.IsRemote ? new RemoteControl() : null;
         using var run = new Run(new RunOptions
         {
@@ -49,4 +55,4 @@ return CommandLine.Invoke(args, options =>
         Console.Error.WriteLine(error.Message);
         return 1;
     }
-});
+}

@@ -12,14 +12,7 @@ internal sealed unsafe class SdlWindow : IDisposable
     /// <exception cref="SdlException">There is no display.</exception>
     public SdlWindow(string title, Func<(int Width, int Height)> size)
     {
-        // SDL would fall back on drivers that show nothing.
-        if (OperatingSystem.IsLinux())
-        {
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "wayland,x11"u8);
-        }
-
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (!ConnectDisplay())
         {
             throw new SdlException("No display was found");
         }
@@ -36,6 +29,23 @@ internal sealed unsafe class SdlWindow : IDisposable
     }
 
     public SDL_Window* Handle { get; }
+
+    /// <summary>
+    /// Connects to the display, which takes a while, and may be done before the window is asked for. Each call must
+    /// come from the main thread; later ones cost nothing.
+    /// </summary>
+    /// <returns>False if there is none.</returns>
+    public static bool ConnectDisplay()
+    {
+        // SDL would fall back on drivers that show nothing.
+        if (OperatingSystem.IsLinux())
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "wayland,x11"u8);
+        }
+
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
 
     /// <summary>Null without a graphics card. The window then shows its surface.</summary>
     public SDL_Renderer* Renderer { get; }

@@ -11,6 +11,14 @@ namespace Tessaro.Core.Data;
 /// <summary>Reads the tables of the content folder. A fault is an <see cref="InvalidDataException"/> that says where.</summary>
 public static class DataAsset
 {
+    private static readonly Func<IDataAsset>[] Loads =
+    [
+        Load<GameMasterConfigs>, Load<SkinData>, Load<GameItemInfoData>, Load<GameDifficultyData>,
+        Load<DailyGiftItemData>, Load<ExpData>, Load<AchievementInfoData>, Load<UnLockGameData>,
+        Load<AdAccount>, Load<LuckySpinData>, Load<SpecialOfferInfoData>, Load<IapPackageInfoData>,
+        Load<EffectSoundData>, Load<MusicSoundData>,
+    ];
+
     /// <summary>The shipped table, which is read once and shared by all runs of the process.</summary>
     public static T Load<T>()
         where T : IDataAsset => (T)Shipped<T>.Asset.Value;
@@ -25,15 +33,23 @@ public static class DataAsset
     /// </summary>
     public static Task<IDataAsset[]> LoadAllAsync()
     {
-        Func<IDataAsset>[] loads =
-        [
-            Load<GameMasterConfigs>, Load<SkinData>, Load<GameItemInfoData>, Load<GameDifficultyData>,
-            Load<DailyGiftItemData>, Load<ExpData>, Load<AchievementInfoData>, Load<UnLockGameData>,
-            Load<AdAccount>, Load<LuckySpinData>, Load<SpecialOfferInfoData>, Load<IapPackageInfoData>,
-            Load<EffectSoundData>, Load<MusicSoundData>,
-        ];
         Texts.LoadShipped();
-        return Task.Run(() => Array.ConvertAll(loads, load => load()));
+        return Task.Run(() => Array.ConvertAll(Loads, load => load()));
+    }
+
+    /// <summary>
+    /// Waits for <see cref="LoadAllAsync"/>, and reads what is left on this thread meanwhile, from the last table back,
+    /// so that the two threads meet halfway.
+    /// </summary>
+    /// <exception cref="InvalidDataException">A faulty table; of several, any one.</exception>
+    public static IDataAsset[] FinishLoading(Task<IDataAsset[]> loading)
+    {
+        for (var index = Loads.Length - 1; index >= 0 && !loading.IsCompleted; index--)
+        {
+            Loads[index]();
+        }
+
+        return loading.GetAwaiter().GetResult();
     }
 
     /// <summary>Reads a table from its text, and holds it to its rules.</summary>
