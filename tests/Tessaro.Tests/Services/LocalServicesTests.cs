@@ -87,8 +87,10 @@ public sealed class LocalServicesTests
             TimeSpan.FromSeconds(10)));
     }
 
-    [Fact]
-    public void Files_that_cannot_be_written_are_mentioned_once_and_the_game_goes_on()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(DeferredWrites.DelaySeconds + 1)]
+    public void Files_that_cannot_be_written_are_mentioned_once_and_the_game_goes_on(float secondsInPlay)
     {
         using var game = HeadlessGame.Start();
         Directory.CreateDirectory(Path.Combine(game.DataFolder, "analytics.jsonl"));
@@ -96,6 +98,7 @@ public sealed class LocalServicesTests
 
         TrackingManager.TrackEvent(TrackEvent.Open_Shop);
         Boards.ReportScore(3, "Lines");
+        game.Wait(secondsInPlay);
         game.Pause();
 
         Assert.Collection(
