@@ -6,6 +6,14 @@ public static class AudioOutput
     private static readonly RunSlot<float> Volume = new(() => 1);
     private static readonly RunSlot<Action<AudioClip>?> Listeners = new();
 
+    /// <summary>
+    /// Makes the slots when the class is first used, as when a track is made ready, rather than when the first clip
+    /// starts, which may be in the middle of play.
+    /// </summary>
+    static AudioOutput()
+    {
+    }
+
     /// <summary>Raised for every clip that a source starts, with or without a device.</summary>
     public static event Action<AudioClip> ClipStarted
     {

@@ -9,7 +9,10 @@ public sealed class Slider : Graphic
     private const float Radius = 32;
     private const float Side = (2 * Radius) + 2;
 
-    private static readonly Sprite Pill = new(Side, Side, pen => pen.Fill(Shape.Box(0, 0, Side, Side, Radius), Color.White))
+    // Made once: the bar paints its exact raster anew each time it comes to rest at another length, often in play.
+    private static readonly Shape Outline = Shape.Box(0, 0, Side, Side, Radius);
+
+    private static readonly Sprite Pill = new(Side, Side, static pen => pen.Fill(Outline, Color.White))
     {
         Border = new Border(Radius),
     };

@@ -137,7 +137,7 @@ internal sealed class Atlas(IRenderDevice device)
         {
             if (frame - entry.LastUsedFrame <= IdleFrames)
             {
-                shown[pages.IndexOf(entry.Page)] += entry.Bounds.Width * entry.Bounds.Height;
+                shown[IndexOf(entry.Page)] += entry.Bounds.Width * entry.Bounds.Height;
             }
         }
 
@@ -160,6 +160,20 @@ internal sealed class Atlas(IRenderDevice device)
 
         // The last scene's painting is over, and left free memory behind.
         NativeHeap.TrimSoon();
+    }
+
+    /// <summary>By reference: the list's own search would make its comparer on its first use, which may be in play.</summary>
+    private int IndexOf(AtlasPage page)
+    {
+        for (var index = 0; index < pages.Count; index++)
+        {
+            if (pages[index] == page)
+            {
+                return index;
+            }
+        }
+
+        return -1;
     }
 
     private void Forget(AtlasPage page)
@@ -252,7 +266,7 @@ internal sealed class Atlas(IRenderDevice device)
         }
 
         // A new texture rather than the old one emptied, so that memory is taken only as it is painted again.
-        Release(pages.IndexOf(oldest));
+        Release(IndexOf(oldest));
         pages.Add(new AtlasPage(device.CreateTexture(pageSize), pageSize));
         return pages[^1];
     }
