@@ -116,7 +116,7 @@ internal sealed class Benchmark
         twins.Navigator.GoHome();
         var arrival = twins.Window.Frames.FindIndex(frame => frame.Scene == SceneIndex.MainMenu);
         MeasureRest(twins, "menu");
-        table.Allocation("menu, from its first frame", twins.Window.Frames[arrival..]);
+        table.AllocationAfterEntrance("menu", twins.Window.Frames[arrival..]);
         table.Frames("menu, scrolling", twins.Record(twins.ScrollMenu));
     }
 

@@ -33,20 +33,35 @@ internal sealed class Table(double bareFrame)
         Row($"worst frame: {what}", Compare(time, bareFrame, "ms"), $"under {FrameAt60Hz * 3:0} ms", time < FrameAt60Hz * 3);
     }
 
-    public void Allocation(string what, IReadOnlyList<FrameReport> frames)
+    public void Allocation(string what, IReadOnlyList<FrameReport> frames) =>
+        Row($"allocation: {what}", Describe(frames), "0 in every frame", frames.All(frame => frame.AllocatedBytes == 0));
+
+    /// <summary>
+    /// Frames from a scene's first: those of its first second, which build it and bring it in, are shown beside the
+    /// target, and every frame after them must make nothing.
+    /// </summary>
+    public void AllocationAfterEntrance(string what, IReadOnlyList<FrameReport> frames)
     {
-        var bytes = frames.Sum(frame => (long)frame.AllocatedBytes);
-        var guilty = frames.Count(frame => frame.AllocatedBytes > 0);
-        var last = frames.Select((frame, index) => frame.AllocatedBytes > 0 ? index : -1).Max();
-        var when = last < 0 ? "" : $", last at {last * RemoteControl.FrameSeconds:0.0} s";
-        var figure = $"{bytes,7} B in {guilty} of {frames.Count} frames{when}";
-        Row($"allocation: {what}", figure, "0 in every frame", guilty == 0);
+        var entrance = Math.Min(frames.Count, (int)MathF.Round(1 / RemoteControl.FrameSeconds));
+        var after = frames.Skip(entrance).ToList();
+        Console.WriteLine($"{$"allocation: {what}, first second",-44}{Describe(frames.Take(entrance).ToList())}");
+        Row($"allocation: {what}, from its first second", Describe(after, entrance), "0 in every frame", after.All(frame => frame.AllocatedBytes == 0));
     }
 
     public void Row(string what, string figure, string target, bool isMet)
     {
         Misses += isMet ? 0 : 1;
         Console.WriteLine($"{what,-44}{figure,-44}{target,-24}{(isMet ? "met" : "MISSED")}");
+    }
+
+    /// <param name="start">The index of the first frame among the scene's, by which times are told.</param>
+    private static string Describe(IReadOnlyList<FrameReport> frames, int start = 0)
+    {
+        var bytes = frames.Sum(frame => (long)frame.AllocatedBytes);
+        var guilty = frames.Count(frame => frame.AllocatedBytes > 0);
+        var last = frames.Select((frame, index) => frame.AllocatedBytes > 0 ? index : -1).DefaultIfEmpty(-1).Max();
+        var when = last < 0 ? "" : $", last at {(start + last) * RemoteControl.FrameSeconds:0.00} s";
+        return $"{bytes,7} B in {guilty} of {frames.Count} frames{when}";
     }
 
     private static string Compare(double game, double bare, string unit) =>
