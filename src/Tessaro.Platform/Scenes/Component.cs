@@ -106,6 +106,13 @@ public abstract class Component : SceneEntity
     {
     }
 
+    /// <summary>
+    /// Real seconds before the frame callbacks have work of their own, for which a window at rest must wake. One that only
+    /// follows what others change has none, since every change comes in a frame; one that does not say is woken after
+    /// <paramref name="framework"/>.
+    /// </summary>
+    protected internal virtual double QuietSeconds(double framework) => framework;
+
     protected internal virtual void OnApplicationPause(bool isPaused)
     {
     }
