@@ -16,6 +16,7 @@ public abstract class Component : SceneEntity
     {
         Callbacks = FrameCallbacksOf.Find(GetType());
         LayerModifier = this as ILayerModifier;
+        Graphic = this as Graphic;
     }
 
     /// <summary>The object that carries this component.</summary>
@@ -44,6 +45,9 @@ public abstract class Component : SceneEntity
 
     /// <summary>This, if it changes how its object is drawn: asked once here, rather than in every frame.</summary>
     internal ILayerModifier? LayerModifier { get; }
+
+    /// <summary>This, if it is drawn: asked once here, rather than in every frame.</summary>
+    internal Graphic? Graphic { get; }
 
     /// <summary>
     /// Runs a timed routine up to its first wait, and the rest in later frames. It ends early when this component is
