@@ -9,7 +9,13 @@ namespace Tessaro.Desktop;
 /// <summary>The system's default speakers, which pull from a mixer on a thread of their own.</summary>
 internal sealed unsafe class AudioDevice : IDisposable
 {
-    private const int BlockSamples = 256;
+    private const int BlockSamples = 1024;
+
+    /// <summary>
+    /// About 45 ms at the usual rates: the device's thread wakes half as often as with the default, while a press still
+    /// sounds within a few frames.
+    /// </summary>
+    private const string DeviceSampleFrames = "2048";
 
     private GCHandle<Mixer> mixer = new(new Mixer());
     private SDL_AudioStream* stream;
@@ -29,6 +35,7 @@ internal sealed unsafe class AudioDevice : IDisposable
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pulseaudio,pipewire"u8);
         }
 
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceSampleFrames);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             return null;
@@ -65,12 +72,14 @@ internal sealed unsafe class AudioDevice : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint handle, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
     {
-        const int BlockBytes = BlockSamples * sizeof(float);
+        // Just what is asked for, so that nothing mixed waits in the stream and delays a sound that starts later.
         var block = stackalloc float[BlockSamples];
-        for (var fed = 0; fed < bytesNeeded; fed += BlockBytes)
+        for (var left = (bytesNeeded + sizeof(float) - 1) / sizeof(float); left > 0;)
         {
-            GCHandle<Mixer>.FromIntPtr(handle).Target.Read(new Span<float>(block, BlockSamples));
-            SDL_PutAudioStreamData(stream, (nint)block, BlockBytes);
+            var count = Math.Min(left, BlockSamples);
+            GCHandle<Mixer>.FromIntPtr(handle).Target.Read(new Span<float>(block, count));
+            SDL_PutAudioStreamData(stream, (nint)block, count * sizeof(float));
+            left -= count;
         }
     }
 }

@@ -22,7 +22,7 @@ public static class GameTime
     }
 
     /// <summary>How long scaled time takes to pass, in real time: for ever while time stands still.</summary>
-    internal static double ToRealSeconds(double seconds) =>
+    public static double ToRealSeconds(double seconds) =>
         seconds <= 0 ? 0 : Scale > 0 ? seconds / Scale : double.PositiveInfinity;
 
     internal static void Advance(float seconds)

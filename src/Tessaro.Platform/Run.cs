@@ -85,8 +85,9 @@ public sealed class Run : IDisposable
     /// <summary>
     /// Real seconds for which the run may go unstepped and show the same, unless the player or the window does
     /// something: none while anything moves, loads or looks at every frame; else until its next timed wait, delayed
-    /// tween or save, and at most <paramref name="longest"/>. Components that look at every frame, say to tick a clock,
-    /// are not let wait longer than <paramref name="framework"/>.
+    /// tween, save or component's own frame work, and at most <paramref name="longest"/>. Components that look at every
+    /// frame and do not say when they next have work, say to tick a clock, are not let wait longer than
+    /// <paramref name="framework"/>.
     /// </summary>
     public double QuietSeconds(double longest, double framework)
     {
@@ -96,11 +97,7 @@ public sealed class Run : IDisposable
         }
 
         var quiet = Math.Min(longest, PreferenceStore.Current.SecondsToSave());
-        if (Stage.Current.HasFrameWork())
-        {
-            quiet = Math.Min(quiet, framework);
-        }
-
+        quiet = Math.Min(quiet, Stage.Current.QuietSeconds(framework));
         quiet = Math.Min(quiet, RoutineRunner.Current.QuietSeconds());
         return quiet <= 0 ? 0 : Math.Min(quiet, Tweens.QuietSeconds());
     }

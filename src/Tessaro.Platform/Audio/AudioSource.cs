@@ -92,6 +92,10 @@ public sealed class AudioSource : Component
         }
     }
 
+    /// <summary>Only the end of a clip that does not loop changes anything.</summary>
+    protected internal override double QuietSeconds(double framework) =>
+        IsPlaying && !Loop && Pitch > 0 ? Math.Max((Clip!.Length - position) / Pitch, 0) : double.PositiveInfinity;
+
     protected override void OnDisable() => Stop();
 
     private void StopVoices(bool includingOneShots)

@@ -47,8 +47,15 @@ internal sealed class Voice
         var step = (double)channel.Pitch * wave.SampleRate / Mixer.SampleRate;
         var target = isStopping ? 0 : channel.Volume * volumeScale * masterVolume;
         var gain = lastGain ?? target;
-        var samples = stretch.Span;
+        if (step == 1 && gain == target && position == Math.Floor(position))
+        {
+            AddSteadily(output, gain, count, loops);
+            lastGain = gain;
+            IsFinished = position >= count || (isStopping && gain == 0);
+            return;
+        }
 
+        var samples = stretch.Span;
         for (var i = 0; i < output.Length && position < count; i++)
         {
             // A stretch from the file ends before the wave does: the next is read where this sample and the one after lie.
@@ -72,5 +79,36 @@ internal sealed class Voice
 
         lastGain = gain;
         IsFinished = position >= count || (isStopping && gain == 0);
+    }
+
+    /// <summary>
+    /// At the mixer's own rate and a gain that holds, as music mostly plays: sample for sample what the general loop
+    /// makes, for a fraction of the work.
+    /// </summary>
+    private void AddSteadily(Span<float> output, float gain, int count, bool loops)
+    {
+        for (var done = 0; done < output.Length && position < count;)
+        {
+            var index = (int)position;
+            if (index < stretchStart || index >= stretchStart + stretch.Length)
+            {
+                (stretchStart, stretch) = (index, reader.From(index));
+            }
+
+            var samples = stretch.Span[(index - stretchStart)..];
+            var run = Math.Min(Math.Min(output.Length - done, samples.Length), count - index);
+            var into = output.Slice(done, run);
+            for (var i = 0; i < into.Length; i++)
+            {
+                into[i] += gain * (samples[i] / Wave.FullScale);
+            }
+
+            done += run;
+            position += run;
+            if (loops && position >= count)
+            {
+                position %= count;
+            }
+        }
     }
 }

@@ -64,6 +64,9 @@ public sealed class Camera : Component
 
     protected internal override void OnAfterUpdate() => RefreshView();
 
+    /// <summary>The view follows the camera, which only others move.</summary>
+    protected internal override double QuietSeconds(double framework) => double.PositiveInfinity;
+
     protected override void OnDisable()
     {
         Slot.Value.Enabled.Remove(this);

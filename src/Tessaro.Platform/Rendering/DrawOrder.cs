@@ -33,7 +33,7 @@ internal sealed class DrawOrder
 
         foreach (var component in item.ComponentSpan)
         {
-            if (component is Graphic { IsRunning: true } graphic)
+            if (component.Graphic is { IsRunning: true } graphic)
             {
                 var depth = layering.IsOnCanvas ? 0 : item.Position.Z;
                 entries.Add(new Entry(graphic, layering, new Rank(graphic.SortingOrder ?? layering.Order, -depth, entries.Count)));

@@ -18,6 +18,7 @@ public sealed class Renderer : IDisposable
     private const int GraphicsAhead = 1024;
 
     private readonly List<DrawOrder.Rank> ranks = new(GraphicsAhead);
+    private readonly List<DrawOrder.Rank> lastRanks = new(GraphicsAhead);
     private readonly List<int> places = new(GraphicsAhead);
     private long atlasVersion;
 
@@ -90,7 +91,10 @@ public sealed class Renderer : IDisposable
 
     public void Dispose() => atlas.Clear();
 
-    /// <summary>The places of the entries, back to front. Sorting the small ranks costs less than sorting the entries.</summary>
+    /// <summary>
+    /// The places of the entries, back to front. Sorting the small ranks costs less than sorting the entries, and
+    /// ranks as in the last frame, as when little moves, keep the last frame's order.
+    /// </summary>
     private ReadOnlySpan<int> SortedPlaces(ReadOnlySpan<DrawOrder.Entry> entries)
     {
         ranks.Clear();
@@ -101,6 +105,13 @@ public sealed class Renderer : IDisposable
             ranks.Add(entry.Rank);
         }
 
+        if (CollectionsMarshal.AsSpan(ranks).SequenceEqual(CollectionsMarshal.AsSpan(lastRanks)))
+        {
+            return CollectionsMarshal.AsSpan(places);
+        }
+
+        lastRanks.Clear();
+        lastRanks.AddRange(ranks);
         var sorted = CollectionsMarshal.AsSpan(ranks);
         if (!isSorted)
         {

@@ -16,6 +16,7 @@ public abstract class Component : SceneEntity
     {
         Callbacks = FrameCallbacksOf.Find(GetType());
         LayerModifier = this as ILayerModifier;
+        Graphic = this as Graphic;
     }
 
     /// <summary>The object that carries this component.</summary>
@@ -44,6 +45,9 @@ public abstract class Component : SceneEntity
 
     /// <summary>This, if it changes how its object is drawn: asked once here, rather than in every frame.</summary>
     internal ILayerModifier? LayerModifier { get; }
+
+    /// <summary>This, if it is drawn: asked once here, rather than in every frame.</summary>
+    internal Graphic? Graphic { get; }
 
     /// <summary>
     /// Runs a timed routine up to its first wait, and the rest in later frames. It ends early when this component is
@@ -105,6 +109,13 @@ public abstract class Component : SceneEntity
     protected internal virtual void OnAfterUpdate()
     {
     }
+
+    /// <summary>
+    /// Real seconds before the frame callbacks have work of their own, for which a window at rest must wake. One that only
+    /// follows what others change has none, since every change comes in a frame; one that does not say is woken after
+    /// <paramref name="framework"/>.
+    /// </summary>
+    protected internal virtual double QuietSeconds(double framework) => framework;
 
     protected internal virtual void OnApplicationPause(bool isPaused)
     {

@@ -86,23 +86,27 @@ public sealed class Stage
         }
     }
 
-    /// <summary>Some component is still to start, or looks at every frame.</summary>
-    internal bool HasFrameWork()
+    /// <summary>
+    /// Real seconds before a component's frame callbacks have work of their own: <paramref name="framework"/> while one
+    /// is still to start.
+    /// </summary>
+    internal double QuietSeconds(double framework)
     {
         if (unstarted.Count > 0)
         {
-            return true;
+            return framework;
         }
 
+        var quiet = double.PositiveInfinity;
         foreach (var component in framed)
         {
             if (component.IsRunning)
             {
-                return true;
+                quiet = Math.Min(quiet, component.QuietSeconds(framework));
             }
         }
 
-        return false;
+        return quiet;
     }
 
     internal void Update() => CallStarted(FrameCallbacks.Update, static component => component.OnUpdate());

@@ -7,7 +7,7 @@ internal sealed class ServiceLoop : Component
 {
     private static readonly RunSlot<ServiceLoop?> Slot = new();
 
-    private Action? ticked;
+    private readonly List<(Action Tick, Func<double> QuietSeconds)> ticks = [];
 
     public static ServiceLoop Start() => Slot.Value ??= Stage.Current.PersistentRoot.Child("Services").Add<ServiceLoop>();
 
@@ -15,7 +15,25 @@ internal sealed class ServiceLoop : Component
 
     public static void NextFrame(Action action) => Start().After(Wait.NextFrame, action);
 
-    public static void EachFrame(Action action) => Start().ticked += action;
+    /// <summary>Calls <paramref name="tick"/> in every frame, and wakes a window at rest when <paramref name="quietSeconds"/> runs out.</summary>
+    public static void EachFrame(Action tick, Func<double> quietSeconds) => Start().ticks.Add((tick, quietSeconds));
 
-    protected internal override void OnUpdate() => ticked?.Invoke();
+    protected internal override void OnUpdate()
+    {
+        foreach (var (tick, _) in ticks)
+        {
+            tick();
+        }
+    }
+
+    protected internal override double QuietSeconds(double framework)
+    {
+        var quiet = double.PositiveInfinity;
+        foreach (var (_, quietSeconds) in ticks)
+        {
+            quiet = Math.Min(quiet, quietSeconds());
+        }
+
+        return quiet;
+    }
 }

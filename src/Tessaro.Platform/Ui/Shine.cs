@@ -43,6 +43,10 @@ public sealed class Shine : Graphic
         time %= SweepSeconds + PauseSeconds;
     }
 
+    /// <summary>Until the next sweep begins: one that is seen keeps the window drawing while it lasts.</summary>
+    protected internal override double QuietSeconds(double framework) =>
+        IsPlaying ? SweepSeconds + PauseSeconds - time : double.PositiveInfinity;
+
     protected internal override void Draw(DrawContext context)
     {
         if (!IsPlaying || time >= SweepSeconds)

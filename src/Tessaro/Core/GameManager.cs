@@ -153,6 +153,9 @@ public sealed class GameManager : SerializedSingleton<GameManager>
         }
     }
 
+    /// <summary>The processes tick in real time.</summary>
+    protected override double QuietSeconds(double framework) => isInitialized ? Processor.QuietSeconds(framework) : framework;
+
     protected override void OnApplicationPause(bool isPaused)
     {
         if (isPaused)

@@ -45,6 +45,10 @@ public class CountDownProcess(int startNumber = 0, int endNumber = 0) : Process
         TerminateAtEnd();
     }
 
+    /// <summary>Until the next count.</summary>
+    public override double QuietSeconds(double framework) =>
+        State is ProcessState.TERMINATED or ProcessState.CANCELLED ? double.PositiveInfinity : Math.Max(1 - timer, 0);
+
     public override void Pause(bool isPause)
     {
         var now = TimeUtils.TrustedNow;

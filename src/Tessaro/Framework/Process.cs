@@ -16,6 +16,9 @@ public abstract class Process
     /// <param name="dt">Seconds since the last tick.</param>
     public abstract void Update(float dt);
 
+    /// <summary>Seconds of ticks before an update does anything: <paramref name="framework"/> for a process that does not say.</summary>
+    public virtual double QuietSeconds(double framework) => framework;
+
     /// <summary>The application went into the background, or came back.</summary>
     public abstract void Pause(bool isPause);
 

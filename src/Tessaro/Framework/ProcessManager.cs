@@ -46,6 +46,18 @@ public sealed class ProcessManager
         UpdateProcessList();
     }
 
+    /// <summary>Seconds of ticks before any process does anything.</summary>
+    public double QuietSeconds(double framework)
+    {
+        var quiet = double.PositiveInfinity;
+        foreach (var process in processes)
+        {
+            quiet = Math.Min(quiet, process.QuietSeconds(framework));
+        }
+
+        return quiet;
+    }
+
     public void PauseProcesses(bool isPause)
     {
         foreach (var process in processes)

@@ -98,6 +98,9 @@ public sealed partial class TopMain : RewardsBar
     // No event announces a claimed gift.
     protected override void OnUpdate() => dailygift.Object.Get<Button>().Interactable = DailyGiftUI.IsGiftWaiting;
 
+    /// <summary>The gift button follows the profile, which only others change.</summary>
+    protected override double QuietSeconds(double framework) => double.PositiveInfinity;
+
     protected override void ShowOfferNotice()
     {
         base.ShowOfferNotice();

@@ -64,6 +64,26 @@ public sealed class ProcessTests : IDisposable
     }
 
     [Fact]
+    public void A_countdown_lets_a_window_rest_until_its_next_count_and_then_for_good()
+    {
+        var countDown = new CountDownProcess();
+        countDown.CountToZero(2, manager);
+
+        manager.UpdateProcesses(0.75f);
+        Assert.Equal(0.25, manager.QuietSeconds(framework: 0.1), 1e-6);
+
+        manager.UpdateProcesses(0.25f);
+        Assert.Equal(1, manager.QuietSeconds(framework: 0.1), 1e-6);
+
+        manager.LaunchProcess(new Probe("a", log));
+        Assert.Equal(0.1, manager.QuietSeconds(framework: 0.1));
+
+        manager.UpdateProcesses(1);
+        Assert.Equal(ProcessState.TERMINATED, countDown.State);
+        Assert.Equal(0.1, manager.QuietSeconds(framework: 0.1));
+    }
+
+    [Fact]
     public void A_countdown_that_is_restarted_just_as_it_ends_keeps_its_speed()
     {
         var countDown = new CountDownProcess();

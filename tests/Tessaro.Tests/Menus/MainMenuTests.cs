@@ -8,6 +8,7 @@ using Tessaro.Meta.Achievements.Listing;
 using Tessaro.Meta.DailyGift;
 using Tessaro.Platform;
 using Tessaro.Platform.Input;
+using Tessaro.Platform.Scenes;
 using Tessaro.Platform.Services;
 using Tessaro.Platform.Ui;
 using Tessaro.Services.Ads;
@@ -227,5 +228,24 @@ public sealed class MainMenuTests
         game.Settle();
 
         Assert.Equal(SceneIndex.LevelScene, game.Manager.currentScene);
+    }
+
+    [Fact]
+    public void The_components_of_an_untouched_menu_let_the_window_rest_but_not_past_a_second_of_a_countdown()
+    {
+        using var game = HeadlessGame.Start();
+        game.Settle();
+        Assert.True(Rests(game).Max() > 0.5);
+
+        game.Profile.LastTimePlayerSpinFree = TimeUtils.ConvertToTimeInSecondLong(Clock.Now.AddSeconds(60));
+        game.Profile.AchievementProfile.InitLuckySpinCoolDownTime();
+        Assert.InRange(Rests(game).Max(), 0.5, 1);
+
+        // What the components that look at frames would let a window rest for, in a few seconds of frames.
+        static List<double> Rests(HeadlessGame game) => [.. Enumerable.Range(0, 60).Select(_ =>
+        {
+            game.Wait(0.1f);
+            return Stage.Current.QuietSeconds(framework: 0.1);
+        })];
     }
 }

@@ -42,7 +42,7 @@ public sealed class RunTests
     }
 
     [Fact]
-    public void Nothing_that_plays_loads_or_waits_on_frames_lets_a_run_rest_and_frame_callbacks_cap_it()
+    public void Nothing_that_plays_loads_or_waits_on_frames_lets_a_run_rest_and_frame_callbacks_cap_it_unless_they_say_when_they_have_work()
     {
         using var run = new EmptyRun();
         var owner = SceneObject.Create("Owner").Add<Idle>();
@@ -56,7 +56,20 @@ public sealed class RunTests
         Assert.Equal(0, run.QuietSeconds(Longest, Framework));
 
         waiting.Stop();
-        SceneObject.Create("Ticking").Add<Ticking>();
+        SceneObject.Create("Following").Add(new Ticking(double.PositiveInfinity));
+        run.Step();
+        Assert.Equal(Longest, run.QuietSeconds(Longest, Framework));
+
+        var timer = SceneObject.Create("Timer").Add(new Ticking(3));
+        run.Step();
+        Assert.Equal(3, run.QuietSeconds(Longest, Framework));
+
+        SceneObject.Create("Ticking").Add(new Ticking(null));
+        run.Step();
+        Assert.Equal(Framework, run.QuietSeconds(Longest, Framework));
+
+        timer.Enabled = false;
+        timer.Seconds = 0;
         run.Step();
         Assert.Equal(Framework, run.QuietSeconds(Longest, Framework));
 
@@ -73,10 +86,15 @@ public sealed class RunTests
 
     private sealed class Idle : Component;
 
-    private sealed class Ticking : Component
+    /// <summary>Looks at every frame, and says when it next has work, or nothing.</summary>
+    private sealed class Ticking(double? seconds) : Component
     {
+        public double? Seconds { get; set; } = seconds;
+
         protected internal override void OnUpdate()
         {
         }
+
+        protected internal override double QuietSeconds(double framework) => Seconds ?? base.QuietSeconds(framework);
     }
 }

@@ -43,6 +43,9 @@ public sealed class BannerStrip : Component
         line.Color = Color.Lerp(Overlay.Theme.Muted, Overlay.Theme.Text, LineStrength);
     }
 
+    /// <summary>The colours follow the slogan and the theme, which only others change.</summary>
+    protected internal override double QuietSeconds(double framework) => double.PositiveInfinity;
+
     private static BannerStrip Build() => Overlay.Open<BannerStrip>(OverlayLayer.Banner, (root, banner) =>
     {
         banner.strip = root.Child("Strip").Add(new Image { Color = Overlay.Theme.Banner, BlocksPointer = true });

@@ -25,7 +25,7 @@ internal sealed class LocalNotifications : INotifications
 
         // What fell due while the game was closed has missed its moment.
         TakeDue(into: null);
-        ServiceLoop.EachFrame(ShowDue);
+        ServiceLoop.EachFrame(ShowDue, SecondsToShow);
     }
 
     public void Schedule(DateTime time, NotificationContent content)
@@ -47,6 +47,23 @@ internal sealed class LocalNotifications : INotifications
         {
             Show(due.Dequeue().Content);
         }
+    }
+
+    /// <summary>Until the next reminder falls due; while one waits for a toast to go, until it goes.</summary>
+    private double SecondsToShow()
+    {
+        if (due.Count > 0)
+        {
+            return Toast.IsUp ? double.PositiveInfinity : 0;
+        }
+
+        var next = DateTime.MaxValue;
+        foreach (var reminder in file.Items)
+        {
+            next = reminder.Time < next ? reminder.Time : next;
+        }
+
+        return next == DateTime.MaxValue ? double.PositiveInfinity : Math.Max((next - Clock.Now).TotalSeconds, 0);
     }
 
     private void Show(NotificationContent content) => Toast.Open(content, () => Opened?.Invoke(content));

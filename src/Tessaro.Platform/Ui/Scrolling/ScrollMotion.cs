@@ -26,6 +26,9 @@ internal sealed class ScrollMotion
     /// <summary>The offset that it is springing to, or else the present one.</summary>
     public float Destination => target ?? Offset;
 
+    /// <summary>Whether it stands within its ends, and nothing moves it on.</summary>
+    public bool IsAtRest => target is null && Velocity == 0 && Overhang(Offset) == 0;
+
     public void JumpTo(float offset)
     {
         Offset = Math.Clamp(offset, 0, Limit);

@@ -117,6 +117,10 @@ public class ScrollView : Component, IPressHandler, IDragHandler, IScrollHandler
         }
     }
 
+    /// <summary>Content at rest moves only when others move it.</summary>
+    protected internal override double QuietSeconds(double framework) =>
+        dragPoint is null && Motion.IsAtRest ? double.PositiveInfinity : 0;
+
     private protected float Along(Vector2 size) => IsHorizontal ? size.X : size.Y;
 
     /// <summary>The nearest offset at which the content may rest, or null when it may rest anywhere.</summary>

@@ -18,4 +18,7 @@ public sealed class BesideText(Label label, float gap) : Component
             Object.AnchoredPosition = place;
         }
     }
+
+    /// <summary>The place follows the label, which only others change.</summary>
+    protected override double QuietSeconds(double framework) => double.PositiveInfinity;
 }

@@ -132,4 +132,6 @@ public sealed partial class AdManager : Component
             adNetworkModule.CheckLoadAds();
         }
     }
+
+    protected override double QuietSeconds(double framework) => Math.Max(loadAdsTimer, 0);
 }

@@ -133,6 +133,9 @@ public sealed partial class AdsController : Singleton<AdsController>
         }
     }
 
+    protected override double QuietSeconds(double framework) =>
+        GameTime.ToRealSeconds(rewardedAdsReadyCheckInterval - adsReadyCheckTimer);
+
     protected override void OnDestroy()
     {
         Advertising.RewardedAdCompleted -= OnRewardAdsCompleted;
