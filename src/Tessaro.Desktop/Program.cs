@@ -5,6 +5,8 @@ using Tessaro.Desktop.Remote;
 using Tessaro.Platform;
 using Tessaro.Platform.Storage;
 
+NativeHeap.ShareArenas();
+
 // None of this needs the command line, and all of it takes longer than parsing it. Starting it from a worker spares
 // the main thread the cost of starting the others.
 var tables = Task.Run(() =>

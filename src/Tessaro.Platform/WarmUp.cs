@@ -1,5 +1,4 @@
 using Tessaro.Platform.Rendering;
-using Tessaro.Platform.Rendering.Raster;
 using Tessaro.Platform.Storage;
 
 namespace Tessaro.Platform;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using SkiaSharp;
 using Svg.Skia;
-using Tessaro.Platform.Rendering.Raster;
 
 namespace Tessaro.Platform.Rendering;
 
