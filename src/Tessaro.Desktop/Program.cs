@@ -20,6 +20,9 @@ var tables = Task.Run(() =>
 // Connecting to the display takes longer than reading the command line, and does not need it: so the one runs on this
 // thread, which the window must stay on, while a worker does the other.
 var arguments = Task.Run(() => CommandLine.Parse(args, Launch));
+
+// A worker that is free by then, likely the same, helps with the tables once the command line is read.
+_ = arguments.ContinueWith(_ => DataAsset.HelpLoading(), TaskScheduler.Default);
 NativeLog.Attach();
 SdlWindow.ConnectDisplay();
 return CommandLine.Invoke(arguments.GetAwaiter().GetResult());

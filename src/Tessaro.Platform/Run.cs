@@ -43,7 +43,11 @@ public sealed class Run : IDisposable
 
     public bool IsQuitting { get; private set; }
 
-    /// <summary>Builds and starts the first scene, which can then be drawn.</summary>
+    /// <summary>
+    /// Plays the first frame, in which no time passes: builds and starts the first scene, and ends the frame as
+    /// <see cref="Step"/> does, so that what waits for its end goes on before the next frame and not after it. The
+    /// frame can then be drawn.
+    /// </summary>
     /// <exception cref="DataFolderInUseException">Another copy of the game runs on the same data folder.</exception>
     public void Start()
     {
@@ -51,7 +55,9 @@ public sealed class Run : IDisposable
         Clock.Start();
         SceneLoader.Load(0);
         SceneLoader.FinishLoads();
-        Stage.Current.StartNewComponents();
+        var stage = Stage.Current;
+        stage.StartNewComponents();
+        EndFrame(stage, RoutineRunner.Current);
     }
 
     /// <summary>Plays one frame that lasts <paramref name="seconds"/>.</summary>
@@ -75,11 +81,16 @@ public sealed class Run : IDisposable
         Tweens.Advance();
         stage.AfterUpdate();
 
+        EndFrame(stage, routines);
+        PreferenceStore.Current.SaveInBackgroundIfDue();
+    }
+
+    private static void EndFrame(Stage stage, RoutineRunner routines)
+    {
         routines.EndFrame();
         stage.StartNewComponents();
         SceneLoader.FinishUnloads();
         stage.EndFrame();
-        PreferenceStore.Current.SaveInBackgroundIfDue();
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Tessaro.Platform.Rendering;
+using Tessaro.Platform.Services;
 using Tessaro.Platform.Storage;
 
 namespace Tessaro.Platform;
@@ -11,11 +12,18 @@ public static class WarmUp
     {
         Task[] all =
         [
-            .. ((Action[])[Fonts.WarmUp, SvgFile.WarmUp, SaveFormat.WarmUp])
+            .. ((Action[])[Fonts.WarmUp, SvgFile.WarmUp, DataFiles])
                 .Select(work => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning)),
         ];
 
         // Reading the system's fonts and the first picture leaves much free memory behind.
         Task.WhenAll(all).ContinueWith(_ => NativeHeap.Trim(), TaskScheduler.Default);
+    }
+
+    /// <summary>The save's format and the services' share a thread: together they take less time than either other.</summary>
+    private static void DataFiles()
+    {
+        SaveFormat.WarmUp();
+        ServiceJson.WarmUp();
     }
 }

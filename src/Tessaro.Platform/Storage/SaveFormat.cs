@@ -41,7 +41,18 @@ internal static class SaveFormat
         }
     }
 
-    public static void WarmUp() => Decode(Encode(SavedValues.Empty(), key: [0]), key: [0]);
+    /// <summary>
+    /// Signs and reads back a value of each kind, with an array as long as a save's, whose decoding takes another
+    /// path than a short one's: so the first real save is read with code that is compiled already.
+    /// </summary>
+    public static void WarmUp() => Decode(Encode(Sample(), key: [0]), key: [0]);
+
+    private static SavedValues Sample() => new(
+        new() { ["Int"] = 1 },
+        new() { ["Float"] = 1 },
+        new() { ["String"] = "String" },
+        new() { ["Int"] = 1 },
+        new() { ["Bytes"] = new byte[50] });
 
     private static byte[] SignatureLine(ReadOnlySpan<byte> json, byte[] key) =>
         Encoding.ASCII.GetBytes(Convert.ToHexStringLower(HMACSHA256.HashData(key, json)) + '\n');

@@ -9,7 +9,7 @@ namespace Tessaro.Platform.Storage;
 /// end, and to lock a folder. Every call fails with the exception that .NET would throw for the same error.
 /// </summary>
 [UnsupportedOSPlatform("windows")]
-internal static class UnixFiles
+internal static partial class UnixFiles
 {
     private const int ReadOnly = 0;
     private const int WriteOnly = 1;
@@ -99,12 +99,14 @@ internal static class UnixFiles
         public static readonly OpenFlags MacOS = new(0x200, 0x800, 0x8, 0x4, NoFollow: 0x100, 0x1000000);
     }
 
-    private static class Native
+    // Marshalled by generated code, which is compiled ahead of time like the rest, and not by a stub that the first
+    // call, made while the game starts, would have to compile.
+    private static partial class Native
     {
-        [DllImport("libc", SetLastError = true)]
-        public static extern int open(string path, int flags, int mode);
+        [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+        public static partial int open(string path, int flags, int mode);
 
-        [DllImport("libc", SetLastError = true)]
-        public static extern int flock(int descriptor, int operation);
+        [LibraryImport("libc", SetLastError = true)]
+        public static partial int flock(int descriptor, int operation);
     }
 }

@@ -40,10 +40,20 @@ public static class HouseCards
         };
     }
 
-    private static IEnumerable<Tip> Tips(IReadOnlyList<GameItemInfo> games, SkinColors colors) =>
-        from number in Enumerable.Range(1, TipsPerGame)
-        from game in games
-        select new Tip(TopicOf(game, colors), $"T_Tip_{game.GameId}_{number}");
+    // Loops, as a query over a range of numbers has code compiled at run time, here while the game starts.
+    private static List<Tip> Tips(IReadOnlyList<GameItemInfo> games, SkinColors colors)
+    {
+        var tips = new List<Tip>(TipsPerGame * games.Count);
+        for (var number = 1; number <= TipsPerGame; number++)
+        {
+            foreach (var game in games)
+            {
+                tips.Add(new Tip(TopicOf(game, colors), $"T_Tip_{game.GameId}_{number}"));
+            }
+        }
+
+        return tips;
+    }
 
     private static IEnumerable<BoardRow> Boards(IReadOnlyList<GameItemInfo> games, SkinColors colors)
     {

@@ -14,7 +14,7 @@ public sealed class StartUpTests
     {
         using var game = HeadlessGame.Launch();
         game.RestartToSplash();
-        Assert.Equal(SceneIndex.Splash, game.Manager.currentScene);
+        Assert.Equal(SceneIndex.Splash, SceneLoader.ActiveIndex);
         Assert.False(game.IsShowing<TopBarInGame>());
 
         game.Settle();
@@ -22,6 +22,17 @@ public sealed class StartUpTests
         Assert.Equal(SceneIndex.MainMenu, game.Manager.currentScene);
         Assert.True(SceneLoader.IsLoaded(SceneIndex.Splash) && game.CanTap("Settings"));
         Assert.Single(Stage.FindAll<Camera>());
+    }
+
+    [Fact]
+    public void The_menu_is_built_in_the_frame_that_follows_the_first_picture_of_the_splash()
+    {
+        using var game = HeadlessGame.Launch();
+        game.RestartToSplash();
+
+        game.Step();
+
+        Assert.Equal(SceneIndex.MainMenu, SceneLoader.ActiveIndex);
     }
 
     [Fact]

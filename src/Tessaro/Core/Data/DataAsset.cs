@@ -19,6 +19,9 @@ public static class DataAsset
         Load<EffectSoundData>, Load<MusicSoundData>,
     ];
 
+    /// <summary>The place in <see cref="Loads"/> of the last table that a thread has begun to read.</summary>
+    private static int lastBegun = -1;
+
     /// <summary>The shipped table, which is read once and shared by all runs of the process.</summary>
     public static T Load<T>()
         where T : IDataAsset => (T)Shipped<T>.Asset.Value;
@@ -28,27 +31,44 @@ public static class DataAsset
     public static IReadOnlyList<IDataAsset> LoadAll() => LoadAllAsync().GetAwaiter().GetResult();
 
     /// <summary>
-    /// Reads every table on a worker, one after another, beside the texts that their checks look keys up in. More
-    /// threads would start sooner, but each keeps memory of its own for the rest of the run.
+    /// Reads every table on a worker, one after another, beside the texts that their checks look keys up in. Threads
+    /// that are free may help, through <see cref="HelpLoading"/>: more threads of their own would start sooner, but each
+    /// would keep memory of its own for the rest of the run.
     /// </summary>
     public static Task<IDataAsset[]> LoadAllAsync()
     {
         Texts.LoadShipped();
-        return Task.Run(() => Array.ConvertAll(Loads, load => load()));
+        return Task.Run(() =>
+        {
+            HelpLoading();
+            return Array.ConvertAll(Loads, load => load());
+        });
     }
 
     /// <summary>
-    /// Waits for <see cref="LoadAllAsync"/>, and reads what is left on this thread meanwhile, from the last table back,
-    /// so that the two threads meet halfway.
+    /// Reads the tables that no thread has begun yet, one at a time, until every one is begun. A faulty table is left
+    /// for <see cref="LoadAllAsync"/> to report.
     /// </summary>
-    /// <exception cref="InvalidDataException">A faulty table; of several, any one.</exception>
+    public static void HelpLoading()
+    {
+        for (var index = Interlocked.Increment(ref lastBegun); index < Loads.Length; index = Interlocked.Increment(ref lastBegun))
+        {
+            try
+            {
+                Loads[index]();
+            }
+            catch (InvalidDataException)
+            {
+                // Each reading of the table throws it again.
+            }
+        }
+    }
+
+    /// <summary>Helps <see cref="LoadAllAsync"/> on this thread, then waits for it.</summary>
+    /// <exception cref="InvalidDataException">The first faulty table in the list.</exception>
     public static IDataAsset[] FinishLoading(Task<IDataAsset[]> loading)
     {
-        for (var index = Loads.Length - 1; index >= 0 && !loading.IsCompleted; index--)
-        {
-            Loads[index]();
-        }
-
+        HelpLoading();
         return loading.GetAwaiter().GetResult();
     }
 

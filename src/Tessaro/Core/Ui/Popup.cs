@@ -81,8 +81,15 @@ public sealed class Popup
     {
         var row = Row(rowHeight);
         var pitch = (InnerWidth + Metrics.Gap) / count;
-        var centres = Enumerable.Range(0, count).Select(index => (index - ((count - 1) / 2f)) * pitch);
-        return [.. centres.Select(x => row.Child("Cell").Place(x, 0, pitch - Metrics.Gap, rowHeight))];
+
+        // A loop, as a query over a range of numbers has code compiled at run time, here while the game starts.
+        var cells = new SceneObject[count];
+        for (var index = 0; index < count; index++)
+        {
+            cells[index] = row.Child("Cell").Place((index - ((count - 1) / 2f)) * pitch, 0, pitch - Metrics.Gap, rowHeight);
+        }
+
+        return cells;
     }
 
     /// <summary>Widens the gap before the next row, or narrows it.</summary>

@@ -73,10 +73,21 @@ public sealed partial class AchievementProfile
     public int GetFinsihAllModeGameId(int gameId) => Game.GameItemInfoData.GetGameInfoById(gameId).LevelInDifficulty
         .Count(difficulty => baseProfile.GetProgress(gameId, difficulty.Key).IsComplete);
 
-    private IEnumerable<LevelProgress> AllProgress() =>
-        from game in Catalogue
-        from difficulty in Game.GameDifficultyData.GameDifficulty
-        select baseProfile.GetProgress(game.Id, difficulty.Id);
+    // Loops, as a query that joins two lists into values has code compiled at run time, here while the game starts.
+    private List<LevelProgress> AllProgress()
+    {
+        var difficulties = Game.GameDifficultyData.GameDifficulty;
+        var all = new List<LevelProgress>(Catalogue.Count * difficulties.Count);
+        foreach (var game in Catalogue)
+        {
+            foreach (var difficulty in difficulties)
+            {
+                all.Add(baseProfile.GetProgress(game.Id, difficulty.Id));
+            }
+        }
+
+        return all;
+    }
 
     private int CountTriedDifficulties() => AllProgress().Count(progress => progress.Passed > 0);
 

@@ -16,7 +16,10 @@ public sealed partial class LuckySpinUI
         var disc = stand.Image("Disc", WheelArt.Disc(Slots.Count)).Place(0, 0, WheelArt.DiscSize, WheelArt.DiscSize);
         panel.luckyWheel = disc.Object.Add(new PrizeWheel { SlotCount = Slots.Count });
         panel.luckyWheel.Stopped += panel.OnRewarded;
-        panel.rewardList.AddRange(Enumerable.Range(0, Slots.Count).Select(panel.luckyWheel.AddSlot).Select(WheelSlot.Build));
+        for (var slot = 0; slot < Slots.Count; slot++)
+        {
+            panel.rewardList.Add(WheelSlot.Build(panel.luckyWheel.AddSlot(slot)));
+        }
 
         stand.Image("Hub", Sprite.Load("rewards/wheel-hub")).Place(0, 0, 150, 150);
         stand.Image("Pointer", Sprite.Load("rewards/wheel-pointer")).Place(Anchor.Top, 0, -26, 92, 112);

@@ -22,7 +22,11 @@ public sealed partial class AchievementItem
         row.emblem = root.Image("Emblem", Shapes.Rounded(42)).Place(Anchor.Left, EmblemX, 38, 164, 164);
         row.icon = row.emblem.Object.Image("Icon", Icons.Trophy).Place(0, 0, 112, 112);
         var stars = root.Child("Stars").Place(Anchor.Left, EmblemX, FootY, 0, 0);
-        row.starList = [.. Enumerable.Range(0, StarCount).Select(_ => stars.Image("Star", Icons.Star))];
+        row.starList = new Image[StarCount];
+        for (var star = 0; star < StarCount; star++)
+        {
+            row.starList[star] = stars.Image("Star", Icons.Star);
+        }
 
         row.txtName = root.Label("Name", Metrics.BodySize + 2, TextAlign.Left).Place(Anchor.Left, TextX, 98, TextWidth, 60);
         row.txtDes = root.Prose("Description", 36, TextAlign.Left).Place(Anchor.Left, TextX, 10, TextWidth, 108);

@@ -176,8 +176,9 @@ public sealed partial class AchievementItem : Component
     private void showStar(AchievementBaseInfo info, SpriteCollection skin)
     {
         var stars = info.Stars(starList.Length);
-        foreach (var (position, image) in starList.Index())
+        for (var position = 0; position < starList.Length; position++)
         {
+            var image = starList[position];
             image.Sprite = position < stars.Count ? skin.Star[stars[position]] : null;
             image.Place((position - ((stars.Count - 1) / 2f)) * StarSize, 0, StarSize, StarSize);
         }

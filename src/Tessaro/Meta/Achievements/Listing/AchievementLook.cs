@@ -29,7 +29,7 @@ public static class AchievementLook
         {
             { Kind: >= AchievementType.AllGamePlayEasy } => updateStarCompleted(room, achievement.CurrentValue),
             { BaseInfo.IsRepeatable: true } => [],
-            _ => [.. Enumerable.Range(0, Math.Min(room, achievement.BaseInfo.CountStar)).Select(achievement.StarOf)],
+            _ => StarsFrom(Math.Min(room, achievement.BaseInfo.CountStar), achievement.StarOf),
         };
 
         public (Sprite Icon, Color Color) Emblem(SpriteCollection skin) => achievement.Kind switch
@@ -67,7 +67,19 @@ public static class AchievementLook
 
     /// <summary>For the kinds whose value is itself a number of stars.</summary>
     private static List<EnumStar> updateStarCompleted(int starCount, int values) =>
-        [.. Enumerable.Range(0, starCount).Select(position => position < values ? EnumStar.Full : EnumStar.None)];
+        StarsFrom(starCount, position => position < values ? EnumStar.Full : EnumStar.None);
+
+    // A loop, as a query over a range of numbers has code compiled at run time, here while the game starts.
+    private static List<EnumStar> StarsFrom(int count, Func<int, EnumStar> starAt)
+    {
+        var stars = new List<EnumStar>(count);
+        for (var position = 0; position < count; position++)
+        {
+            stars.Add(starAt(position));
+        }
+
+        return stars;
+    }
 
     private static Sprite IconOf(AchievementType kind) => kind switch
     {
