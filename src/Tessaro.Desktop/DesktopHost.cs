@@ -34,8 +34,8 @@ internal sealed unsafe class DesktopHost(GameWindow window, AudioDevice? audio, 
         using var renderer = new Renderer(window.Device);
         run.Start();
         renderer.Draw();
-        window.SetIcon(TessaroGame.Icon);
 
+        var hasIcon = false;
         while (!isClosing)
         {
             var seconds = pacer.WaitForNextFrame(run.TargetFrameRate, RestSeconds());
@@ -53,6 +53,13 @@ internal sealed unsafe class DesktopHost(GameWindow window, AudioDevice? audio, 
 
                 stillFrames = renderer.Draw() ? 0 : stillFrames + 1;
                 pacer.FrameShown();
+            }
+
+            // After the frame that builds the scene which follows the first: painting the icon is not on its way.
+            if (!hasIcon)
+            {
+                window.SetIcon(TessaroGame.Icon);
+                hasIcon = true;
             }
         }
     }
