@@ -55,6 +55,7 @@ public sealed class DrawContext
             writer.Picture(sprite, place, style.MeetsNeighbours, tint, ref memo);
         }
 
-        writer.Record(ref memo.Replay, call, first, sprite.Wash is not null || memo.IsSettled);
+        var isWash = sprite.Wash is not null;
+        writer.Record(ref memo.Replay, call, first, isWash || memo.IsSettled, isWash ? default : memo.InUse);
     }
 }

@@ -8,7 +8,9 @@ namespace Tessaro.Platform.Rendering.Raster;
 /// <summary>
 /// Paints sprites into textures on demand. When it is full, the page unused for longest is emptied. A page that no frame
 /// has used for a while, such as the last scene's, is given back, and so is one of several that is mostly out of use:
-/// what it still shows is painted again beside the rest.
+/// what it still shows is painted again beside the rest. Pages in system memory are packed anew instead, once they are
+/// mostly filled with what is no longer shown, such as the last scene's or a closed popup's pictures: what is shown is
+/// copied to the top of the first pages, and the rows below give their memory back.
 /// </summary>
 internal sealed class Atlas(IRenderDevice device)
 {
@@ -18,6 +20,12 @@ internal sealed class Atlas(IRenderDevice device)
 
     /// <summary>A page is mostly out of use when what it has shown lately would fit in this share of it.</summary>
     private const float SparseShare = 0.25f;
+
+    /// <summary>Less than the share of its filled rows that a page's pictures take, with its shelves' gaps.</summary>
+    private const float PackedShare = 0.5f;
+
+    /// <summary>Pages are packed anew only if that gives back at least this share of one.</summary>
+    private const float WorthPacking = 0.25f;
 
     // Skia keeps blurred masks and glyphs for reuse. The atlas keeps the rasters themselves, so those caches need little room.
     private const long SkiaCacheBytes = 2 << 20;
@@ -29,6 +37,7 @@ internal sealed class Atlas(IRenderDevice device)
     private readonly Dictionary<RasterKey, AtlasEntry> entries = new(EntriesAhead);
     private readonly List<AtlasPage> pages = [];
     private readonly Easel shared = new();
+    private readonly List<(RasterKey Key, AtlasEntry Entry)> shownEntries = new(EntriesAhead);
     private int pageSize;
     private long frame;
     private long lastPaintFrame;
@@ -65,9 +74,18 @@ internal sealed class Atlas(IRenderDevice device)
         IsStill = isStill;
         frame++;
         ReleaseIdlePages();
+        if (frame % IdleFrames != 0)
+        {
+            return;
+        }
+
+        if (pages is [{ Texture: ISystemTexture }, ..])
+        {
+            PackAnewIfMostlyUnused();
+        }
 
         // Only while a scene changes: at rest nothing is painted, and a page keeps what it holds.
-        if (frame % IdleFrames == 0 && frame - lastPaintFrame <= IdleFrames && !isRepackingFutile)
+        else if (frame - lastPaintFrame <= IdleFrames && !isRepackingFutile)
         {
             ReleaseSparsePages();
         }
@@ -93,15 +111,14 @@ internal sealed class Atlas(IRenderDevice device)
         return kept;
     }
 
-    /// <summary>Keeps the page of a texture for this frame, as <see cref="Get"/> does.</summary>
-    public void Touch(ITexture? texture)
+    /// <summary>Keeps a raster that is drawn again from the last frame's quads, as <see cref="Get"/> does.</summary>
+    public void Keep(RasterKey key)
     {
-        foreach (var page in pages)
+        ref var kept = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
+        if (!Unsafe.IsNullRef(ref kept))
         {
-            if (page.Texture == texture)
-            {
-                page.LastUsedFrame = frame;
-            }
+            kept = kept with { LastUsedFrame = frame };
+            kept.Page.LastUsedFrame = frame;
         }
     }
 
@@ -126,6 +143,106 @@ internal sealed class Atlas(IRenderDevice device)
                 Release(index);
                 isRepackingFutile = false;
             }
+        }
+    }
+
+    /// <summary>
+    /// Pages are filled from the top and never in between, so that what is out of use keeps its rows, and the system's
+    /// memory, for as long as its page shows anything at all. No picture is painted again: the texels are copied.
+    /// </summary>
+    private void PackAnewIfMostlyUnused()
+    {
+        var (shown, filled) = (0L, 0L);
+        shownEntries.Clear();
+        foreach (var (key, entry) in entries)
+        {
+            if (frame - entry.LastUsedFrame <= IdleFrames)
+            {
+                shown += TexelsOf(entry);
+                shownEntries.Add((key, entry));
+            }
+        }
+
+        foreach (var page in pages)
+        {
+            filled += (long)page.FilledRows * pageSize;
+        }
+
+        if (filled - (shown / PackedShare) >= WorthPacking * pageSize * pageSize)
+        {
+            PackAnew(CollectionsMarshal.AsSpan(shownEntries), shown);
+        }
+
+        shownEntries.Clear();
+    }
+
+    private static int TexelsOf(AtlasEntry entry) => (int)entry.Bounds.Width * (int)entry.Bounds.Height;
+
+    private unsafe void PackAnew(Span<(RasterKey Key, AtlasEntry Entry)> shown, long texels)
+    {
+        SortTallestFirst(shown);
+        var kept = (uint*)NativeMemory.Alloc((nuint)Math.Max(texels, 1), sizeof(uint));
+        try
+        {
+            // All of it first, since a picture's new place may be where another one is now.
+            var next = kept;
+            foreach (var (_, entry) in shown)
+            {
+                var (width, height) = ((int)entry.Bounds.Width, (int)entry.Bounds.Height);
+                var texture = (ISystemTexture)entry.Page.Texture;
+                texture.Read((int)entry.Location.X, (int)entry.Location.Y, width, height, Texels(next, width, height), width * sizeof(uint));
+                next += width * height;
+            }
+
+            entries.Clear();
+            foreach (var page in pages)
+            {
+                page.Empty();
+                ((ISystemTexture)page.Texture).Forget();
+            }
+
+            next = kept;
+            foreach (var (key, entry) in shown)
+            {
+                var (width, height) = ((int)entry.Bounds.Width, (int)entry.Bounds.Height);
+                var (page, location) = Allocate(width, height);
+                page.Texture.Write((int)location.X, (int)location.Y, width, height, Texels(next, width, height), width * sizeof(uint));
+                page.LastUsedFrame = Math.Max(page.LastUsedFrame, entry.LastUsedFrame);
+                entries[key] = entry with { Page = page, Location = location };
+                next += width * height;
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(kept);
+        }
+
+        for (var index = pages.Count - 1; index >= 0; index--)
+        {
+            if (pages[index].FilledRows == 0)
+            {
+                Release(index);
+            }
+        }
+
+        Version++;
+    }
+
+    private static unsafe Span<byte> Texels(uint* first, int width, int height) => new(first, width * height * sizeof(uint));
+
+    /// <summary>So that the shelves fill evenly. By insertion, since the first use of the library's sort allocates.</summary>
+    private static void SortTallestFirst(Span<(RasterKey Key, AtlasEntry Entry)> shown)
+    {
+        for (var next = 1; next < shown.Length; next++)
+        {
+            var item = shown[next];
+            var index = next;
+            for (; index > 0 && shown[index - 1].Entry.Bounds.Height < item.Entry.Bounds.Height; index--)
+            {
+                shown[index] = shown[index - 1];
+            }
+
+            shown[index] = item;
         }
     }
 

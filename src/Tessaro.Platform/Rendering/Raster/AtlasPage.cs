@@ -14,13 +14,19 @@ internal sealed class AtlasPage(ITexture texture, int size)
 
     public long LastUsedFrame { get; set; }
 
+    /// <summary>The rows down to the foot of the lowest shelf: the texels that have taken memory.</summary>
+    public int FilledRows => shelves is [.., var last] ? last.Top + last.Height : 0;
+
+    /// <summary>Makes all of the page free again.</summary>
+    public void Empty() => shelves.Clear();
+
     /// <summary>Finds room, or returns null when there is none.</summary>
     public Vector2? Allocate(int width, int height)
     {
         var index = ShelfFor(width, height);
         if (index < 0)
         {
-            var top = shelves is [.., var last] ? last.Top + last.Height : 0;
+            var top = FilledRows;
             if (top + height > size)
             {
                 return null;

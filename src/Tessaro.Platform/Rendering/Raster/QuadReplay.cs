@@ -11,6 +11,9 @@ internal struct QuadReplay
     public int First;
     public int Count;
 
+    /// <summary>What the quads show of the atlas, which is in use for as long as they are drawn again; none for a wash.</summary>
+    public RasterKey Raster;
+
     /// <summary>Everything that decides the quads of a call, but for the atlas, which says itself when it has changed.</summary>
     public readonly record struct DrawCall(Sprite Sprite, Placement Place, Vector2 AreaSize, Color Tint, DrawStyle Style, Rect Clip)
     {

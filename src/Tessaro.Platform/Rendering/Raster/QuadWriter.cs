@@ -45,11 +45,12 @@ internal sealed class QuadWriter(Atlas atlas)
             return false;
         }
 
-        var again = previous.AsSpan(replay.First, replay.Count);
-        foreach (ref readonly var quad in again)
+        if (replay.Raster.Sprite is not null)
         {
-            atlas.Touch(quad.Texture);
+            atlas.Keep(replay.Raster);
         }
+
+        var again = previous.AsSpan(replay.First, replay.Count);
 
         replay.First = count;
         replay.Frame = frame;
@@ -58,9 +59,9 @@ internal sealed class QuadWriter(Atlas atlas)
     }
 
     /// <summary>Notes what a call wrote from <paramref name="first"/> on, for the next frame; or, while it moves, nothing.</summary>
-    public void Record(ref QuadReplay replay, in QuadReplay.DrawCall call, int first, bool isSettled) =>
+    public void Record(ref QuadReplay replay, in QuadReplay.DrawCall call, int first, bool isSettled, RasterKey raster) =>
         replay = isSettled
-            ? new QuadReplay { Writer = this, Frame = frame, Call = call, First = first, Count = count - first }
+            ? new QuadReplay { Writer = this, Frame = frame, Call = call, First = first, Count = count - first, Raster = raster }
             : default;
 
     public bool WouldShow(Placement place, Color tint) =>

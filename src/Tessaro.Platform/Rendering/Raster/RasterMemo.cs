@@ -19,6 +19,9 @@ internal struct RasterMemo
 
     public QuadReplay Replay;
 
+    /// <summary>The raster that was chosen last.</summary>
+    public readonly RasterKey InUse => inUse;
+
     /// <summary>The graphic has stood still long enough to show its exact raster, which it keeps while it stays.</summary>
     public readonly bool IsSettled => restingFrames == FramesToSettle;
 

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tessaro.Platform.Rendering.Software;
 
 /// <summary>Texels outside the managed heap. A page of the atlas takes room only as far as it is filled.</summary>
-internal sealed unsafe class SoftwareTexture : ITexture
+internal sealed unsafe class SoftwareTexture : ISystemTexture
 {
     private uint* texels;
 
@@ -33,6 +33,23 @@ internal sealed unsafe class SoftwareTexture : ITexture
             var given = MemoryMarshal.Cast<byte, uint>(pixels.Slice(row * rowBytes, width * sizeof(uint)));
             given.CopyTo(all[(((y + row) * Size) + x)..]);
         }
+    }
+
+    public void Read(int x, int y, int width, int height, Span<byte> pixels, int rowBytes)
+    {
+        var all = new ReadOnlySpan<uint>(Texels, Length);
+        for (var row = 0; row < height; row++)
+        {
+            all.Slice(((y + row) * Size) + x, width).CopyTo(MemoryMarshal.Cast<byte, uint>(pixels.Slice(row * rowBytes, width * sizeof(uint))));
+        }
+    }
+
+    /// <summary>The system zeroes the new pages when they are first touched.</summary>
+    public void Forget()
+    {
+        ObjectDisposedException.ThrowIf(texels is null, this);
+        Free();
+        texels = (uint*)SystemPages.Allocate(Bytes);
     }
 
     public void Dispose()

@@ -34,6 +34,44 @@ public sealed class AtlasTests
         Assert.Equal(shown, device.Pixels.ToArray());
     }
 
+    /// <summary>
+    /// A page's rows stay filled for as long as it shows anything. Once most of them hold what is no longer shown, what
+    /// is shown moves to the top, unpainted, and the rows below are given back. Pictures that are drawn again from the
+    /// last frame's quads are still shown.
+    /// </summary>
+    [Theory]
+    [InlineData(80, 1, 110)]
+    [InlineData(40, 40, 420)]
+    public void Pages_mostly_filled_with_what_is_no_longer_shown_are_packed_anew(int drawn, int kept, int mostRows)
+    {
+        using var run = new EmptyRun();
+        var device = new CountingDevice();
+        using var renderer = new Renderer(device);
+        var squares = Enumerable.Range(0, drawn)
+            .Select(index => SceneObject.Create($"Square{index}")
+                .At(-2.1f + (0.6f * (index % 8)), -4.5f + (index / 8))
+                .Add(new SpriteRenderer { Sprite = NewSquare(), Color = new Color(1, index / 100f, 0) }))
+            .ToList();
+        renderer.Draw();
+        foreach (var square in squares.Skip(kept))
+        {
+            square.Enabled = false;
+        }
+
+        renderer.Draw();
+        var shown = device.Pixels.ToArray();
+        for (var frame = 0; frame < 300; frame++)
+        {
+            renderer.Draw();
+        }
+
+        Assert.Equal(1, device.CreatedTextures);
+        Assert.InRange(device.InkedRows, 1, mostRows);
+        Assert.Equal(shown, device.Pixels.ToArray());
+    }
+
+    private static Sprite NewSquare() => new(100, 100, painter => painter.Fill(Shape.Box(0, 0, 100, 100), Color.White));
+
     private sealed class CountingDevice : IRenderDevice
     {
         private readonly SoftwareDevice device = new(540, 960);
@@ -43,7 +81,12 @@ public sealed class AtlasTests
 
         public ReadOnlySpan<uint> Pixels => device.Pixels;
 
+        public int CreatedTextures => textures.Count;
+
         public int LiveTextures => textures.Count(IsLive);
+
+        /// <summary>Down to the lowest row of the live textures that holds anything.</summary>
+        public int InkedRows => textures.Where(IsLive).Sum(InkedRowsOf);
 
         public ITexture CreateTexture(int size)
         {
@@ -53,6 +96,21 @@ public sealed class AtlasTests
 
         public void Draw(Color background, ReadOnlySpan<Quad> quads, ReadOnlySpan<Rect> changed) =>
             device.Draw(background, quads, changed);
+
+        private static int InkedRowsOf(SoftwareTexture texture)
+        {
+            var row = new byte[texture.Size * sizeof(uint)];
+            for (var y = texture.Size - 1; y >= 0; y--)
+            {
+                texture.Read(0, y, texture.Size, 1, row, row.Length);
+                if (row.AsSpan().IndexOfAnyExcept((byte)0) >= 0)
+                {
+                    return y + 1;
+                }
+            }
+
+            return 0;
+        }
 
         private static bool IsLive(SoftwareTexture texture)
         {
