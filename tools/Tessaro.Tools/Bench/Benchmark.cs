@@ -147,7 +147,10 @@ internal sealed class Benchmark
         table.Allocation($"{what} at rest", frames);
     }
 
-    /// <summary>Wins an equal share of the levels in each game. Memory is flat if the second half adds next to nothing.</summary>
+    /// <summary>
+    /// Wins an equal share of the levels in each game. Memory is flat if the second half adds next to nothing. It is
+    /// measured in the main menu after each game, since a board holds memory for what it shows, which differs by game.
+    /// </summary>
     private void MeasureLongPlay(Twins twins, int levels)
     {
         List<double> megabytes = [twins.Window.Megabytes];
@@ -159,15 +162,16 @@ internal sealed class Benchmark
             {
                 twins.Game.Win();
                 building.AddRange(twins.Record(twins.Game.Continue));
-                megabytes.Add(twins.Window.Megabytes);
             }
 
             building.AddRange(twins.Record(twins.Navigator.GoHome));
+            twins.Game.Settle();
+            megabytes.Add(twins.Window.Megabytes);
         }
 
         var (first, middle, last) = (megabytes[0], megabytes[megabytes.Count / 2], megabytes[^1]);
         var figure = $"{first,7:0.0} MB, halfway {middle:0.0}, then {last:0.0}";
-        table.Row($"memory over {megabytes.Count - 1} levels", figure, "flat", last <= middle * MostGrowth);
+        table.Row($"memory over {each * Games.Count()} levels", figure, "flat", last <= middle * MostGrowth);
     }
 
     private void Open(Twins twins, EnumGamePlay game, EnumDifficulty difficulty, int level) =>

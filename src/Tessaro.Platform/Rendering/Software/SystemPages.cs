@@ -17,6 +17,18 @@ internal static unsafe partial class SystemPages
 
     private static int Anonymous => OperatingSystem.IsLinux() ? 0x20 : 0x1000;
 
+    /// <summary>
+    /// A system call allocates when it is first bound. Giving pages back is bound here, with the first page taken, since it
+    /// may first happen in play or at rest.
+    /// </summary>
+    static SystemPages()
+    {
+        if (!OperatingSystem.IsWindows())
+        {
+            _ = UnmapMemory(null, 0);
+        }
+    }
+
     /// <exception cref="OutOfMemoryException">The system has no room.</exception>
     public static void* Allocate(nuint bytes)
     {
