@@ -149,7 +149,8 @@ internal sealed class Benchmark
 
     /// <summary>
     /// Wins an equal share of the levels in each game. Memory is flat if the second half adds next to nothing. It is
-    /// measured in the main menu after each game, since a board holds memory for what it shows, which differs by game.
+    /// measured in the main menu once it has rested after each game, since a board holds memory for what it shows,
+    /// which differs by game.
     /// </summary>
     private void MeasureLongPlay(Twins twins, int levels)
     {
@@ -165,7 +166,7 @@ internal sealed class Benchmark
             }
 
             building.AddRange(twins.Record(twins.Navigator.GoHome));
-            twins.Game.Settle();
+            twins.Game.Wait(RestSeconds);
             megabytes.Add(twins.Window.Megabytes);
         }
 
