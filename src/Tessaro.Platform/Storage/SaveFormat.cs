@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
@@ -7,7 +6,7 @@ namespace Tessaro.Platform.Storage;
 /// <summary>A save is a line with a signature, then the JSON that it signs. Nothing unsigned is ever parsed.</summary>
 internal static class SaveFormat
 {
-    private const int SignatureLineLength = (2 * HMACSHA256.HashSizeInBytes) + 1;
+    private const int SignatureLineLength = (2 * HmacSha256.HashSizeInBytes) + 1;
 
     public static byte[] Encode(SavedValues values, byte[] key) =>
         Sign(JsonSerializer.SerializeToUtf8Bytes(values, SaveJson.Default.SavedValues), key);
@@ -23,7 +22,7 @@ internal static class SaveFormat
         }
 
         var json = content[SignatureLineLength..];
-        if (!CryptographicOperations.FixedTimeEquals(content[..SignatureLineLength], SignatureLine(json, key)))
+        if (!HmacSha256.EqualInFixedTime(content[..SignatureLineLength], SignatureLine(json, key)))
         {
             return null;
         }
@@ -55,5 +54,5 @@ internal static class SaveFormat
         new() { ["Bytes"] = new byte[50] });
 
     private static byte[] SignatureLine(ReadOnlySpan<byte> json, byte[] key) =>
-        Encoding.ASCII.GetBytes(Convert.ToHexStringLower(HMACSHA256.HashData(key, json)) + '\n');
+        Encoding.ASCII.GetBytes(Convert.ToHexStringLower(HmacSha256.HashData(key, json)) + '\n');
 }
