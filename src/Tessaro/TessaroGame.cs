@@ -15,7 +15,8 @@ public static class TessaroGame
 
     /// <summary>
     /// Once the tables are read, makes on a worker thread what the first scene needs and every run shares: the splash
-    /// art's picture, and both skins' sprites, which the theme picker shows side by side. Nothing waits for it.
+    /// art's picture, and both skins' sprites, which the theme picker shows side by side, with their maps' lookups.
+    /// Nothing waits for it.
     /// </summary>
     /// <remarks>
     /// Pictures are parsed one at a time in the order asked for: the art, which the first frame paints, goes before the
@@ -27,7 +28,7 @@ public static class TessaroGame
             var icon = Icon;
             foreach (var skin in DataAsset.Load<SkinData>().SkinInfos)
             {
-                _ = skin.Skin;
+                skin.Skin.CompileLookups();
             }
 
             icon.ToPixels(1, 1);
