@@ -37,12 +37,15 @@ public static class DataAsset
     /// </summary>
     public static Task<IDataAsset[]> LoadAllAsync()
     {
-        Texts.LoadShipped();
-        return Task.Run(() =>
+        var tables = Task.Run(() =>
         {
             HelpLoading();
             return Array.ConvertAll(Loads, load => load());
         });
+
+        // The first table is well begun before its checks need the texts.
+        Texts.LoadShipped();
+        return tables;
     }
 
     /// <summary>
