@@ -14,18 +14,24 @@ public static class TessaroGame
     public static Sprite Icon => Sprite.Load("splash/logo");
 
     /// <summary>
-    /// Once the tables are read, makes on a worker thread what the first scene needs and every run shares: both skins'
-    /// sprites, which the theme picker shows side by side, and the splash art's picture. Nothing waits for it.
+    /// Once the tables are read, makes on a worker thread what the first scene needs and every run shares: the splash
+    /// art's picture, and both skins' sprites, which the theme picker shows side by side, with their maps' lookups.
+    /// Nothing waits for it.
     /// </summary>
+    /// <remarks>
+    /// Pictures are parsed one at a time in the order asked for: the art, which the first frame paints, goes before the
+    /// skins' dozens.
+    /// </remarks>
     public static void WarmUp(Task tables) => tables.ContinueWith(
         read =>
         {
+            var icon = Icon;
             foreach (var skin in DataAsset.Load<SkinData>().SkinInfos)
             {
-                _ = skin.Skin;
+                skin.Skin.CompileLookups();
             }
 
-            Icon.ToPixels(1, 1);
+            icon.ToPixels(1, 1);
         },
         CancellationToken.None,
         TaskContinuationOptions.OnlyOnRanToCompletion,

@@ -37,12 +37,15 @@ public static class DataAsset
     /// </summary>
     public static Task<IDataAsset[]> LoadAllAsync()
     {
-        Texts.LoadShipped();
-        return Task.Run(() =>
+        var tables = Task.Run(() =>
         {
             HelpLoading();
             return Array.ConvertAll(Loads, load => load());
         });
+
+        // The first table is well begun before its checks need the texts.
+        Texts.LoadShipped();
+        return tables;
     }
 
     /// <summary>
@@ -73,10 +76,15 @@ public static class DataAsset
     }
 
     /// <summary>Reads a table from its text, and holds it to its rules.</summary>
+    /// <remarks>
+    /// Each table is read with contracts of its own. The contracts of one set of options are made one at a time, under
+    /// one lock, so threads that read tables side by side would wait for each other; each table is read once, and its
+    /// contracts go with it.
+    /// </remarks>
     public static T Parse<T>(string json)
         where T : IDataAsset
     {
-        var contract = DataJson.Default.GetTypeInfo(typeof(T)) as JsonTypeInfo<T>
+        var contract = new DataJson(new JsonSerializerOptions(DataJson.Default.Options)).GetTypeInfo(typeof(T)) as JsonTypeInfo<T>
             ?? throw new InvalidOperationException($"{typeof(T).Name} is not listed in {nameof(DataJson)}.");
         var file = FileOf<T>();
         T asset;

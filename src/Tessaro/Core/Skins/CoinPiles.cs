@@ -31,7 +31,20 @@ public static class CoinPiles
         (100, Draw(10, 6, 8, 3, 4)),
     ];
 
-    public static Sprite For(int coins) => Piles.LastOrDefault(pile => pile.From <= coins, Piles[0]).Picture;
+    /// <summary>A loop: a query over the value tuples would be compiled while the first popup is built.</summary>
+    public static Sprite For(int coins)
+    {
+        var picture = Piles[0].Picture;
+        foreach (var (from, pile) in Piles)
+        {
+            if (from <= coins)
+            {
+                picture = pile;
+            }
+        }
+
+        return picture;
+    }
 
     private static Sprite Draw(params int[] heights)
     {

@@ -29,6 +29,24 @@ public sealed partial class SpriteCollection(SkinColors colors)
     /// <inheritdoc cref="bottomIconOnOff"/>
     public IReadOnlyList<Sprite> BackIcon => bottomIconOnOff;
 
+    /// <summary>
+    /// Looks a key up in each map. A map keyed by an enumeration runs code of its own for each key type, compiled on the
+    /// thread that first looks something up in it: a worker that calls this spares the thread that builds the panels.
+    /// </summary>
+    public void CompileLookups()
+    {
+        LookUp(ColorUI);
+        LookUp(ButtonOn);
+        LookUp(NotfullMode);
+        LookUp(LevelUnLock);
+        LookUp(DailyGiftColor);
+        LookUp(LuckySpinColor);
+        LookUp(Star);
+    }
+
+    private static void LookUp<TKey, TValue>(IReadOnlyDictionary<TKey, TValue> map)
+        where TKey : struct, Enum => _ = map.ContainsKey(default) ? map[default] : default;
+
     private static Dictionary<TKey, Sprite> Table<TKey>(Func<TKey, Sprite> spriteOf)
         where TKey : struct, Enum => Enum.GetValues<TKey>().ToDictionary(key => key, spriteOf);
 }
