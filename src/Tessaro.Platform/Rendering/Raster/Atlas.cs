@@ -18,6 +18,9 @@ internal sealed class Atlas(IRenderDevice device)
     private const int Rim = 1;
     private const int IdleFrames = 90;
 
+    /// <summary>How often a raster drawn again from the last frame's quads is looked up to be counted as shown.</summary>
+    private const int KeepFrames = 30;
+
     /// <summary>A page is mostly out of use when what it has shown lately would fit in this share of it.</summary>
     private const float SparseShare = 0.25f;
 
@@ -111,14 +114,33 @@ internal sealed class Atlas(IRenderDevice device)
         return kept;
     }
 
-    /// <summary>Keeps a raster that is drawn again from the last frame's quads, as <see cref="Get"/> does.</summary>
+    /// <summary>Keeps the page of a texture for this frame, as <see cref="Get"/> does.</summary>
+    public void Touch(ITexture? texture)
+    {
+        foreach (var page in pages)
+        {
+            if (page.Texture == texture)
+            {
+                page.LastUsedFrame = frame;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Keeps a raster that is drawn again from the last frame's quads counted as shown. What is shown is told over
+    /// <see cref="IdleFrames"/>, so a look now and then is enough, and costs a resting screen less than one in every frame.
+    /// </summary>
     public void Keep(RasterKey key)
     {
+        if (frame % KeepFrames != 0)
+        {
+            return;
+        }
+
         ref var kept = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
         if (!Unsafe.IsNullRef(ref kept))
         {
             kept = kept with { LastUsedFrame = frame };
-            kept.Page.LastUsedFrame = frame;
         }
     }
 

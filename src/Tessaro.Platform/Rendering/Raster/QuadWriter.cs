@@ -51,6 +51,10 @@ internal sealed class QuadWriter(Atlas atlas)
         }
 
         var again = previous.AsSpan(replay.First, replay.Count);
+        foreach (ref readonly var quad in again)
+        {
+            atlas.Touch(quad.Texture);
+        }
 
         replay.First = count;
         replay.Frame = frame;
